@@ -1,0 +1,3 @@
+namespace Clinkworks.Driver;
+
+public sealed partial class GameDriver;
