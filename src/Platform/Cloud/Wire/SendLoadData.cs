@@ -1,0 +1,4 @@
+namespace Clinkworks.Platform;
+
+/// <summary>The load request.</summary>
+public sealed record SendLoadData(string? userid);

@@ -1,0 +1,28 @@
+namespace Clinkworks.Platform;
+
+/// <summary>Keeps a second copy of the game out of a data folder. The system frees the lock however the process ends.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private const string FileName = "running.lock";
+
+    private readonly FileStream file;
+
+    private DataFolderLock(FileStream file) => this.file = file;
+
+    /// <summary>Creates the folder if need be and takes it; null when another copy of the game has it.</summary>
+    public static DataFolderLock? TryTake(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

@@ -1,0 +1,70 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Clinkworks.Platform;
+
+/// <summary>
+/// What can be set without touching the code. Each property is a key of <c>settings.json</c> in the data folder;
+/// a variable <c>CLINKWORKS_&lt;key&gt;</c> overrides the file. Keys ignore case.
+/// </summary>
+public sealed partial class GameSettings
+{
+    public const string FileName = "settings.json";
+    public const string VariablePrefix = "CLINKWORKS_";
+
+    /// <summary>A web server whose Date header sets the game clock. Empty: the device's clock.</summary>
+    public string TimeServer { get; set; } = "";
+
+    /// <summary>The address of the cloud-save service. Empty: the copy is kept in a second file in the data folder.</summary>
+    public string CloudEndpoint { get; set; } = "";
+
+    /// <summary>Reads the settings of a data folder and of the environment.</summary>
+    /// <exception cref="SettingsException">The file or a value is malformed.</exception>
+    public static GameSettings Load(string dataFolder)
+    {
+        var file = Path.GetFullPath(Path.Combine(dataFolder, FileName));
+        var settings = new GameSettings();
+        settings.Apply(file, builder => builder.AddJsonFile(file, optional: true));
+        settings.Apply($"the {VariablePrefix}* variables", builder => builder.AddEnvironmentVariables(VariablePrefix));
+        return settings;
+    }
+
+    private void Apply(string origin, Action<IConfigurationBuilder> addSource)
+    {
+        try
+        {
+            var builder = new ConfigurationBuilder();
+            addSource(builder);
+            builder.Build().Bind(this);
+            Validate();
+        }
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException or FormatException
+            or IOException or UnauthorizedAccessException)
+        {
+            var reason = error is InvalidDataException ? error.GetBaseException().Message : error.Message;
+            throw new SettingsException($"Cannot use {origin}: {reason}", error);
+        }
+    }
+
+    private void Validate()
+    {
+        WebAddress(nameof(TimeServer), TimeServer);
+
+        // The player's secret travels with every request.
+        if (WebAddress(nameof(CloudEndpoint), CloudEndpoint) is { IsLoopback: false } cloud && cloud.Scheme != Uri.UriSchemeHttps)
+        {
+            throw new FormatException($"{nameof(CloudEndpoint)} must start with https:// unless the service runs on this computer.");
+        }
+    }
+
+    private static Uri? WebAddress(string key, string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return null;
+        }
+
+        return Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : throw new FormatException($"{key} must be empty or an http:// or https:// address, but is \"{text}\".");
+    }
+}
