@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Clinkworks.Workbench.Sounds;
 
 var root = new RootCommand("Tools for making Clinkworks.");
+root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();
