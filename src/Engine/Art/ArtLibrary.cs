@@ -1,0 +1,64 @@
+using System.Xml.Linq;
+
+namespace Clinkworks.Engine;
+
+/// <summary>The art folder. A file's address is its top folder and its name, whatever folders lie between.</summary>
+public sealed class ArtLibrary : IDisposable
+{
+    private readonly Dictionary<string, string> drawings = [];
+    private readonly Dictionary<string, string> clipFiles = [];
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, RigData> rigs = [];
+
+    public ArtLibrary(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+
+        foreach (var atlas in Directory.EnumerateDirectories(folder))
+        {
+            foreach (var file in Directory.EnumerateFiles(atlas, "*", SearchOption.AllDirectories))
+            {
+                var index = Path.GetExtension(file) switch { ".svg" => drawings, ".anim" => clipFiles, _ => null };
+                index?[$"{Path.GetFileName(atlas)}/{Path.GetFileNameWithoutExtension(file)}"] = file;
+            }
+        }
+    }
+
+    public IEnumerable<string> Addresses => drawings.Keys;
+
+    /// <summary>Addresses that were asked for and do not exist.</summary>
+    public HashSet<string> Missing { get; } = [];
+
+    public bool Contains(string address) => drawings.ContainsKey(address);
+
+    public Sprite? FindSprite(string address)
+    {
+        if (sprites.TryGetValue(address, out var sprite) || !Contains(address))
+            return sprite;
+
+        return sprites[address] = new Sprite(address, SvgDocument.SizeOf(Read(address)), () => RigReader.AtRest(Read(address)));
+    }
+
+    public RigData? FindRig(string address)
+    {
+        if (rigs.TryGetValue(address, out var rig) || !Contains(address))
+            return rig;
+
+        var document = Read(address);
+        var clipFile = clipFiles.GetValueOrDefault((string?)document.Attribute("data-clips") ?? address);
+        return rigs[address] = RigReader.Read(address, document, clipFile == null ? [] : File.ReadAllLines(clipFile));
+    }
+
+    public void Dispose()
+    {
+        foreach (var sprite in sprites.Values.Concat(rigs.Values.SelectMany(rig => rig.Pieces, (_, piece) => piece.Sprite)))
+            sprite.DropRasters();
+    }
+
+    private XElement Read(string address)
+    {
+        var document = XElement.Load(drawings.GetValueOrDefault(address) ?? throw new FileNotFoundException($"No art at \"{address}\"."));
+        return (string?)document.Attribute("data-extends") is { } parent ? SvgDocument.Extend(Read(parent), document) : document;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Clinkworks.Engine;
+
+/// <summary>A sprite's pixels with the empty margins cut off, and the area of the sprite that they cover.</summary>
+internal readonly record struct Raster(SKImage? Image, Rect Area)
+{
+    // The SVG reader keeps caches of its own, and tests draw on several threads.
+    private static readonly Lock SvgReader = new();
+
+    public static Raster Of(string address, Func<XElement> source, Vector2 size, float scale)
+    {
+        using var bitmap = new SKBitmap(
+            (int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        try
+        {
+            Render(source(), bitmap, scale);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The art at \"{address}\" could not be drawn: {failure.Message}");
+            return default;
+        }
+
+        var ink = InkBounds(bitmap);
+        if (ink.IsEmpty)
+            return default;
+
+        using var pixels = bitmap.PeekPixels();
+        using var subset = pixels.ExtractSubset(ink)!;
+        var area = new Rect(ink.Left / scale, size.Y - ink.Bottom / scale, ink.Width / scale, ink.Height / scale);
+        return new Raster(SKImage.FromPixelCopy(subset), area);
+    }
+
+    private static void Render(XElement document, SKBitmap bitmap, float scale)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        lock (SvgReader)
+        {
+            using var svg = new SKSvg();
+            canvas.DrawPicture(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)));
+        }
+    }
+
+    private static SKRectI InkBounds(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y);
+        }
+
+        // One clear pixel is left all round, so that turned edges stay smooth.
+        return right < 0
+            ? SKRectI.Empty
+            : new SKRectI(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, width), Math.Min(bottom + 2, height));
+    }
+}

@@ -1,0 +1,62 @@
+using System.Xml.Linq;
+
+namespace Clinkworks.Engine;
+
+/// <summary>A vector picture, turned into pixels at the size that it is drawn at, on first use.</summary>
+public sealed class Sprite
+{
+    private const int LargestSide = 3072;
+
+    private readonly List<(float Enlargement, Raster Raster)> rasters = [];
+    private readonly Func<XElement> source;
+    private float pixelScale;
+
+    internal Sprite(string address, Vector2 size, Func<XElement> source) => (Address, Size, this.source) = (address, size, source);
+
+    public string Address { get; }
+
+    /// <summary>The file's name without its atlas.</summary>
+    public string Name => Address[(Address.IndexOf('/') + 1)..];
+
+    /// <summary>The native size in logical units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The sprite at an address such as "ui/Lock", or null when there is none.</summary>
+    public static Sprite? Find(string address) => World.Current.Art.FindSprite(address);
+
+    /// <summary>The sprite at an address; a missing one is noted for the content tools and draws nothing.</summary>
+    public static Sprite? Get(string address)
+    {
+        var sprite = Find(address);
+        if (sprite == null && World.Current.Art.Missing.Add(address))
+            Log.Warning($"There is no art at \"{address}\".");
+
+        return sprite;
+    }
+
+    internal Raster RasterFor(float scale, float enlargement)
+    {
+        if (scale != pixelScale)
+            DropRasters();
+
+        pixelScale = scale;
+
+        // Half-octave steps, so that a sprite shown at many sizes is rasterised at few.
+        enlargement = float.Exp2(MathF.Ceiling(float.Log2(enlargement) * 2 - 0.2f) / 2);
+        foreach (var cached in rasters)
+        {
+            if (cached.Enlargement == enlargement)
+                return cached.Raster;
+        }
+
+        var raster = Raster.Of(Address, source, Size, Math.Min(scale * enlargement, LargestSide / Math.Max(Size.X, Size.Y)));
+        rasters.Add((enlargement, raster));
+        return raster;
+    }
+
+    internal void DropRasters()
+    {
+        rasters.ForEach(cached => cached.Raster.Image?.Dispose());
+        rasters.Clear();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Clinkworks.Engine;
+
+/// <summary>What the game may ask of the program that hosts it.</summary>
+public static class App
+{
+    public static string Version => World.Current.Options.Version;
+
+    public static int SystemMemoryMegabytes => World.Current.Options.SystemMemoryMegabytes;
+
+    /// <summary>The most frames a second that the window draws.</summary>
+    public static int TargetFrameRate
+    {
+        get => World.Current.TargetFrameRate;
+        set => World.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>The resolution of the art: 1 is full, 0.5 is half.</summary>
+    public static float TextureQuality
+    {
+        get => World.Current.TextureQuality;
+        set => World.Current.TextureQuality = value;
+    }
+
+    /// <summary>Asks the host to quit after this frame.</summary>
+    public static void Quit() => World.Current.WantsToQuit = true;
+}

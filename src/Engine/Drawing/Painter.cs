@@ -1,0 +1,195 @@
+using SkiaSharp;
+
+namespace Clinkworks.Engine;
+
+/// <summary>What a node draws with. Rectangles are in the node's own space; group alpha and colour effects are applied for it.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostCachedBrushes = 512;
+
+    private static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly Dictionary<(ColorEffect, Color), SKColorFilter> filters = [];
+    private readonly Dictionary<(Color, Color, float, float), SKShader> gradients = [];
+    private readonly SKPaint shapePaint = new() { IsAntialias = true };
+    private readonly SKPaint imagePaint = new();
+    private readonly SKRoundRect roundClip = new();
+    private SKCanvas canvas = null!;
+    private float? heldZoom;
+
+    /// <summary>Pixels per logical unit that pictures and texts are prepared at.</summary>
+    public float PixelScale { get; internal set; } = 1;
+
+    /// <summary>From the space being drawn in to pixels.</summary>
+    internal Matrix3x2 Matrix { get; set; }
+
+    internal float Alpha { get; set; }
+
+    internal ColorEffect Effect { get; set; }
+
+    /// <summary>The pixels that can still be seen.</summary>
+    internal Rect View { get; set; }
+
+    internal float WindowScale { get; set; }
+
+    internal float TextureQuality { get; set; }
+
+    /// <summary>How much the nodes above have magnified this one. Brief swells don't count, or every pop would redraw its art.</summary>
+    internal float Zoom => heldZoom ?? (Magnification > 1.25f ? Magnification : 1);
+
+    private float Magnification => float.Hypot(Matrix.M21, Matrix.M22) / WindowScale;
+
+    /// <summary>The canvas, set to the node's space with y pointing down, for shapes that the painter has no word for.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            var m = Matrix;
+            canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+            return canvas;
+        }
+    }
+
+    /// <summary>A rectangle of the node's space on <see cref="Canvas"/>.</summary>
+    public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    /// <summary>A paint for <see cref="Canvas"/>, good until the next call: a fill, or a line when given a width.</summary>
+    public SKPaint Brush(Color color, float lineWidth = 0)
+    {
+        shapePaint.Shader = null;
+        shapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        shapePaint.ColorFilter = Filter(Color.White);
+        shapePaint.IsStroke = lineWidth > 0;
+        shapePaint.StrokeWidth = lineWidth;
+        return shapePaint;
+    }
+
+    public bool CanSee(Rect rect) => rect.Transformed(Matrix).Overlaps(View);
+
+    public void Fill(Rect rect, float radius, Color color) => DrawRounded(rect, radius, Brush(color));
+
+    /// <summary>Fills with a gradient from top to bottom.</summary>
+    public void Fill(Rect rect, float radius, Color top, Color bottom)
+    {
+        var brush = Brush(Color.White);
+        brush.Shader = Gradient(top, bottom, rect);
+        DrawRounded(rect, radius, brush);
+    }
+
+    /// <summary>Draws a line just inside the rectangle's edge.</summary>
+    public void Outline(Rect rect, float radius, float width, Color color) =>
+        DrawRounded(rect.Inset(width / 2), Math.Max(radius - width / 2, 0), Brush(color, width));
+
+    public void Draw(Sprite sprite, Rect rect, Color tint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || !CanSee(rect))
+            return;
+
+        var stretch = rect.Size / sprite.Size;
+        var raster = sprite.RasterFor(PixelScale * TextureQuality, Math.Min(stretch.X, stretch.Y) * Zoom);
+        if (raster.Image != null)
+            Draw(raster.Image, new Rect(rect.Min + raster.Area.Min * stretch, raster.Area.Size * stretch), tint);
+    }
+
+    public void Dispose()
+    {
+        DropAll(filters);
+        DropAll(gradients);
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+        roundClip.Dispose();
+    }
+
+    internal void Begin(SKCanvas target) => canvas = target;
+
+    /// <summary>Keeps the present zoom while a rig's bones stretch its pieces.</summary>
+    internal void HoldZoom() => heldZoom = Zoom;
+
+    internal void ReleaseZoom() => heldZoom = null;
+
+    internal void Draw(SKImage image, Rect rect, Color tint)
+    {
+        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        imagePaint.ColorFilter = Filter(tint.WithAlpha(1));
+        var pixels = rect.Transformed(Matrix);
+        var isUpright = Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+        if (isUpright && Math.Abs(pixels.Width - image.Width) < 0.05f && Math.Abs(pixels.Height - image.Height) < 0.05f)
+        {
+            // Pixel for pixel: snapping to the grid keeps it sharp.
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y), Crisp, imagePaint);
+        }
+        else
+        {
+            Canvas.DrawImage(image, ToSkia(rect), pixels.Height < image.Height * 0.5f ? Reduced : Smooth, imagePaint);
+        }
+    }
+
+    /// <summary>Masks what follows until <see cref="EndClip"/>.</summary>
+    internal void BeginClip(Rect rect, float radius)
+    {
+        canvas.Save();
+        if (radius > 0)
+        {
+            roundClip.SetRect(ToSkia(rect), radius, radius);
+            Canvas.ClipRoundRect(roundClip, antialias: true);
+        }
+        else
+        {
+            Canvas.ClipRect(ToSkia(rect));
+        }
+    }
+
+    internal void BeginClip(SKPath path)
+    {
+        canvas.Save();
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    internal void EndClip() => canvas.Restore();
+
+    private static void DropAll<TKey, TValue>(Dictionary<TKey, TValue> cache) where TKey : notnull where TValue : IDisposable
+    {
+        foreach (var value in cache.Values)
+            value.Dispose();
+
+        cache.Clear();
+    }
+
+    private static TValue Remember<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, TValue value)
+        where TKey : notnull where TValue : IDisposable
+    {
+        // A colour that fades makes a new entry every frame.
+        if (cache.Count >= MostCachedBrushes)
+            DropAll(cache);
+
+        return cache[key] = value;
+    }
+
+    private void DrawRounded(Rect rect, float radius, SKPaint brush)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        Canvas.DrawRoundRect(ToSkia(rect), radius, radius, brush);
+    }
+
+    private SKColorFilter? Filter(Color tint)
+    {
+        if (tint == Color.White && Effect == ColorEffect.None)
+            return null;
+
+        return filters.GetValueOrDefault((Effect, tint))
+            ?? Remember(filters, (Effect, tint), SKColorFilter.CreateColorMatrix(Effect.ToMatrix(tint)));
+    }
+
+    private SKShader Gradient(Color top, Color bottom, Rect rect)
+    {
+        var key = (top, bottom, rect.Top, rect.Bottom);
+        return gradients.GetValueOrDefault(key) ?? Remember(gradients, key, SKShader.CreateLinearGradient(
+            new SKPoint(0, -rect.Top), new SKPoint(0, -rect.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp));
+    }
+}

@@ -1,0 +1,195 @@
+namespace Clinkworks.Engine;
+
+/// <summary>Takes the host's input and hands it out at the start of the next frame, so that even an instant click is never missed.</summary>
+public sealed class InputQueue
+{
+    private const float DragThreshold = 10;
+
+    private readonly Queue<(Kind Kind, Vector2 Value)> events = new();
+    private readonly World world;
+    private Vector2 pressPosition;
+    private Node? hit;
+    private Node? pressed;
+    private Node? hovered;
+    private IDragHandler? dragged;
+    private bool hasTravelled;
+    private bool isInWindow;
+
+    internal InputQueue(World world) => this.world = world;
+
+    private enum Kind
+    {
+        Move,
+        Down,
+        Up,
+        Leave,
+        Wheel,
+        Back,
+    }
+
+    /// <summary>Whether the window should show the hand cursor.</summary>
+    public bool IsOverButton => hovered is not (null or Selectable { Interactable: false } or Selectable { ShowsHand: false });
+
+    internal Vector2 Position { get; private set; }
+
+    internal bool IsDown { get; private set; }
+
+    internal bool WentDown { get; private set; }
+
+    internal bool WentUp { get; private set; }
+
+    internal bool BackWasReleased { get; private set; }
+
+    internal Selectable? Selected { get; private set; }
+
+    /// <summary>Positions are in world coordinates.</summary>
+    public void Move(Vector2 position) => events.Enqueue((Kind.Move, position));
+
+    public void Press(Vector2 position) => events.Enqueue((Kind.Down, position));
+
+    public void Release(Vector2 position) => events.Enqueue((Kind.Up, position));
+
+    /// <summary>The pointer left the window.</summary>
+    public void Leave() => events.Enqueue((Kind.Leave, default));
+
+    /// <summary>Notches are positive away from the player.</summary>
+    public void Wheel(float notches) => events.Enqueue((Kind.Wheel, new Vector2(0, notches)));
+
+    public void ReleaseBack() => events.Enqueue((Kind.Back, default));
+
+    /// <summary>The frontmost node that stops the pointer at a point.</summary>
+    public Node? NodeAt(Vector2 point) => HitTest.Find(world, point);
+
+    /// <summary>The node whose handlers a press at a point would reach.</summary>
+    public Node? PressTargetAt(Vector2 point) => PressTargetOf(NodeAt(point));
+
+    internal void Dispatch()
+    {
+        WentDown = WentUp = BackWasReleased = false;
+        var hoverMayHaveChanged = events.Count > 0 || world.Clock.Frame % 6 == 0;
+        while (events.TryDequeue(out var next))
+            Log.Guard(static call => call.Queue.Handle(call.next.Kind, call.next.Value), (Queue: this, next));
+
+        if (hoverMayHaveChanged)
+            Hover(isInWindow && dragged == null ? PressTargetAt(Position) : null);
+    }
+
+    /// <summary>Lets go without a click.</summary>
+    internal void Cancel()
+    {
+        events.Clear();
+        EndPress(Describe(Vector2.Zero));
+    }
+
+    private static T? Handler<T>(Node node, int index) where T : class =>
+        index < 0 ? node as T : node.Components[index] is { Enabled: true } component ? component as T : null;
+
+    private static (Node? Node, T? Handler) FindAbove<T, TState>(Node? node, TState state, Func<T, TState, bool> accepts) where T : class
+    {
+        for (; node != null; node = node.Parent)
+        {
+            for (var i = -1; i < node.Components.Count; i++)
+            {
+                if (Handler<T>(node, i) is { } handler && accepts(handler, state))
+                    return (node, handler);
+            }
+        }
+
+        return default;
+    }
+
+    private static Node? PressTargetOf(Node? node) => FindAbove<IPressHandler, int>(node, 0, static (handler, _) => handler.TakesPresses).Node;
+
+    private static void Tell<TState>(Node? node, TState state, Action<IPressHandler, TState> message)
+    {
+        for (var i = -1; node.Exists() && i < node.Components.Count; i++)
+        {
+            if (Handler<IPressHandler>(node, i) is { } handler)
+                message(handler, state);
+        }
+    }
+
+    private void Handle(Kind kind, Vector2 value)
+    {
+        if (kind is Kind.Move or Kind.Down or Kind.Up)
+            MoveTo(value);
+
+        switch (kind)
+        {
+            case Kind.Down when !IsDown: Down(); break;
+            case Kind.Up when IsDown: Up(); break;
+            case Kind.Leave: isInWindow = false; break;
+            case Kind.Back: BackWasReleased = true; break;
+            case Kind.Wheel: FindAbove<IWheelHandler, float>(NodeAt(Position), value.Y, static (handler, notches) => handler.OnWheel(notches)); break;
+        }
+    }
+
+    private void Down()
+    {
+        (IsDown, WentDown, hasTravelled, pressPosition) = (true, true, false, Position);
+        hit = NodeAt(Position);
+        pressed = PressTargetOf(hit);
+        Selected = pressed as Selectable;
+        Tell(pressed, Describe(Vector2.Zero), static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private void MoveTo(Vector2 position)
+    {
+        var delta = position - Position;
+        (Position, isInWindow) = (position, true);
+        if (!IsDown || delta == Vector2.Zero)
+            return;
+
+        if (!hasTravelled && Vector2.Distance(Position, pressPosition) >= DragThreshold)
+            BeginDrag(Describe(delta));
+
+        if (dragged is SceneObject { IsRunning: true })
+            dragged.OnDrag(Describe(delta));
+    }
+
+    private void BeginDrag(PointerEvent pointer)
+    {
+        hasTravelled = true;
+        (var node, dragged) = FindAbove<IDragHandler, Vector2>(hit, Position - pressPosition, static (handler, way) => handler.TakesDrag(way));
+        if (dragged != null && node != pressed)
+            LetGoOfPressed(pointer);
+
+        dragged?.OnBeginDrag(pointer);
+    }
+
+    private void Up()
+    {
+        var (target, pointer) = (pressed, Describe(Vector2.Zero));
+        var isClick = target != null && target == PressTargetAt(Position);
+        WentUp = true;
+        EndPress(pointer);
+        if (isClick)
+            Tell(target, pointer, static (handler, pointer) => handler.OnClick(pointer));
+    }
+
+    private void EndPress(PointerEvent pointer)
+    {
+        var wasDragged = dragged;
+        (IsDown, dragged, hit) = (false, null, null);
+        LetGoOfPressed(pointer);
+        if (wasDragged is SceneObject { IsDestroyed: false })
+            wasDragged.OnEndDrag(pointer);
+    }
+
+    private void LetGoOfPressed(PointerEvent pointer)
+    {
+        (var node, pressed) = (pressed, null);
+        Tell(node, pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
+    }
+
+    private void Hover(Node? node)
+    {
+        if (node == hovered)
+            return;
+
+        Tell(hovered, false, static (handler, isOver) => handler.OnHover(isOver));
+        Tell(hovered = node, true, static (handler, isOver) => handler.OnHover(isOver));
+    }
+
+    private PointerEvent Describe(Vector2 delta) => new(Position, pressPosition, delta);
+}

@@ -1,0 +1,11 @@
+namespace Clinkworks.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Steps,
+}

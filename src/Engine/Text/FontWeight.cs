@@ -1,0 +1,7 @@
+namespace Clinkworks.Engine;
+
+public enum FontWeight
+{
+    Bold,
+    Black,
+}

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Clinkworks.Engine;
+
+// Outlined text takes three passes, so it is drawn into a picture when it changes and the picture is drawn every frame.
+public partial class Label
+{
+    // Where the baseline lies below the middle of a line, so that capitals and digits look centred.
+    private const float BaselineDrop = 0.35f;
+    private const float ShadowDrop = 0.07f;
+
+    private (Vector2 Box, float Scale, Color Color, int FontRevision) drawnFor;
+    private SKImage? picture;
+    private Rect pictureArea;
+
+    protected override void Draw(Painter painter)
+    {
+        var box = ArrangedRect;
+        if (string.IsNullOrEmpty(Text) || !painter.CanSee(box.Inset(-FontSize)))
+            return;
+
+        var scale = painter.PixelScale * MathF.Ceiling(painter.Zoom * 2) / 2;
+        var wanted = (box.Size, scale, Color.WithAlpha(1), World.Current.Fonts.Revision);
+        if (drawnFor != wanted)
+        {
+            drawnFor = wanted;
+            Redraw(box.Size, scale);
+        }
+
+        if (picture != null)
+            painter.Draw(picture, pictureArea.Moved(box.Left, box.Bottom), Color.White.WithAlpha(Color.A));
+    }
+
+    protected override void OnDestroy() => picture?.Dispose();
+
+    private void Redraw(Vector2 box, float scale)
+    {
+        var layout = World.Current.Fonts.Layout;
+        var size = FitInto(layout, box);
+        var text = new Vector2(layout.Width + 2 * OutlineReach, layout.Lines.Count * TextLayout.LineHeight) * size;
+        var margin = MathF.Ceiling(size * 0.25f * scale);
+        var (width, height) = ((int)MathF.Ceiling(text.X * scale + 2 * margin), (int)MathF.Ceiling(text.Y * scale + 2 * margin));
+        var corner = (box - text) * Alignment;
+        pictureArea = new Rect(corner.X - margin / scale, corner.Y + text.Y + (margin - height) / scale, width / scale, height / scale);
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var pixels = size * scale;
+        surface.Canvas.Translate(margin + OutlineReach * pixels, margin);
+        if (Outline is { } outline)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * OutlineReach * pixels);
+            DrawLines(surface.Canvas, layout, pixels, paint, outline, MathF.Round(ShadowDrop * pixels));
+            DrawLines(surface.Canvas, layout, pixels, paint, outline, 0);
+            paint.Style = SKPaintStyle.Fill;
+        }
+
+        DrawLines(surface.Canvas, layout, pixels, paint, null, 0);
+        picture?.Dispose();
+        picture = surface.Snapshot();
+    }
+
+    private void DrawLines(SKCanvas canvas, TextLayout layout, float pixels, SKPaint paint, Color? onlyColour, float drop)
+    {
+        using var builder = new SKTextBlobBuilder();
+        for (var row = 0; row < layout.Lines.Count; row++)
+        {
+            var line = layout.Lines[row];
+            var x = (layout.Width - line.Width) * Alignment.X * pixels;
+            var baseline = MathF.Round(((row + 0.5f) * TextLayout.LineHeight + BaselineDrop) * pixels) + drop;
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                var first = layout.Letters[start];
+                for (end = start; end < line.End && layout.Letters[end].Glyph.Font == first.Glyph.Font && layout.Letters[end].Colour == first.Colour;)
+                    end++;
+
+                first.Glyph.Font.Size = pixels;
+                var run = builder.AllocateRawHorizontalRun(first.Glyph.Font, end - start, baseline);
+                for (var i = start; i < end; x += layout.Letters[i++].Glyph.Advance * pixels)
+                    (run.Glyphs[i - start], run.Positions[i - start]) = (layout.Letters[i].Glyph.Id, x);
+
+                using var blob = builder.Build();
+                paint.Color = (onlyColour ?? first.Colour ?? Color.WithAlpha(1)).ToSkia();
+                canvas.DrawText(blob, 0, 0, paint);
+            }
+        }
+    }
+}

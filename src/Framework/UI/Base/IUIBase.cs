@@ -1,0 +1,6 @@
+namespace Kiv;
+
+public interface IUIBase
+{
+    UIBaseType UIType { get; }
+}

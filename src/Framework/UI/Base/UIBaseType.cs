@@ -1,0 +1,9 @@
+namespace Kiv;
+
+public enum UIBaseType
+{
+    Ingame,
+    Page,
+    Popup,
+    Top,
+}
