@@ -1,0 +1,11 @@
+namespace Clinkworks;
+
+/// <summary>Texts in the player's language.</summary>
+public static class Texts
+{
+    /// <summary>The text of a key; null when there is none.</summary>
+    public static string? Get(string? key) => key; // TODO: look it up in the localisation table.
+
+    /// <summary>The text of a key with its placeholders filled in; nothing when there is none.</summary>
+    public static string Format(string? key, params ReadOnlySpan<object?> values) => string.Format(Get(key) ?? "", values);
+}
