@@ -65,6 +65,9 @@ public sealed partial class World : IDisposable
 
     public FontLibrary Fonts { get; }
 
+    /// <summary>Where the host fetches the sound.</summary>
+    public Mixer Mixer { get; } = new();
+
     /// <summary>True while <see cref="Step"/> runs.</summary>
     public bool InFrame { get; private set; }
 

@@ -8,6 +8,7 @@ public static class GameScene
     {
         world.MakeCurrent();
         world.Set(services);
+        Assets.Register(nameof(SoundPlayer), () => new SoundPlayer());
         Assets.RegisterTemplates(typeof(GameScene).Assembly);
         world.Root.Add(GameRootNode());
     }

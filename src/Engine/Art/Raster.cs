@@ -35,7 +35,7 @@ internal readonly record struct Raster(SKImage? Image, Rect Area)
         return new Raster(SKImage.FromPixelCopy(subset), area);
     }
 
-    private static void Render(XElement document, SKBitmap bitmap, float scale)
+    public static void Render(XElement document, SKBitmap bitmap, float scale)
     {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Clinkworks.Engine;
 
@@ -32,6 +33,14 @@ public sealed class Sprite
             Log.Warning($"There is no art at \"{address}\".");
 
         return sprite;
+    }
+
+    /// <summary>The whole picture as a new image, for a host that shows it outside the scene.</summary>
+    public SKImage ToImage(float scale)
+    {
+        using var bitmap = new SKBitmap((int)(Size.X * scale), (int)(Size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        Raster.Render(source(), bitmap, scale);
+        return SKImage.FromBitmap(bitmap);
     }
 
     internal Raster RasterFor(float scale, float enlargement)

@@ -1,0 +1,51 @@
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace Clinkworks.Desktop;
+
+/// <summary>The log in the data folder. When it is full it becomes the previous log, so two files are all that it ever takes.</summary>
+public sealed class FileLog(string folder, int limit = 1 << 20) : ILogger
+{
+    public const string FileName = "game.log";
+    public const string PreviousFileName = "game.previous.log";
+
+    private readonly Lock writing = new();
+    private string? lastEntry;
+    private long repeats;
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
+
+    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+    {
+        if (!IsEnabled(level))
+            return;
+
+        var entry = $"[{level}] {format(state, error)}{(error is null ? "" : $"\n{error}")}";
+        lock (writing)
+        {
+            // A fault that comes back every frame must not push its own cause out of the log.
+            repeats = entry == lastEntry ? repeats + 1 : 1;
+            lastEntry = entry;
+            if (long.IsPow2(repeats))
+                Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}{(repeats > 1 ? $" ({repeats} times)" : "")}\n");
+        }
+    }
+
+    private void Append(string line)
+    {
+        try
+        {
+            var file = new FileInfo(Path.Combine(folder, FileName));
+            var path = file.FullName;
+            if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(line) > limit)
+                file.MoveTo(Path.Combine(folder, PreviousFileName), overwrite: true);
+            File.AppendAllText(path, line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.Write(line);
+        }
+    }
+}

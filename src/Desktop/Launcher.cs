@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+
+namespace Clinkworks.Desktop;
+
+/// <summary>Puts the real game together on this machine, and plays it until it ends.</summary>
+internal static class Launcher
+{
+    public static void Play(string dataFolder)
+    {
+        using var folderLock = DataFolderLock.TryTake(dataFolder)
+            ?? throw new StartupException($"The game is already running on {dataFolder}.");
+        var settings = GameSettings.Load(dataFolder);
+        var log = new FileLog(dataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
+
+        using var window = new GameWindow();
+        using var terminated = QuitOn(PosixSignal.SIGTERM);
+        using var interrupted = QuitOn(PosixSignal.SIGINT);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP);
+        using var world = new World(new WorldOptions(ContentFolder.Find(), dataFolder)
+        {
+            TimeProvider = new SleepAwareClock(new DeviceClock()),
+            Logger = log,
+            Seed = Random.Shared.Next(),
+        });
+        Log.Info($"Started version {App.Version}");
+        GameScene.Start(world, new PlatformServices());
+
+        using var loop = new GameLoop(window, world);
+        loop.Run();
+        Log.Info("Quit");
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        GameLoop.RequestQuit();
+    });
+}
