@@ -4,13 +4,27 @@ namespace Clinkworks;
 public static class GameScene
 {
     /// <summary>Sets the scene. The game starts with the world's next frame.</summary>
-    public static void Start(World world, PlatformServices services)
+    /// <param name="editTables">Changes the design data of this game alone.</param>
+    /// <exception cref="InvalidDataException">The content cannot be read. Nothing has touched the save yet.</exception>
+    public static void Start(World world, PlatformServices services, Action<Tables>? editTables = null)
     {
         world.MakeCurrent();
         world.Set(services);
         Assets.Register(nameof(SoundPlayer), () => new SoundPlayer());
+        RegisterDesignData(world.ContentFolder, editTables);
         Assets.RegisterTemplates(typeof(GameScene).Assembly);
         world.Root.Add(GameRootNode());
+    }
+
+    private static void RegisterDesignData(string contentFolder, Action<Tables>? editTables)
+    {
+        var reader = new TableReader(contentFolder);
+        var tables = reader.ReadTables();
+        var config = new Config(reader.ReadColors());
+        reader.ThrowIfFaulty();
+        editTables?.Invoke(tables);
+        Assets.Register(nameof(Tables), () => tables);
+        Assets.Register(nameof(Config), () => config);
     }
 
     private static Node GameRootNode()
