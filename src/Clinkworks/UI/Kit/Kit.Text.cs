@@ -1,0 +1,50 @@
+namespace Clinkworks;
+
+// A label made with a key follows the player's language by itself; one handed to a field is filled by the screen.
+public static partial class Kit
+{
+    /// <summary>White with an ink outline, 36.</summary>
+    public static Label Title(string? key = null) => Outlined(key, 36);
+
+    /// <inheritdoc cref="Title(string)"/>
+    public static Label Title(out Label label) => label = Title();
+
+    /// <summary>White with an ink outline, for anything on colour: captions, amounts, counters.</summary>
+    public static Label Value(string? key = null, float size = 26) => Outlined(key, size);
+
+    /// <inheritdoc cref="Value(string, float)"/>
+    public static Label Value(out Label label, float size = 26) => label = Value(size: size);
+
+    /// <summary>Heavy ink on cream, 26.</summary>
+    public static Label Heading(string? key = null, float size = 26) => Plain(key, size, Palette.Ink, FontWeight.Black);
+
+    /// <inheritdoc cref="Heading(string, float)"/>
+    public static Label Heading(out Label label, float size = 26) => label = Heading(size: size);
+
+    /// <summary>Running text on cream, 24, wrapped to a popup's width and as tall as it needs.</summary>
+    public static Label Body(string? key = null, float width = PopupFrame.BodyWidth) => Plain(key, 24, Palette.Muted, FontWeight.Bold).Wide(width);
+
+    /// <inheritdoc cref="Body(string, float)"/>
+    public static Label Body(out Label label, float width = PopupFrame.BodyWidth) => label = Body(width: width);
+
+    /// <summary>The smallest text, 18.</summary>
+    public static Label Small(string? key = null) => Plain(key, 18, Palette.Muted, FontWeight.Bold);
+
+    /// <inheritdoc cref="Small(string)"/>
+    public static Label Small(out Label label) => label = Small();
+
+    /// <summary>Makes the label show, and follow, the text of a key.</summary>
+    public static Label Localized(this Label label, string? key)
+    {
+        if (key != null)
+            (label.Get<LocalizeString>() ?? label.Attach(new LocalizeString())).keyLocalize = key;
+
+        return label;
+    }
+
+    private static Label Outlined(string? key, float size) =>
+        new Label { FontSize = size, Weight = FontWeight.Black, Outline = Palette.Ink }.Localized(key);
+
+    private static Label Plain(string? key, float size, Color color, FontWeight weight) =>
+        new Label { FontSize = size, Weight = weight, Color = color }.Localized(key);
+}

@@ -1,0 +1,54 @@
+namespace Clinkworks;
+
+/// <summary>The common popup: a dimmed screen, a navy frame round a cream page that hugs its content, and a title ribbon.</summary>
+public sealed class PopupFrame : Node
+{
+    /// <summary>The room for content in a popup of the usual width.</summary>
+    public const float BodyWidth = 564;
+
+    private const float Margin = 14;
+    private const float PagePadding = 24;
+
+    public PopupFrame(string? titleKey)
+    {
+        Title = Kit.Title(titleKey);
+        Ribbon = Kit.Ribbon(Title, Tone.Orange);
+        Border = new Box(Tone.Navy.Light, 32).Outlined(Palette.Ink, 5);
+        Page = Kit.Card();
+        Body = Kit.Column().Spaced(18).Padded(PagePadding).FullWidth().Backed(Page);
+        Panel = Kit.Column(Body).Wide(BodyWidth + 2 * (Margin + PagePadding)).Padded(new Insets(Margin, 54, Margin, Margin))
+            .Backed(Border).With(Ribbon.Pinned(Anchor.Top, 0, -8)).At(0, -10);
+
+        var dim = Kit.Backdrop();
+        this.Stretched().With(dim, Panel).Having(ScreenMotion.Spring(dim, Panel));
+    }
+
+    /// <summary>The frame with everything on it; make it wider for a wide popup, or pin decorations to it.</summary>
+    public Stack Panel { get; }
+
+    /// <summary>The column of content.</summary>
+    public Stack Body { get; }
+
+    public Box Border { get; }
+
+    public Box Page { get; }
+
+    public Plate Ribbon { get; }
+
+    public Label Title { get; }
+
+    /// <summary>Hands the title to a field, for a screen that writes its own.</summary>
+    public PopupFrame TitleOut(out Label title)
+    {
+        title = Title;
+        return this;
+    }
+
+    /// <summary>Widens the popup, to 700 at most, and narrows the page's padding for lists and grids.</summary>
+    public PopupFrame Roomy(float width = 690)
+    {
+        Panel.Wide(width);
+        Body.Padded(16).Spaced(Kit.Gap);
+        return this;
+    }
+}

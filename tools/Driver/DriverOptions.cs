@@ -1,0 +1,28 @@
+namespace Clinkworks.Driver;
+
+/// <summary>The circumstances that a driven game starts in.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The wall clock at the first start.</summary>
+    public DateTimeOffset Now { get; init; } = new(2027, 3, 3, 10, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>The device's language.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>A folder to play in and leave behind; by default a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    public string ContentFolder { get; init; } = Engine.ContentFolder.Find();
+
+    public int SystemMemoryMegabytes { get; init; } = 8000;
+
+    /// <summary>False gives an empty world, for trying the engine or a widget alone.</summary>
+    public bool StartsGame { get; init; } = true;
+
+    /// <summary>Runs at every start, after the scene is set and before the first frame: the place to swap tables or services.</summary>
+    public Action<GameDriver>? BeforeFirstFrame { get; init; }
+}

@@ -1,0 +1,17 @@
+namespace Clinkworks.Driver;
+
+/// <summary>A wall clock that moves only when told to.</summary>
+public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo zone) : TimeProvider
+{
+    private TimeSpan elapsed;
+
+    public override TimeZoneInfo LocalTimeZone => zone;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override DateTimeOffset GetUtcNow() => start.ToUniversalTime() + elapsed;
+
+    public override long GetTimestamp() => elapsed.Ticks;
+
+    public void Advance(TimeSpan time) => elapsed += time;
+}
