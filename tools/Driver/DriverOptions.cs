@@ -23,6 +23,9 @@ public sealed record DriverOptions
     /// <summary>False gives an empty world, for trying the engine or a widget alone.</summary>
     public bool StartsGame { get; init; } = true;
 
-    /// <summary>Runs at every start, after the scene is set and before the first frame: the place to swap tables or services.</summary>
+    /// <summary>Changes the design data for this game alone, so that a rule's test doesn't depend on the balance.</summary>
+    public Action<Tables>? EditTables { get; init; }
+
+    /// <summary>Runs at every start, after the scene is set and before the first frame: the place to make a service fail.</summary>
     public Action<GameDriver>? BeforeFirstFrame { get; init; }
 }

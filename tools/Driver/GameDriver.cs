@@ -131,7 +131,7 @@ public sealed partial class GameDriver : IDisposable
             SystemMemoryMegabytes = Options.SystemMemoryMegabytes,
         });
         if (Options.StartsGame)
-            GameScene.Start(World, CreateServices());
+            GameScene.Start(World, CreateServices(), Options.EditTables);
 
         Options.BeforeFirstFrame?.Invoke(this);
     }

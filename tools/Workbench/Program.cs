@@ -5,4 +5,6 @@ using Clinkworks.Workbench.Sounds;
 var root = new RootCommand("Tools for making Clinkworks.");
 root.Add(SoundsCommand.Create());
 root.Add(TablesCommand.Create());
+root.Add(GalleryCommand.Create());
+root.Add(SheetCommand.Create());
 return root.Parse(args).Invoke();

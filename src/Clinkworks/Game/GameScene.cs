@@ -31,10 +31,8 @@ public static class GameScene
     {
         var hud = new Node().Named("HUD root").Stretched();
         var main = new Node().Named("UI root").Stretched();
-        var cover = new Node(new Image("ui/Spinner").Out(out Node spinner)).Stretched().Blocking().Hidden()
-            .Having(new Canvas(SortingLayer.Top, 1000))
-            .Having(new LockScreen(spinner), out var lockScreen);
-        return new Node(hud, main, cover).Named(nameof(GameRoot)).Stretched()
+        var lockScreen = Kit.LockScreen();
+        return new Node(hud, main, lockScreen).Named(nameof(GameRoot)).Stretched()
             .Having(new GameRoot { MainUITrans = main, HUDUITrans = hud, Lock = lockScreen });
     }
 }
