@@ -25,7 +25,7 @@ internal static class Launcher
             Seed = Random.Shared.Next(),
         });
         Log.Info($"Started version {App.Version}");
-        GameScene.Start(world, new PlatformServices());
+        GameScene.Start(world, new PlatformServices().WithServersOf(settings));
 
         using var loop = new GameLoop(window, world);
         loop.Run();

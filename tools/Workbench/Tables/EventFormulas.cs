@@ -58,7 +58,7 @@ public static class EventFormulas
         }
     }
 
-    public static IEnumerable<EventQuestData> Ladder(StageEconomy economy) => Rungs.Select((rung, index) => new EventQuestData
+    public static IEnumerable<Kiv.EventQuestData> Ladder(StageEconomy economy) => Rungs.Select((rung, index) => new Kiv.EventQuestData
     {
         idx = economy.Plan.Stage,
         order = index + 1,

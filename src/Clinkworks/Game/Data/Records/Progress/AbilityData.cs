@@ -1,0 +1,51 @@
+namespace Clinkworks;
+
+/// <summary>An ability that the player has learnt.</summary>
+public sealed class AbilityData : IReadOnlyData
+{
+    private const int FlyingOfferCooldown = 102;
+    private const int FreeChestCooldown = 301;
+    private const int RandomCardRedraws = 302;
+
+    public int AbilityIdx { get; set; }
+    public int AbilityLv { get; set; }
+
+    public void IncreaseLevel()
+    {
+        AbilityLv++;
+        GameRoot.Instance.UserData.Save(SaveDataType.AbilityData);
+        Apply(Tables.Get<Ability>().GetData(AbilityIdx).type_idx);
+        GameRoot.Instance.NotificationSystem.CheckNotification(GameNotificationSystem.NotificationCategory.AbilityLevelPossible);
+    }
+
+    private static void Apply(int target)
+    {
+        if (Tables.Get<RoomInfo>().DataList.Any(room => room.idx == target))
+        {
+            ApplyToRoom(target);
+            return;
+        }
+
+        switch (target)
+        {
+            case RandomCardRedraws:
+                GameRoot.Instance.ShopSystem.CalculateResetCntByAbility();
+                break;
+            case FreeChestCooldown:
+                GameRoot.Instance.ShopSystem.CalculateCoolTimeByAbility();
+                break;
+            case FlyingOfferCooldown:
+                GameRoot.Instance.FlyADSystem.CalculateCoolTimeByAbility();
+                break;
+        }
+    }
+
+    private static void ApplyToRoom(int roomIdx)
+    {
+        if (GameRoot.Instance.UserData.StageData?.RoomState.ContainsKey(roomIdx) == true)
+        {
+            GameRoot.Instance.BuffManager.CalculateBuffData(roomIdx);
+            InGameBase.Instance.RedrawRoomLevel(roomIdx);
+        }
+    }
+}

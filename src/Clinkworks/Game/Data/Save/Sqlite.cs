@@ -1,0 +1,159 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Clinkworks;
+
+/// <summary>An open save database: one table for each record class, read whole and rewritten whole.</summary>
+public sealed class Sqlite : IDisposable
+{
+    public const string FileName = "MasterNew.db";
+
+    // A save runs on the frame loop: better to fail and try again with the next one than to freeze behind another program's lock.
+    private const int LockWaitSeconds = 1;
+
+    private readonly SqliteConnection dbNewConnection;
+
+    public Sqlite(string path)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
+        dbNewConnection = new SqliteConnection(settings.ToString());
+        dbNewConnection.Open();
+    }
+
+    /// <summary>The path of the save file.</summary>
+    public static string GetNewConStr() => Path.Combine(World.Current.DataFolder, FileName);
+
+    /// <summary>Start-up step: makes sure that the save file exists. An empty file is a database; the load makes the tables.</summary>
+    public static IEnumerator<Wait> Create()
+    {
+        try
+        {
+            if (!File.Exists(GetNewConStr()))
+            {
+                Directory.CreateDirectory(World.Current.DataFolder);
+                File.Open(GetNewConStr(), FileMode.CreateNew).Dispose();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The load fails next, and tells the player.
+            Log.Warning($"Cannot create the save file: {error.Message}");
+        }
+
+        yield break;
+    }
+
+    public T? Load<T>() where T : class, IReadOnlyData, new() => LoadCollector<T>().FirstOrDefault();
+
+    /// <summary>Every row of a table, which is first created or given the columns that it lacks.</summary>
+    public List<T> LoadCollector<T>() where T : IReadOnlyData, new()
+    {
+        Prepare<T>();
+        var records = new List<T>();
+        using var command = Command(Schema<T>.Select);
+        using var row = command.ExecuteReader();
+        while (row.Read())
+        {
+            var record = new T();
+            for (var i = 0; i < Schema<T>.Columns.Count; i++)
+            {
+                Schema<T>.Columns[i].FromStored(record, row.GetValue(i));
+            }
+
+            records.Add(record);
+        }
+
+        return records;
+    }
+
+    public void Save<T>(T? record) where T : class, IReadOnlyData => SaveCollector<T>(record is null ? [] : [record]);
+
+    public void SaveCollector<T>(IEnumerable<T> records) where T : IReadOnlyData
+    {
+        Run(Schema<T>.Delete);
+        using var insert = Command(Schema<T>.Insert);
+        foreach (var record in records)
+        {
+            insert.Parameters.Clear();
+            foreach (var column in Schema<T>.Columns)
+            {
+                insert.Parameters.AddWithValue($"${column.Name}", column.ToStored(record));
+            }
+
+            insert.ExecuteNonQuery();
+        }
+    }
+
+    /// <summary>Everything done until the answer is committed reaches the file together; disposing it first undoes it all.</summary>
+    public SqliteTransaction Begin() => dbNewConnection.BeginTransaction();
+
+    /// <summary>Looks for damage that reading the rows would not meet, but a later write would.</summary>
+    public void CheckIntegrity()
+    {
+        if (Run("PRAGMA quick_check(1)") is string verdict and not "ok")
+        {
+            throw new FormatException(verdict);
+        }
+    }
+
+    /// <summary>
+    /// Commits go to a log beside the file from now on. That is a hundred times cheaper than rewriting the file, and neither
+    /// a crash nor a power cut can leave half a commit behind.
+    /// </summary>
+    public void UseWriteAheadLog() => Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+    /// <summary>Moves the log into the file, so that the file is whole by itself.</summary>
+    public void Checkpoint()
+    {
+        if (Run("PRAGMA wal_checkpoint(TRUNCATE)") is not 0L)
+        {
+            throw new IOException("Another program is reading the save file.");
+        }
+    }
+
+    /// <summary>Stops the closing of the connection from moving the log into the file.</summary>
+    public void KeepLogOnClose() => raw.sqlite3_db_config(dbNewConnection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+
+    public void Dispose() => dbNewConnection.Dispose();
+
+    private void Prepare<T>() where T : IReadOnlyData
+    {
+        var present = ColumnNames(Schema<T>.Table);
+        if (present.Count == 0)
+        {
+            Run(Schema<T>.Create);
+            return;
+        }
+
+        foreach (var column in Schema<T>.Columns.Where(column => !present.Contains(column.Name)))
+        {
+            Run($"ALTER TABLE {Schema<T>.Table} ADD COLUMN {column.Declaration}");
+        }
+    }
+
+    private HashSet<string> ColumnNames(string table)
+    {
+        var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        using var command = Command($"PRAGMA table_info({table})");
+        using var row = command.ExecuteReader();
+        while (row.Read())
+        {
+            names.Add(row.GetString(row.GetOrdinal("name")));
+        }
+
+        return names;
+    }
+
+    private object? Run(string sql)
+    {
+        using var command = Command(sql);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = dbNewConnection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+}

@@ -1,0 +1,186 @@
+using static Clinkworks.GameNotificationSystem;
+
+namespace Clinkworks;
+
+public sealed partial class UserDataSystem
+{
+    private const int NoEvent = -1;
+
+    /// <summary>Start-up step: reads the save.</summary>
+    public IEnumerator<Wait> WaitLoad()
+    {
+        Load();
+        yield break;
+    }
+
+    /// <summary>Reads the file. When any of it is unusable, the player starts from nothing and the file is left alone.</summary>
+    public void Load()
+    {
+        Reload();
+        try
+        {
+            records = file.Load();
+            isLoad = true;
+        }
+        catch (Exception error) when (SaveFile.IsFailure(error))
+        {
+            Log.Error($"Cannot load {Sqlite.GetNewConStr()}: {error.Message}");
+            records = new SaveRecords();
+            isLoad = false;
+        }
+
+        IsCreateUser = isLoad && records.IsNewPlayer;
+        ConnectReadOnlyDatas();
+        ConnectReadOnlyEvtDatas();
+        isInit = true;
+    }
+
+    /// <summary>Turns saving off until the next <see cref="Load"/> has finished.</summary>
+    public void Reload()
+    {
+        Commit();
+        unsaved.Clear();
+        isInit = false;
+    }
+
+    /// <summary>Shows the event game's amounts. Call it after the mode has changed, or they land in the wrong record.</summary>
+    public void SyncEventCurrencyData() => TakeCurrenciesOf(evtUserData);
+
+    /// <summary>Shows the normal game's amounts again. Call it after the mode has changed.</summary>
+    public void SyncNormalCurrencyData()
+    {
+        TakeCurrenciesOf(userData);
+        UIMoney.Value = Money.Value;
+        UIHotdog.Value = Hotdog.Value;
+    }
+
+    private void TakeCurrenciesOf(IPlayerRecord player)
+    {
+        Money.Value = ColumnText.ToAmount(player.Money);
+        StoreMoney.Value = ColumnText.ToAmount(player.StoreMoney);
+        Hotdog.Value = player.Hotdog;
+    }
+
+    private void ConnectReadOnlyDatas()
+    {
+        ConnectPlayer();
+        OptionData = records.optionData;
+        Refill(ItemData, Connected(records.itemData));
+        Refill(QuestData, Connected(records.questData));
+        Refill(AbilityData, records.abilityData);
+        Refill(BookData, records.bookData);
+        Refill(CollectionData, records.collectionData);
+        Refill(ManagerData, Connected(records.managerData));
+        Refill(ExchangeData, records.exchangeData);
+        Refill(ShopData.packageDatas, Connected(records.packageData));
+        ShopData.randomCardData = records.randomCardData ?? new();
+        QuestActiveOrders = ColumnText.ToQuestOrders(userData.QuestActiveOrder);
+        Refill(BuyInappIds, ColumnText.Split(userData.BuyInappIDs));
+        Refill(Tutorial, ColumnText.Split(userData.Tutorial));
+        Refill(GameNotifications, OnceNotificationsIn(userData.GameNotifications));
+        if (records.roomData.Count > 0)
+        {
+            StageData = StageOf(Connected(records.roomData));
+            EmptyLockedSeats(2, "jailer_2nd_slot");
+            EmptyLockedSeats(3, "jailer_3rd_slot");
+        }
+
+        // The countdowns first move a second from now; until then every piece would look ready to collect.
+        records.collectionData.ForEach(piece => piece.RefreshRemainTime());
+    }
+
+    private void ConnectPlayer()
+    {
+        TakeCurrenciesOf(CurPlayer);
+        InBusMoney = 0;
+        Cash.Value = userData.Cash;
+        PiggyCash.Value = userData.PiggyCash;
+        MiniCoin.Value = userData.MiniCoin;
+        RouletteCoin.Value = ColumnText.ToAmount(userData.RouletteCoin);
+        Language = (Config.Language)userData.language;
+        isMaxUpgrade.Value = userData.isMaxUpgrade;
+        IAPPoint = userData.IAPPoint;
+        IAPTowerStep = userData.TowerStep;
+        IsGoPebbinLink = userData.isGoPebbinLink;
+        isGoTuskorLink = userData.isGoTuskorLink;
+        isGoZorbitLink = userData.isGoZorbitLink;
+        isGoLunketLink = userData.isGoLunketLink;
+        isGetPenaltyMinigame = userData.isGetMinigamepenalty;
+        RefreshUICurrency();
+        ConnectBoostToken(InUseBoostToken, userData);
+        StageIdx.Value = userData.StageIdx == 0 ? 1 : userData.StageIdx;
+    }
+
+    private void ConnectReadOnlyEvtDatas()
+    {
+        EventIdx.Value = evtUserData.EventIdx == 0 ? NoEvent : evtUserData.EventIdx;
+        EvtRouletteCoin.Value = ColumnText.ToAmount(evtUserData.RouletteCoin);
+        EventMainQuestValue.Value = ColumnText.ToAmount(evtUserData.MainEventQuestValue);
+        EventMainQuestLv.Value = evtUserData.MainEventQuestLv;
+        ReceiveEventMainQuestLv = evtUserData.ReceiveMainEventQuestLv;
+        ReceiveEventPassLv = evtUserData.ReceiveEventPassLv;
+        ConnectBoostToken(EvtInUseBoostToken, evtUserData);
+        EvtQuestActiveOrders = ColumnText.ToQuestOrders(evtUserData.QuestActiveOrder);
+        Refill(EvtGameNotifications, OnceNotificationsIn(evtUserData.GameNotifications));
+        if (records.evtRoomData.Count > 0)
+        {
+            EvtStageData = StageOf(records.evtRoomData.Select(twin => new RoomData().Create(twin)));
+        }
+
+        EvtRouletteData.Create();
+        Refill(EvtItemData, records.evtItemData.Select(twin => new ItemData().Create(twin)));
+        Refill(EvtManagerData, records.evtManagerData.Select(twin => new ManagerData().Create(twin)));
+        Refill(EvtQuestData, records.evtQuestData.Select(twin => new QuestData().Create(twin)));
+        Refill(EvtShopData.packageDatas, records.evtPackageData.Select(twin => new PackageData().Create(twin)));
+        EvtShopData.randomCardData = new RandomCardData().Create(records.evtRandomCardData ?? new());
+        Refill(EvtExchangeData, records.evtExchangeData.Select(twin => new ExchangeData().Create(twin)));
+    }
+
+    private void EmptyLockedSeats(int seat, string gate)
+    {
+        if (StageIdx.Value < Tables.OpenStage(gate))
+        {
+            records.roomData.ForEach(room => room.Seat(seat).Value = Seats.Empty);
+        }
+    }
+
+    private static void ConnectBoostToken(ReactiveProperty<int> token, IPlayerRecord player)
+    {
+        if (player.InUseBoostToken == 0)
+        {
+            player.InUseBoostToken = Config.BOOST_TOKE_ITEM;
+        }
+
+        token.Value = player.InUseBoostToken;
+    }
+
+    private static StageData StageOf(IEnumerable<RoomData> rooms)
+    {
+        var stage = new StageData();
+        foreach (var room in rooms)
+        {
+            stage.RoomState.Add(room.RoomIndex, room);
+        }
+
+        return stage;
+    }
+
+    private static IEnumerable<GameNotificationData> OnceNotificationsIn(string? names) => ColumnText.Split(names)
+        .Where(Enum.GetNames<NotificationCategory>().Contains)
+        .Select(name => new GameNotificationData(NotificationType.Once, Enum.Parse<NotificationCategory>(name)));
+
+    private static List<T> Connected<T>(List<T> rows) where T : IReadOnlyData
+    {
+        rows.ForEach(row => row.Create());
+        return rows;
+    }
+
+    private static void Refill<T>(ICollection<T> collection, IEnumerable<T> items)
+    {
+        collection.Clear();
+        foreach (var item in items)
+        {
+            collection.Add(item);
+        }
+    }
+}

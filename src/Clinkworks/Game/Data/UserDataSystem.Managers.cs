@@ -1,0 +1,125 @@
+namespace Clinkworks;
+
+public sealed partial class UserDataSystem
+{
+    public ManagerData? GetManagerData(int idx) => FindCard(CurManagerData, idx);
+
+    public ManagerData? GetEvtManagerData(int idx) => FindCard(EvtManagerData, idx);
+
+    public AbilityData? GetAbilityData(int idx) => AbilityData.FirstOrDefault(ability => ability.AbilityIdx == idx);
+
+    /// <summary>
+    /// Whether a room has enough good cards on its seats to run without taps. In the event game the demand rises with the
+    /// room's level, and a <paramref name="targetLevel"/> above 0 asks about that level instead of the current one.
+    /// </summary>
+    public bool isRoomAuto(int roomIdx, int targetLevel = -1)
+    {
+        if (GameRoot.isEventMode && RoomTypeOf(roomIdx) == Config.E_ROOMTYPE.E_ROULETTE_ROOM)
+        {
+            var station = Tables.Get<RouletteUpgrade>().GetData(targetLevel > 0 ? targetLevel : EvtRouletteData.Level);
+            return IsStaffed(EvtRouletteData, station.card_level, station.card_count);
+        }
+
+        if (GameRoot.RoomData(roomIdx) is not { } room)
+        {
+            return false;
+        }
+
+        return GameRoot.isEventMode ? IsEventRoomAuto(room, targetLevel > 0 ? targetLevel : room.Level) : IsNormalRoomAuto(room);
+    }
+
+    public bool isEnableEquipManager(int roomIdx) => GameRoot.RoomData(roomIdx)?.FirstFreeSeat() is not null;
+
+    /// <summary>Seats a card on the room's first free seat; false when all are taken.</summary>
+    public bool EquipManager(int roomIdx, int managerIdx) => TakeFreeSeat(GameRoot.RoomData(roomIdx), managerIdx);
+
+    public bool EquipRouletteManager(int managerIdx) => TakeFreeSeat(EvtRouletteData, managerIdx);
+
+    /// <summary>Takes a card off a room, and moves the others up so that no gap is left.</summary>
+    public void UnEquipmanager(int roomIdx, int managerIdx)
+    {
+        if (GameRoot.RoomData(roomIdx) is not { } room)
+        {
+            return;
+        }
+
+        var staying = room.SeatedCards();
+        staying.Remove(managerIdx);
+        for (var seat = 1; seat <= Config.MAX_JAILER_COUNT; seat++)
+        {
+            room.UnEquipManager(seat);
+        }
+
+        staying.ForEach(card => TakeFreeSeat(room, card));
+    }
+
+    /// <summary>Pays a stake-out card's reward and restarts its wait. The HUD catches up when the caller's icons land.</summary>
+    public void EarnStackOutReward(int JailerIdx, bool refreshHUD = false, Action? callback = null)
+    {
+        if (GetManagerData(JailerIdx) is { } card)
+        {
+            var row = Tables.Get<CardUpgrade_Produce>().GetData(JailerIdx);
+            card.earnItemTime = TimeSystem.GetCurTime();
+            SetReward(row.reward_type, row.reward_idx, StakeOutReward(row, card.ManagerLv), refreshHUD: false);
+            callback?.Invoke();
+        }
+
+        Save(SaveDataType.ManagerData);
+    }
+
+    /// <summary>What a stake-out card pays at a level.</summary>
+    public static int StakeOutReward(CardUpgrade_ProduceData row, int level)
+    {
+        var amount = row.reward_value;
+        for (var step = 2; step <= level; step++)
+        {
+            amount = (int)MathF.Ceiling((float)row.value_upgrade * amount / 100f);
+        }
+
+        return amount;
+    }
+
+    private bool IsNormalRoomAuto(RoomData room)
+    {
+        var stages = Tables.Get<StageInfo>();
+        var demand = stages.GetData((GameRoot.CurStageIdx, stages.GetLayerByObjIdx(GameRoot.CurStageIdx, room.RoomIndex)));
+        return IsStaffed(room, demand.card_level, demand.card_count);
+    }
+
+    private bool IsEventRoomAuto(RoomData room, int level)
+    {
+        var demands = Tables.Get<EventRoomAuto>().DataList;
+        var reached = demands.FindLastIndex(demand => demand.level <= level);
+        return reached >= 0 && IsStaffed(room, demands[reached].card_level, demands[reached].card_count);
+    }
+
+    private bool IsStaffed(ISeats seats, int cardLevel, int cardCount) =>
+        seats.SeatedCards().Count(card => GetManagerData(card)?.ManagerLv >= cardLevel) >= cardCount;
+
+    private static bool TakeFreeSeat(ISeats? seats, int card)
+    {
+        if (seats?.FirstFreeSeat() is not { } seat)
+        {
+            return false;
+        }
+
+        seats.EquipManager(seat, card);
+        return true;
+    }
+
+    private static ManagerData? FindCard(ReactiveCollection<ManagerData> cards, int idx)
+    {
+        // By index: the stake-out figures ask every frame.
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i].ManagerIdx == idx)
+            {
+                return cards[i];
+            }
+        }
+
+        return null;
+    }
+
+    private static Config.E_ROOMTYPE RoomTypeOf(int roomIdx) => (Config.E_ROOMTYPE)Tables.Get<RoomInfo>().GetData(roomIdx).type;
+}

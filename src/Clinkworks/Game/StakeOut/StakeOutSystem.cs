@@ -1,0 +1,10 @@
+namespace Clinkworks;
+
+public sealed partial class StakeOutSystem
+{
+    public void Init() { } // TODO
+
+    public void SetReloadReady() { } // TODO
+
+    public void RefreshManagers(int cardIdx = -1) { } // TODO
+}

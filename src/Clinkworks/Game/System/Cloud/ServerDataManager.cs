@@ -1,0 +1,137 @@
+namespace Clinkworks;
+
+/// <summary>Uploads the whole save file to the cloud and brings it back.</summary>
+public sealed partial class ServerDataManager : Singleton<ServerDataManager>
+{
+    private const float TimeoutSeconds = 30;
+
+    // The first two are told true for a save and false for a load.
+    private Action<bool>? OnSuccess;
+    private Action<bool>? OnFailure;
+    private Action? OnUIUpdate;
+
+    /// <summary>When the last upload of this run was sent, by the device's clock.</summary>
+    public DateTime SaveDateTime { get; set; }
+
+    private static GameCenterManager CurrentCenter => GameCenterManager.Instance;
+
+    public void SetOnSuccess(Action<bool>? callback) => OnSuccess = callback;
+
+    public void SetOnFailure(Action<bool>? callback) => OnFailure = callback;
+
+    /// <summary>Runs instead of the other two when nobody is signed in.</summary>
+    public void SetOnUIUpdate(Action? callback) => OnUIUpdate = callback;
+
+    public void SaveDataToServer()
+    {
+        if (!CheckSignedIn("toast_data_save_fail"))
+        {
+            return;
+        }
+
+        LockScreen(true);
+
+        // A file that lacks the game being played must not replace a good copy.
+        if (GameRoot.Instance.UserData.DataToString() is not { } binary)
+        {
+            FinishSave(succeeded: false);
+            return;
+        }
+
+        SaveDateTime = TimeSystem.DeviceTime;
+        var json = CloudProtocol.Write(new SendSaveData(CurrentCenter.UserId, SaveDateTime.Ticks, binary));
+        Note($"Save Data == {json.Length} bytes");
+        StartRoutine(PostJson(CloudProtocol.SaveFunction, json, reply => FinishSave(succeeded: reply is not null)));
+    }
+
+    /// <summary>
+    /// With <paramref name="sceneReset"/>, replaces the save by the stored copy and rebuilds the game. Without it, only hands
+    /// the reply to <paramref name="OnDataLoaded"/>, or null when there is none.
+    /// </summary>
+    public void LoadDataFromServer(bool sceneReset, Action<ResultLoadData?>? OnDataLoaded = null)
+    {
+        if (!CheckSignedIn("toast_data_load_fail"))
+        {
+            return;
+        }
+
+        LockScreen(true);
+        StartRoutine(PostJson(CloudProtocol.LoadFunction, CloudProtocol.Write(new SendLoadData(CurrentCenter.UserId)), reply =>
+        {
+            var loaded = reply is not null && CloudProtocol.Read<ResultLoadData>(reply) is { items: not null } read ? read : null;
+            if (sceneReset)
+            {
+                FinishLoad(loaded?.items?.binary);
+                return;
+            }
+
+            LockScreen(false);
+            OnDataLoaded?.Invoke(loaded);
+        }));
+    }
+
+    private void FinishSave(bool succeeded)
+    {
+        Note($"Save Result == {(succeeded ? "Success" : "Failure")}");
+        Log.Guard(succeeded ? OnSuccess : OnFailure, true);
+        LockScreen(false);
+    }
+
+    private void FinishLoad(string? binary)
+    {
+        if (binary is null || !GameRoot.Instance.UserData.StringToData(binary))
+        {
+            Note("Load Result == Failure");
+            Log.Guard(OnFailure, false);
+            LockScreen(false);
+            return;
+        }
+
+        Note("Load Result == Data load success from server");
+        AllDataSetsToDatas();
+        if (GameRoot.Instance.UISystem.GetUI<PopupOption>() is { IsShown: true } options)
+        {
+            options.Hide();
+        }
+
+        Log.Guard(OnSuccess, false);
+    }
+
+    /// <summary>Hands on the text of a reply that reports success, and null for anything else.</summary>
+    private static IEnumerator<Wait> PostJson(string function, string json, Action<string?> onReply)
+    {
+        var secret = CurrentCenter.Secret ?? "";
+        var request = new TimedRequest<string>(cancel => PlatformServices.Current.Cloud.PostAsync(function, json, secret, cancel), TimeoutSeconds);
+        yield return Wait.For(request.Send());
+
+        if (request.Reply is not { } reply)
+        {
+            Log.Warning($"Server Data Manager: {request.Error}");
+            onReply(null);
+            yield break;
+        }
+
+        var result = CloudProtocol.Read<ResultData>(reply)?.result;
+        Note($"result == {result?.ToString() ?? "unreadable"}, {reply.Length} bytes");
+        onReply(result == ResultData.Success ? reply : null);
+    }
+
+    private bool CheckSignedIn(string failureText)
+    {
+        if (CurrentCenter.IsLoggedIn && CurrentCenter.IsValidateID)
+        {
+            return true;
+        }
+
+        Note(CurrentCenter.IsLoggedIn ? $"User Id '{CurrentCenter.UserId}' not available." : "Not Logged In");
+        ToastMessagePopup.Toast(failureText);
+        OnUIUpdate?.Invoke();
+        CurrentCenter.Activate();
+        CurrentCenter.LogIn(null);
+        return false;
+    }
+
+    private static void LockScreen(bool locked) => GameRoot.Instance.UISystem.LockScreen(locked, locked);
+
+    private static void Note(string message) => Log.Info($"Server Data Manager: {message}");
+}

@@ -1,0 +1,23 @@
+namespace Clinkworks;
+
+public sealed partial class ShopSystem
+{
+    public bool VIP { get; set; }
+
+    public bool EventPass { get; set; }
+
+    public bool EventPassPremium { get; set; }
+
+    // TODO: the rest. It runs again after every cloud load, so it must replace its subscriptions and reset its counters.
+    public void Init()
+    {
+        var bought = GameRoot.Instance.UserData.BuyInappIds;
+        VIP = bought.Contains(ProductIds.Vip) || bought.Contains(ProductIds.VipSale);
+        EventPass = bought.Contains(ProductIds.EventPass);
+        EventPassPremium = bought.Contains(ProductIds.PremiumPass) || bought.Contains(ProductIds.PrisonPremiumPass);
+    }
+
+    public void CalculateResetCntByAbility() { } // TODO
+
+    public void CalculateCoolTimeByAbility() { } // TODO
+}

@@ -1,0 +1,11 @@
+namespace Clinkworks;
+
+[UIPath("UI/Page/HUDQuestNotification", true)]
+public sealed partial class HUDQuestNotification : UIBase
+{
+    public override UIBaseType UIType => UIBaseType.Page;
+
+    public void Clear() { } // TODO
+
+    protected override Node Build() => new(); // TODO
+}

@@ -1,0 +1,9 @@
+namespace Clinkworks;
+
+[UIPath("UI/Popup/PopupMessage")]
+public sealed partial class PopupMessage : UIBase
+{
+    public void Set(string? title, string? context, Action? onYes = null, Action? onNo = null) { } // TODO
+
+    protected override Node Build() => new(); // TODO
+}
