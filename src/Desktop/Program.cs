@@ -27,7 +27,8 @@ try
 {
     return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception failure) when (failure is StartupException or SettingsException or IOException or UnauthorizedAccessException)
+catch (Exception failure)
+    when (failure is StartupException or SettingsException or InvalidDataException or IOException or UnauthorizedAccessException)
 {
     return Refuse(failure.Message, CannotStart);
 }
