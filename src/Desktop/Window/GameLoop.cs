@@ -7,8 +7,6 @@ namespace Clinkworks.Desktop;
 /// <summary>Runs a world in a window: input in, pictures and sound out.</summary>
 public sealed unsafe class GameLoop : IDisposable
 {
-    private const ulong EchoNanoseconds = 25_000_000;
-
     private readonly GameWindow window;
     private readonly World world;
     private readonly AudioOutput audio;
@@ -16,7 +14,6 @@ public sealed unsafe class GameLoop : IDisposable
     private readonly SleepAwareClock? clock;
     private readonly FramePacer pacer = new();
     private long lastFrame = Stopwatch.GetTimestamp();
-    private SDL_MouseButtonEvent lastRelease;
     private bool closed;
 
     public GameLoop(GameWindow window, World world)
@@ -116,11 +113,9 @@ public sealed unsafe class GameLoop : IDisposable
                 world.Input.Move(window.ToWorld(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (!IsEcho(happened.button))
-                    world.Input.Press(window.ToWorld(happened.button.x, happened.button.y));
+                world.Input.Press(window.ToWorld(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                lastRelease = happened.button;
                 world.Input.Release(window.ToWorld(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -134,10 +129,6 @@ public sealed unsafe class GameLoop : IDisposable
                 break;
         }
     }
-
-    // Under an X11 window manager an instant click, such as a touchpad's tap, arrives twice, and would buy twice.
-    private bool IsEcho(in SDL_MouseButtonEvent press) =>
-        press.timestamp - lastRelease.timestamp < EchoNanoseconds && (press.x, press.y) == (lastRelease.x, lastRelease.y);
 
     private void NoticeSleep()
     {
