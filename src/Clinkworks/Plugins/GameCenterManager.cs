@@ -1,18 +1,75 @@
 namespace Clinkworks;
 
+/// <summary>Signs the player in, in the background, and knows the user id that keys the cloud save.</summary>
 public sealed class GameCenterManager
 {
+    private const string NobodyId = "-";
+
+    private string authCode = "";
+    private ICloudAuth? auth;
+    private CloudUser? user;
+
     public static GameCenterManager Instance => World.Current.GetOrCreate<GameCenterManager>();
 
-    public bool IsLoggedIn => false; // TODO
+    /// <summary>A user id set by hand, which debug builds use while nobody is signed in.</summary>
+    public string? ManualKey { get; set; }
 
-    public bool IsValidateID => false; // TODO
+    public bool IsLoggedIn => user != null;
 
-    public string UserId => "-"; // TODO
+    public string UserId => user?.UserId ?? (Services.Settings.DebugBuild ? DebugUserId : NobodyId);
 
-    public string? Secret => null; // TODO
+    /// <summary>What proves <see cref="UserId"/> to the cloud save; empty while nobody is signed in. Never log it.</summary>
+    public string Secret => user?.Secret ?? "";
 
-    public void Activate() { } // TODO
+    public bool IsValidateID => UserId is not (null or "" or NobodyId or "UnknownID");
 
-    public void LogIn(Action? cb = null) { } // TODO
+    private static PlatformServices Services => PlatformServices.Current;
+
+    private string DebugUserId => string.IsNullOrWhiteSpace(ManualKey) ? Services.Settings.DebugUserId : ManualKey;
+
+    public void Activate() => Log.Info("GameCenterManager : Activate");
+
+    /// <summary>Nobody hears how it ends: <paramref name="cb"/> is never called.</summary>
+    public void LogIn(Action? cb = null)
+    {
+        Log.Info("GameCenterManager : LogIn");
+        LogIn_AOS(cb);
+    }
+
+    public void LogIn_AOS(Action? cb = null)
+    {
+        Log.Info("GameCenterManager : LogIn_AOS");
+        Services.GameServices.Authenticate(ProcessAuthentication);
+    }
+
+    private void ProcessAuthentication(SignInStatus status)
+    {
+        Log.Info($"GameCenterManager : ProcessAuthentication = {status}");
+        if (status == SignInStatus.Success)
+            Services.GameServices.RequestServerSideAccess(forceRefresh: false, SignInToCloud);
+    }
+
+    private void SignInToCloud(string code)
+    {
+        if (string.IsNullOrEmpty(code))
+            return;
+
+        Log.Info("Login Test: Success");
+        authCode = code;
+        auth = Services.CloudAuth;
+        auth.SignIn(authCode, FinishSignIn);
+    }
+
+    private void FinishSignIn(CloudSignIn result)
+    {
+        if (result.User == null)
+        {
+            Log.Error(result.Status == SignInStatus.Canceled ? "The sign-in was cancelled." : $"The sign-in failed: {result.Failure}");
+            return;
+        }
+
+        user = result.User;
+        Log.Info("Login Test: Android ID == " + user.UserId);
+        Log.Info($"Login Test: User signed in successfully == {user.DisplayName} ({user.UserId})");
+    }
 }

@@ -5,7 +5,7 @@ public sealed class LocalAdvertService : IAdvertService
 {
     private IAdvertScreen? screen;
     private bool hasBanner;
-    private bool isPlaying;
+    private AdvertKind? playing;
 
     public LocalAdvertService()
     {
@@ -55,7 +55,7 @@ public sealed class LocalAdvertService : IAdvertService
 
         public void Load(string unitId)
         {
-            if (isLoading || service.screen is null)
+            if (isLoading || service.playing == kind || service.screen is null)
             {
                 return;
             }
@@ -66,7 +66,7 @@ public sealed class LocalAdvertService : IAdvertService
 
         public void Show(string unitId)
         {
-            var canPlay = IsReady(unitId) && !service.isPlaying && service.Fault != AdvertFault.Display;
+            var canPlay = IsReady(unitId) && service.playing is null && service.Fault != AdvertFault.Display;
             isLoaded = false;
             if (!canPlay)
             {
@@ -74,7 +74,7 @@ public sealed class LocalAdvertService : IAdvertService
                 return;
             }
 
-            service.isPlaying = true;
+            service.playing = kind;
             Report(AdvertEvent.Displayed);
             service.screen!.Play(kind, Close);
         }
@@ -88,7 +88,7 @@ public sealed class LocalAdvertService : IAdvertService
 
         private void Close(bool finished)
         {
-            service.isPlaying = false;
+            service.playing = null;
             if (finished && kind == AdvertKind.Rewarded)
             {
                 Report(AdvertEvent.RewardReceived);

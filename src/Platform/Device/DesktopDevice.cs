@@ -49,7 +49,7 @@ public sealed class DesktopDevice(IDesktopShell shell, INotifier notifier, TimeP
 
     public bool CopyToClipboard(string text) => shell.SetClipboardText(text);
 
-    public void Exit() => World.Current.Quit();
+    public void Exit() => App.Quit();
 
     public void Dispose() => ClearNotification([.. scheduled.Keys]);
 }

@@ -59,7 +59,7 @@ public sealed class LocalSignIn(string dataFolder) : IGameServices, ICloudAuth
         var path = Path.Combine(dataFolder, SecretFileName);
         if (!File.Exists(path))
         {
-            OwnerOnlyFile.Write(path, RandomNumberGenerator.GetHexString(SecretLength, lowercase: true));
+            OwnerOnlyFile.Write(path, CloudIdentity.NewSecret());
         }
 
         // A damaged secret is left for its owner to restore: a new one would orphan the cloud save.

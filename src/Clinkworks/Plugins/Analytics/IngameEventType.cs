@@ -1,0 +1,6 @@
+namespace Clinkworks;
+
+public enum IngameEventType
+{
+    None,
+}
