@@ -25,7 +25,8 @@ internal static class Launcher
             Seed = Random.Shared.Next(),
         });
         Log.Info($"Started version {App.Version}");
-        GameScene.Start(world, new PlatformServices().WithServersOf(settings));
+        var device = world.Set(new DesktopDevice(new SdlShell(), new SystemNotifier(), TimeProvider.System));
+        GameScene.Start(world, new PlatformServices { Settings = settings, Device = device }.WithServersOf(settings));
 
         using var loop = new GameLoop(window, world);
         loop.Run();

@@ -4,7 +4,6 @@ namespace Kiv;
 
 public sealed partial class InAppPurchaseManager
 {
-    private const int VipSalePackage = 90004;
     private const float RestoreSeconds = 5;
 
     private Routine? restoreTimeout;
@@ -45,7 +44,7 @@ public sealed partial class InAppPurchaseManager
 
     private void Restore(string productId)
     {
-        if (productId is not ("vip_01" or "vip_02"))
+        if (productId is not (ProductIds.Vip or ProductIds.VipSale))
             return;
 
         if (recoveryVIP)
@@ -64,7 +63,7 @@ public sealed partial class InAppPurchaseManager
         if (!game.UserData.BuyInappIds.Contains(productId))
             game.UserData.BuyInappIds.Add(productId);
 
-        game.UserData.ShopData.packageDatas.Find(package => package.PackageIdx == VipSalePackage)?.BuyPackage();
+        game.UserData.ShopData.packageDatas.Find(package => package.PackageIdx == ProductIds.VipSalePackageIdx)?.BuyPackage();
         game.UISystem.GetUI<HUDLeft>()?.Init();
     }
 }

@@ -4,7 +4,6 @@ namespace Clinkworks;
 public sealed class KivMaxProp
 {
     private const float RetrySeconds = 64;
-    private const float ToastSeconds = 2;
 
     private readonly IAdvertService service = PlatformServices.Current.Adverts;
     private readonly string adInterstitialUnitId = PlatformServices.Current.Settings.InterstitialUnitId;
@@ -123,7 +122,7 @@ public sealed class KivMaxProp
         if (value)
             Game.ShopSystem.AddADCount();
         else
-            Game.UISystem.OpenUI<ToastMessagePopup>(toast => toast.SetData("", Texts.Get("str_toast_no_ads"), ToastSeconds));
+            ToastMessagePopup.Toast("str_toast_no_ads");
 
         OnRewardResult = null;
         Log.Guard(callback, value);

@@ -12,7 +12,7 @@ public sealed partial class PluginSystem
     /// <summary>Schedules the reminders as the game goes to the background, and clears them as it returns.</summary>
     public void OnPauseChanged(bool value)
     {
-        var reminders = Tables.Instance.GetTable<LocalPush>();
+        var reminders = Tables.Get<LocalPush>();
         if (!value)
         {
             LocalNotification.ClearNotification([.. reminders.KeyList]);
@@ -36,14 +36,14 @@ public sealed partial class PluginSystem
         _ => 0,
     };
 
-    private static bool IsOpen(string content) => Player.StageIdx.Value >= Tables.Instance.GetTable<ContentsOpen>().GetData(content).value;
+    private static bool IsOpen(string content) => Player.StageIdx.Value >= Tables.OpenStage(content);
 
     private static int? SecondsUntilExchanged(int exchangeType)
     {
         if (Player.ExchangeData.Find(record => record.exchangeType == exchangeType) is not { } exchange)
             return null;
 
-        var rows = Tables.Instance.GetTable<CardExchange>().DataList;
+        var rows = Tables.Get<CardExchange>().DataList;
         var found = rows.FindIndex(row => row.reward_idx == exchange.exchangeIdx || row.idx == exchange.exchangeIdx);
         return found < 0 ? null : rows[found].time - TimeSystem.SecondsSince(exchange.StartTime);
     }

@@ -30,6 +30,9 @@ public sealed class InputQueue
     /// <summary>Whether the window should show the hand cursor.</summary>
     public bool IsOverButton => hovered is not (null or Selectable { Interactable: false } or Selectable { ShowsHand: false });
 
+    /// <summary>While there are any, the last one gets the back key and the game hears nothing of it.</summary>
+    public List<Action> BackInterceptors { get; } = [];
+
     internal Vector2 Position { get; private set; }
 
     internal bool IsDown { get; private set; }
@@ -119,6 +122,7 @@ public sealed class InputQueue
             case Kind.Down when !IsDown: Down(); break;
             case Kind.Up when IsDown: Up(); break;
             case Kind.Leave: isInWindow = false; break;
+            case Kind.Back when BackInterceptors.Count > 0: BackInterceptors[^1](); break;
             case Kind.Back: BackWasReleased = true; break;
             case Kind.Wheel: FindAbove<IWheelHandler, float>(NodeAt(Position), value.Y, static (handler, notches) => handler.OnWheel(notches)); break;
         }

@@ -16,10 +16,10 @@ public static class GameAnalytics
 
     /// <summary>An ordinary event: the stage and the season, then its own parameters.</summary>
     public static void Log(string eventName, params ReadOnlySpan<AnalyticsParameter> parameters) =>
-        LogExactly(eventName, [Stage, Season, .. parameters]);
+        LogPlain(eventName, [Stage, Season, .. parameters]);
 
     /// <summary>An event with these parameters and no others.</summary>
-    public static void LogExactly(string eventName, params ReadOnlySpan<AnalyticsParameter> parameters) => FanOut.TargetEvent(
+    public static void LogPlain(string eventName, params ReadOnlySpan<AnalyticsParameter> parameters) => FanOut.TargetEvent(
         KivAnalyticsProp.Analytics.Firebase, IngameEventType.None, eventName, parameters.IsEmpty ? [] : [parameters.ToArray()]);
 
     /// <summary>A bare event for every back end: a step of the funnel, or the tracking consent.</summary>

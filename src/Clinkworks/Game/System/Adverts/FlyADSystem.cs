@@ -55,7 +55,7 @@ public sealed class FlyADSystem
         CalculateCoolTimeByAbility();
     }
 
-    public void CalculateCoolTimeByAbility() => fly_ads_cooltime = Setting("fly_ads_cooltime") - AbilityValue(CoolTimeAbility);
+    public void CalculateCoolTimeByAbility() => fly_ads_cooltime = Tables.DefineValue("fly_ads_cooltime") - AbilityValue(CoolTimeAbility);
 
     public void SetEnabled(bool value)
     {
@@ -109,8 +109,6 @@ public sealed class FlyADSystem
         }
     }
 
-    private static int Setting(string key) => Tables.Instance.GetTable<Define>().GetData(key).value;
-
     private static int AbilityValue(int abilityType) => Game.BuffManager.GetAbilityBuffValue(abilityType).buffValue;
 
     private void LoadCompFlyAds(Template template)
@@ -124,19 +122,19 @@ public sealed class FlyADSystem
 
     private void ReadSettings()
     {
-        fly_ads_start_stage = Tables.Instance.GetTable<ContentsOpen>().GetData("fly_ads").value;
-        fly_ads_starttime = Setting("fly_ads_starttime");
-        fly_ads_flytime = Setting("fly_ads_flytime");
-        fly_ads_money_ratio = Setting("fly_ads_money_ratio");
-        fly_ads_hotdog_ratio = Setting("fly_ads_hotdog_ratio");
-        fly_ads_silverkey_ratio = Setting("fly_ads_silverkey_ratio");
-        fly_ads_goldkey_ratio = Setting("fly_ads_goldkey_ratio");
-        fly_ads_money_time = Setting("fly_ads_money_time");
-        fly_ads_hotdog_min = Setting("fly_ads_hotdog_min");
-        fly_ads_hotdog_max = Setting("fly_ads_hotdog_max");
-        fly_ads_sliverkey = Setting("fly_ads_sliverkey");
-        fly_ads_goldkey = Setting("fly_ads_goldkey");
-        fly_ads_gem_price = Setting("fly_ads_gem_price");
+        fly_ads_start_stage = Tables.OpenStage("fly_ads");
+        fly_ads_starttime = Tables.DefineValue("fly_ads_starttime");
+        fly_ads_flytime = Tables.DefineValue("fly_ads_flytime");
+        fly_ads_money_ratio = Tables.DefineValue("fly_ads_money_ratio");
+        fly_ads_hotdog_ratio = Tables.DefineValue("fly_ads_hotdog_ratio");
+        fly_ads_silverkey_ratio = Tables.DefineValue("fly_ads_silverkey_ratio");
+        fly_ads_goldkey_ratio = Tables.DefineValue("fly_ads_goldkey_ratio");
+        fly_ads_money_time = Tables.DefineValue("fly_ads_money_time");
+        fly_ads_hotdog_min = Tables.DefineValue("fly_ads_hotdog_min");
+        fly_ads_hotdog_max = Tables.DefineValue("fly_ads_hotdog_max");
+        fly_ads_sliverkey = Tables.DefineValue("fly_ads_sliverkey");
+        fly_ads_goldkey = Tables.DefineValue("fly_ads_goldkey");
+        fly_ads_gem_price = Tables.DefineValue("fly_ads_gem_price");
     }
 
     private void RollReward()

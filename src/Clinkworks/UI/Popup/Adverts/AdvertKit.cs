@@ -1,0 +1,31 @@
+namespace Clinkworks;
+
+/// <summary>The parts that every advert-funded offer is made of.</summary>
+public static class AdvertKit
+{
+    /// <summary>The blue button that plays an advert.</summary>
+    public static ToneButton AdvertButton<T>(out T button, string captionKey) where T : Button? =>
+        Kit.Button(out button, Tone.Blue, Kit.Icon("ui/Advert", 56)).Captioned(captionKey).Sized(274, 96);
+
+    /// <summary>The gold button that takes the advert button's place for a VIP.</summary>
+    public static ToneButton VipButton<T>(out T button, string captionKey) where T : Button? =>
+        Kit.Button(out button, Tone.Gold, Kit.Icon("ui/Vip", 56)).Captioned(captionKey).Sized(274, 96);
+
+    /// <summary>The strip that offers VIP; its click should call <see cref="VipOffer.Open"/>.</summary>
+    public static Button VipBanner(out Button button) => button =
+        Kit.Tappable(PopupFrame.BodyWidth, 84,
+            Kit.Shaded(Tone.Navy).Stretched(),
+            Kit.Icon("ui/Vip", 64).Docked(Anchor.Left, 14).Having(Idle.Sway()),
+            Kit.Value("str_vip_banner_title", 24).Tinted(Tone.Gold.Light).Aligned(Anchor.Left).Sized(410, 34).Docked(Anchor.TopLeft, 92, -10),
+            Kit.Value("str_vip_banner_desc", 20).Aligned(Anchor.Left).Sized(410, 30).Docked(Anchor.BottomLeft, 92, 11),
+            Kit.Icon("ui/Next", 40).Docked(Anchor.Right, -14));
+
+    /// <summary>Shows a VIP the VIP button, and everybody else the advert button and the VIP strip.</summary>
+    public static void ShowForPlayer(Node advertButton, Node vipButton, Node? vipBanner = null)
+    {
+        var isVip = GameRoot.Instance.ShopSystem.VIP;
+        advertButton.Active = !isVip;
+        vipButton.Active = isVip;
+        vipBanner?.Active = !isVip;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Clinkworks;
+
+/// <summary>The strip at the top or bottom of the screen. It steps aside for as long as a control can be reached beneath it.</summary>
+public sealed class AdvertBanner(JokeAdvert advert, BannerPosition position) : View
+{
+    private const float SecondsBetweenLooks = 0.15f;
+    private const float FadeSeconds = 0.2f;
+    private const float ProbeSpacing = 40;
+    private const float ProbeInset = 4;
+
+    private float untilLook;
+    private bool isInTheWay;
+
+    public BannerPosition Position => position;
+
+    protected override Node Build() =>
+        Kit.Shaded(advert.Tone).Sized(640, 76).Docked(position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom).With(
+                Kit.Icon(advert.Picture, 72).Docked(Anchor.Left, 14).Having(Idle.Sway()),
+                Kit.Value(advert.NameKey, 24).Aligned(Anchor.Left).Sized(410, 34).Docked(Anchor.TopLeft, 98, -6),
+                Kit.Value(advert.SloganKey, 18).Aligned(Anchor.Left).Sized(528, 28).Docked(Anchor.BottomLeft, 98, 8),
+                Kit.Tag(Tone.Gold, Kit.Value("str_advert_label", 18).UpTo(110)).Scaled(0.8f).Docked(Anchor.TopRight, -8, -7))
+            .Faded(0).Having(new Canvas(SortingLayer.System));
+
+    protected override void LateUpdate()
+    {
+        untilLook -= Time.RealDelta;
+        if (untilLook <= 0)
+            (untilLook, isInTheWay) = (SecondsBetweenLooks, CoversAControl());
+
+        Node.Alpha = isInTheWay ? 0 : Math.Min(Node.Alpha + Time.RealDelta / FadeSeconds, 1);
+    }
+
+    // A tap area that spans the screen, such as "tap to go on", is not hidden by a strip.
+    private static bool IsControlAt(float x, float y) =>
+        World.Current.Input.PressTargetAt(new Vector2(x, y)) is Selectable control && control.Height < Screen.Height / 2;
+
+    private bool CoversAControl()
+    {
+        var area = Node.WorldRect.Inset(ProbeInset);
+        for (var x = area.Left; x < area.Right + ProbeSpacing; x += ProbeSpacing)
+        {
+            var within = Math.Min(x, area.Right);
+            if (IsControlAt(within, area.Top) || IsControlAt(within, area.Centre.Y) || IsControlAt(within, area.Bottom))
+                return true;
+        }
+
+        return false;
+    }
+}

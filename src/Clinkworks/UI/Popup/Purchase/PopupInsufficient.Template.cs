@@ -1,0 +1,15 @@
+namespace Clinkworks;
+
+public sealed partial class PopupInsufficient
+{
+    protected override Node Build() =>
+        Kit.Popup(null, out closeBtn,
+            Kit.Showcase(Tone.Purple, 270,
+                Kit.Icon("pictures/Shortage_Purse", 260).At(-110, 0),
+                Kit.Glow(240, Color.White).At(150, 0),
+                Kit.Icon(out Icon, 140).At(150, 0).Having(Idle.Bob()),
+                Kit.Icon("ui/Question", 60).At(215, 70).Having(Idle.Sway(12))),
+            Kit.Body(out Desc),
+            Kit.Button(out GotoShopBtn, Tone.Green, Kit.Icon("ui/Shop"), Kit.Value("str_insufficient_go_shop", 28)).Wide(320).OnClick(GoToShop))
+        .TitleOut(out Title).Setup(popup => popup.Ribbon.Wide(500));
+}
