@@ -29,6 +29,10 @@ public sealed partial class GameRoot : Singleton<GameRoot>
 
     public StakeOutSystem StakeOutSystem { get; } = new();
 
+    public PluginSystem PluginSystem { get; } = new();
+
+    public InAppPurchaseManager InappManager => Node.Get<InAppPurchaseManager>()!;
+
     public EventManager EventManager { get; } = new();
 
     public static bool isEventMode
@@ -42,6 +46,8 @@ public sealed partial class GameRoot : Singleton<GameRoot>
         : Instance.UserData.StageIdx.Value;
 
     public static RoomData? RoomData(int room_idx) => Instance.UserData.CurStageData?.RoomState.GetValueOrDefault(room_idx);
+
+    public void WaitSecondCallback(float waitTime, Action callback) => this.Delay(waitTime, callback); // TODO
 
     public void OpenHudScreens() { } // TODO
 

@@ -33,6 +33,7 @@ public static class GameScene
         var main = new Node().Named("UI root").Stretched();
         var lockScreen = Kit.LockScreen();
         return new Node(hud, main, lockScreen).Named(nameof(GameRoot)).Stretched()
+            .Having(new InAppPurchaseManager())
             .Having(new GameRoot { MainUITrans = main, HUDUITrans = hud, Lock = lockScreen });
     }
 }

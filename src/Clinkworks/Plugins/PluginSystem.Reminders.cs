@@ -22,7 +22,7 @@ public sealed partial class PluginSystem
         foreach (var reminder in reminders.DataList)
         {
             if (SecondsUntil(reminder.idx) is int seconds and >= 0)
-                LocalNotification.CallNotification(reminder.idx, seconds, Texts.Get(reminder.title), Texts.Get(reminder.desc));
+                LocalNotification.CallNotification(reminder.idx, seconds, Texts.Format(reminder.title), Texts.Format(reminder.desc));
         }
     }
 

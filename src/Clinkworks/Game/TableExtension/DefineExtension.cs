@@ -5,7 +5,8 @@ public static class DefineExtension
     /// <summary>Copies the remote values over the defines and the content gates, for this run only.</summary>
     public static void SyncRemote(this Define tableData)
     {
-        // TODO: foreach (var key in KivRemoteProp.remoteKeys) tableData.Override(key, KivRemoteProp.getRemoteValueInt(key));
+        foreach (var key in KivRemoteProp.remoteKeys)
+            tableData.Override(key, KivRemoteProp.getRemoteValueInt(key));
     }
 
     /// <summary>Every remote key becomes a define, but only a gate that exists is moved.</summary>

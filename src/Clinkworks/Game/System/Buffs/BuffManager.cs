@@ -15,4 +15,6 @@ public sealed partial class BuffManager
     public StageUpgradeAlreadyData GetBuffValue(int roomIdx, StageUpgradeAlreadyData data) => data; // TODO
 
     public StageUpgradeAlreadyData GetRouletteBuffData(int roomIdx, StageUpgradeAlreadyData data) => data; // TODO
+
+    public Config.buffInfo GetAbilityBuffValue(int abilityType) => new(default, abilityType == 101 ? 100 : 0); // TODO
 }

@@ -17,6 +17,8 @@ public sealed partial class ShopSystem
         EventPassPremium = bought.Contains(ProductIds.PremiumPass) || bought.Contains(ProductIds.PrisonPremiumPass);
     }
 
+    public void AddADCount() { } // TODO
+
     public void CalculateResetCntByAbility() { } // TODO
 
     public void CalculateCoolTimeByAbility() { } // TODO
