@@ -1,3 +1,5 @@
+using Clinkworks;
+
 namespace Kiv;
 
 public static class DefineExtension
