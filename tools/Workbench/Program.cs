@@ -4,6 +4,7 @@ using Clinkworks.Workbench.Sounds;
 
 var root = new RootCommand("Tools for making Clinkworks.");
 root.Add(SoundsCommand.Create());
+root.Add(CheckCommand.Create());
 root.Add(TablesCommand.Create());
 root.Add(GalleryCommand.Create());
 root.Add(SheetCommand.Create());

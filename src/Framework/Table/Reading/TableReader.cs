@@ -5,7 +5,7 @@ namespace Kiv;
 /// <summary>Builds the tables and the named colours from the content folder, noting every fault instead of stopping at the first.</summary>
 public sealed class TableReader(string contentFolder)
 {
-    private readonly Dictionary<Type, List<SourceLine>> sources = [];
+    private readonly Dictionary<Type, List<(object Row, SourceLine Source)>> rowsRead = [];
 
     /// <summary>Every table class that the game reads.</summary>
     public static IReadOnlyList<Type> TableTypes { get; } =
@@ -21,8 +21,8 @@ public sealed class TableReader(string contentFolder)
     /// <summary>Rows whose key an earlier row has. They do no harm in play, where the first one wins.</summary>
     public List<ContentFault> Duplicates { get; } = [];
 
-    /// <summary>Where each row of a row type came from, in table order.</summary>
-    public IReadOnlyList<SourceLine> SourcesOf(Type rowType) => sources[rowType];
+    /// <summary>The rows of a row type that were read, in table order, and where each came from.</summary>
+    public IReadOnlyList<(object Row, SourceLine Source)> RowsOf(Type rowType) => rowsRead[rowType];
 
     /// <summary>Reads tables/NAME.csv for each table, and every file of text/ for <see cref="Localize"/>.</summary>
     public Tables ReadTables()
@@ -59,10 +59,9 @@ public sealed class TableReader(string contentFolder)
 
     private void Read(IEnumerable<string> files, Type rowType, Func<object, bool> append)
     {
-        var lines = sources[rowType] = [];
-        foreach (var (row, source) in files.SelectMany(file => new CsvFile(contentFolder, file, Faults).Read(rowType)))
+        rowsRead[rowType] = [.. files.SelectMany(file => new CsvFile(contentFolder, file, Faults).Read(rowType))];
+        foreach (var (row, source) in rowsRead[rowType])
         {
-            lines.Add(source);
             if (!append(row))
                 Duplicates.Add(new ContentFault(source, "an earlier row has the same key"));
         }
