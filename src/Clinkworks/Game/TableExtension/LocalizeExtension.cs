@@ -4,10 +4,8 @@ namespace Kiv;
 
 public static class LocalizeExtension
 {
-    private static Config.Language PlayerLanguage => Config.Language.en; // TODO: UserDataSystem.Language
-
     /// <summary>The text of a key in the player's language; null when the table lacks the key.</summary>
-    public static string? GetString(this Localize tableData, string? key) => tableData.GetData(key).In(PlayerLanguage);
+    public static string? GetString(this Localize tableData, string? key) => tableData.GetData(key).In(GameRoot.Instance.UserData.Language);
 
     /// <summary>The name of a currency, a card or an item; other rewards have none.</summary>
     public static string? GetItemName(this Localize tableData, int rewardType, int rewardIdx) => (Config.RewardType)rewardType switch

@@ -28,9 +28,8 @@ public static class RandomGroupExtension
     /// <summary>Draws a card, favouring the kinds of manager of which the player has too few for this stage's rooms.</summary>
     public static int GetGachaItemByRoomInfo(this RandomGroup tableData, int groupIdx)
     {
-        // TODO: GameRoot.CurStageIdx, GameRoot.isEventMode and the current game's ManagerData.
-        var owned = new HashSet<int>();
-        var candidates = PlainestNewCards(tableData.RowsOf(groupIdx), MissingTypes(1, false, owned), owned);
+        var owned = GameRoot.Instance.UserData.CurManagerData.Select(card => card.ManagerIdx).ToHashSet();
+        var candidates = PlainestNewCards(tableData.RowsOf(groupIdx), MissingTypes(owned), owned);
         return tableData.GetGachaItem(groupIdx, candidates.Count >= 2 ? candidates : null);
     }
 
@@ -47,11 +46,12 @@ public static class RandomGroupExtension
             total > 0 ? (int)((float)rows.Where(row => CardOf(row.reward_idx).grade == grade).Sum(row => row.ratio) / total * 100) : 0;
     }
 
-    private static HashSet<int> MissingTypes(int stage, bool isEventMode, HashSet<int> owned)
+    private static HashSet<int> MissingTypes(HashSet<int> owned)
     {
+        var stage = GameRoot.CurStageIdx;
         var seats = Tables.Get<StageInfo>().DataList.Where(row => row.idx == stage)
             .Select(row => Tables.Get<RoomInfo>().GetData(row.object_idx).card_type);
-        if (isEventMode)
+        if (GameRoot.isEventMode)
             seats = seats.Append((int)Config.E_CARDTYPE.Roulette);
 
         return [.. seats.GroupBy(type => type)

@@ -1,0 +1,96 @@
+namespace Clinkworks.Tests;
+
+public sealed class TableExtensionTests : IDisposable
+{
+    private const int Group = 1;
+    private const int Thinker = 2, Bruiser = 3;
+
+    // No frame is run, so the game never starts: these rules need only its tables and its empty player.
+    private readonly GameDriver game = new();
+
+    public TableExtensionTests() => game.World.Set(new TableReader(game.World.ContentFolder).ReadTables());
+
+    private static RandomGroup Groups => Tables.Get<RandomGroup>();
+
+    private static UserDataSystem Player => GameRoot.Instance.UserData;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Config.Language.en, "Gems")]
+    [InlineData(Config.Language.fr, "Gemmes")]
+    [InlineData(Config.Language.ko, "")]
+    [InlineData((Config.Language)9, "Gems")]
+    public void TextsComeInThePlayersLanguageAlone(Config.Language language, string expected)
+    {
+        var texts = Tables.Get<Localize>();
+        texts.Fill(new LocalizeData { idx = "gems", en = "Gems", fr = "Gemmes", ko = "" });
+        Tables.Get<Currency>().Fill(new CurrencyData { idx = 1, name = "gems" });
+        Player.Language = language;
+
+        Assert.Equal(expected, Texts.Get("gems"));
+        Assert.Equal(expected, texts.GetItemName((int)Config.RewardType.Currency, 1));
+        Assert.Equal("", texts.GetItemName((int)Config.RewardType.CardBox, 1));
+        Assert.Null(texts.GetString("rubies"));
+    }
+
+    [Fact]
+    public void DrawsFollowTheWeights()
+    {
+        FillGroup((1, 1), (2, 0), (3, 3));
+
+        var draws = Enumerable.Range(0, 4000).Select(_ => Groups.GetGachaItem(Group)).CountBy(idx => idx).ToDictionary();
+
+        Assert.Equal([1, 3], draws.Keys.Order());
+        Assert.InRange(draws[1], 900, 1100);
+    }
+
+    [Theory]
+    [InlineData(5, 1, Group + 1)]
+    [InlineData(5, 0, Group)]
+    [InlineData(-1, 1, Group)]
+    public void ADrawOfNothingGivesTheFallbackCard(int reward, int weight, int drawnGroup)
+    {
+        FillGroup((reward, weight));
+
+        Assert.Equal(41101, Groups.GetGachaItem(drawnGroup));
+    }
+
+    // The stage has two rooms for thinkers and one for a bruiser. A card's tens are its type.
+    [Theory]
+    [InlineData(new int[0], new[] { 22, 31 })]
+    [InlineData(new[] { 22 }, new[] { 23, 31 })]
+    [InlineData(new[] { 22, 23 }, new[] { 21, 22, 23, 31, 41 })]
+    public void BoxesFavourThePlainestMissingManagersWhileTwoKindsAreMissing(int[] owned, int[] possible)
+    {
+        Tables.Get<RoomInfo>().Fill(Room(1, Thinker), Room(2, Thinker), Room(3, Bruiser));
+        Tables.Get<StageInfo>().Fill(Enumerable.Range(1, 3).Select(room => new StageInfoData { idx = 1, layer = room, object_idx = room }));
+        FillCards((21, 2), (22, 1), (23, 1), (31, 1), (41, 1));
+        Player.StageIdx.Value = 1;
+        foreach (var card in owned)
+            Player.ManagerData.Add(new ManagerData { ManagerIdx = card });
+
+        Assert.Equal(possible, Enumerable.Range(0, 200).Select(_ => Groups.GetGachaItemByRoomInfo(Group)).Distinct().Order());
+
+        static RoomInfoData Room(int idx, int cardType) => new() { idx = idx, card_type = cardType };
+    }
+
+    [Fact]
+    public void TheLastOddsTakeTheHigherGradesAndTheRemainder()
+    {
+        FillCards((21, 1), (22, 2), (23, 4));
+
+        Groups.GetRateByGrade(Group, out var normal, out var rare, out var unique);
+
+        Assert.Equal((33, 33, 34), (normal, rare, unique));
+    }
+
+    private static void FillGroup(params IEnumerable<(int Reward, int Weight)> rows) =>
+        Groups.Fill(rows.Select(row => new RandomGroupData { group = Group, reward_idx = row.Reward, ratio = row.Weight }));
+
+    private static void FillCards(params (int Idx, int Grade)[] cards)
+    {
+        Tables.Get<Card>().Fill(cards.Select(card => new CardData { idx = card.Idx, type = card.Idx / 10, grade = card.Grade }));
+        FillGroup(cards.Select(card => (card.Idx, 1)));
+    }
+}

@@ -1,0 +1,48 @@
+using static Kiv.Utility.DIRECTION;
+
+namespace Clinkworks.Tests;
+
+public sealed class UtilityTests
+{
+    [Theory]
+    [InlineData(0, 0, "0")]
+    [InlineData(999, 0, "999")]
+    [InlineData(1999, 0, "1.9a")]
+    [InlineData(123456, 0, "123.4a")]
+    [InlineData(1234567, 0, "1.2b")]
+    [InlineData(999, 78, "999.0z")]
+    [InlineData(1, 81, "1.0aa")]
+    [InlineData(1, 156, "1.0az")]
+    [InlineData(1, 159, "1.0ba")]
+    [InlineData(1, 2106, "1.0zz")]
+    [InlineData(1, 2109, "1.0Aa")]
+    [InlineData(1, 4137, "1.0AA")]
+    [InlineData(1, 6162, "1.0ZZ")]
+    public void MoneyIsCutToOneDecimalAndAUnit(int digits, int zeros, string expected) =>
+        Assert.Equal(expected, Utility.CalculateMoneyToString(digits * BigInteger.Pow(10, zeros)));
+
+    [Theory]
+    [InlineData(-5, "0m 0s", "0m 0s", "0m")]
+    [InlineData(59, "0m 59s", "0m 59s", "0m")]
+    [InlineData(3600, "1h 0m 0s", "1h 0m", "1h")]
+    [InlineData(86400, "1d 0h 0m 0s", "1d 0h", "1d")]
+    [InlineData(93784, "1d 2h 3m 4s", "1d 2h", "1d")]
+    public void DurationsComeInThreeLengths(int seconds, string full, string brief, string briefest)
+    {
+        Assert.Equal(full, Utility.GetTimeStringFormattingLong(seconds));
+        Assert.Equal(brief, Utility.GetTimeStringFormattingShort(seconds));
+        Assert.Equal(briefest, Utility.GetTimeStringFormattingTooShort(seconds));
+    }
+
+    [Theory]
+    [InlineData(3, 0, CENTER)]
+    [InlineData(5, 0, RIGHT)]
+    [InlineData(100, 39, RIGHT)]
+    [InlineData(100, 40, RIGHT_UP)]
+    [InlineData(-10, 0, LEFT)]
+    [InlineData(0, -10, DOWN)]
+    [InlineData(100, -43, RIGHT)]
+    [InlineData(100, -44, RIGHT_DOWN)]
+    public void ADragHasOneOfEightDirections(float x, float y, Utility.DIRECTION expected) =>
+        Assert.Equal(expected, Utility.GetDirectionEightWay(new Vector2(7, 7), new Vector2(7 + x, 7 + y), threshold: 5));
+}
