@@ -58,7 +58,8 @@ public sealed class CardChecks : Checks
         foreach (var (buff, at) in Rows<CardSetBuffData>())
         {
             NeedRow(at, Table<RoomInfo>(), buff.buff_object);
-            Require(at, Table<CardSetBuff>().DataList.Count(row => row.buff_object == buff.buff_object) == 2, "a room has 0 or 2 set buffs");
+            var buffs = Table<CardSetBuff>().DataList.Count(row => row.buff_object == buff.buff_object);
+            Require(at, buffs == 2, "a room has 0 or 2 set buffs");
             var cards = Table<Card>().DataList.Count(card => card.buff_object == buff.buff_object);
             Require(at, buff.set_count <= Math.Min(cards, MAX_JAILER_COUNT), $"only {cards} cards count towards this set");
         }

@@ -98,7 +98,8 @@ public sealed class EventChecks : Checks
         foreach (var (level, at) in Rows<RouletteUpgradeData>())
         {
             NeedWheel(at, level.random_group);
-            Require(at, Prizes(level.random_group).SequenceEqual(Prizes(level.jackpot_random_group)), "the jackpot repeats its wheel's rows");
+            Require(at, Prizes(level.random_group).SequenceEqual(Prizes(level.jackpot_random_group)),
+                "the jackpot repeats its wheel's rows");
             Require(at, level.spin_cost * level.spin_cost_add / 100 > level.spin_cost, "the price of a spin never grows");
         }
 

@@ -58,7 +58,8 @@ public sealed class QuestChecks : Checks
         {
             1 when hasRoom => topLevel,
             2 => topLevel * rooms.Count,
-            3 or 4 when target is MONEY_ITEM_IDX or EVENT_MONEY_ITEM_IDX or HOTDOG_ITEM_IDX or EVENT_HOTDOG_ITEM_IDX or CASH_ITEM_IDX => null,
+            3 or 4 when target is MONEY_ITEM_IDX or HOTDOG_ITEM_IDX or CASH_ITEM_IDX => null,
+            3 or 4 when target is EVENT_MONEY_ITEM_IDX or EVENT_HOTDOG_ITEM_IDX => null,
             5 when quest.stage >= OpenStage("shop") => null,
             6 => SeatsOn(quest.stage) * rooms.Count,
             7 when hasRoom => SeatsOn(quest.stage),

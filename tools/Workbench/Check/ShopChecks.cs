@@ -36,7 +36,8 @@ public sealed class ShopChecks : Checks
         {
             Require(at, package.idx != 79000, "79000 belongs to neither game");
             Require(at, package.reward_group.Count > 0, "a package lists at least one reward group");
-            Require(at, package is not { open_type: 4 } or { type: 3, reward_group.Count: 1 }, "a roulette offer is type 3, with one group");
+            Require(at, package is not { open_type: 4 } or { type: 3, reward_group.Count: 1 },
+                "a roulette offer is type 3, with one group");
             Require(at, package is not { idx: VipSale, buy_limit: not 1 }, "VIP is sold only once");
             Require(at, package.product_id != "" || package.type == DailyType, "only the free daily package has no product");
             foreach (var group in package.reward_group.Where(group => group != NoContents))

@@ -16,7 +16,7 @@ public sealed class StageChecks : Checks
         NeedRows(Table<StageClear>(), NormalStages);
         NeedRows(Table<Kiv.Roulette>(), NormalStages);
         NeedRows(Table<WorldInfo>(), NormalStages.Select(stage => (stage - 1) / STAGES_PER_WORLD + 1));
-        NeedRows(Table<SlotAdd>(), from slots in Enumerable.Range(1, MAX_SLOT_COUNT - 1) from mode in Enumerable.Range(0, 2) select (slots, mode));
+        NeedRows(Table<SlotAdd>(), Enumerable.Range(1, MAX_SLOT_COUNT - 1).SelectMany(slots => new[] { (slots, 0), (slots, 1) }));
         Require(FileOf<StageInfo>(), Table<StageInfo>().DataList.Exists(row => row is { idx: TutorialStage, object_idx: TutorialRoom }),
             $"the tutorial needs room {TutorialRoom} on stage {TutorialStage}");
     }

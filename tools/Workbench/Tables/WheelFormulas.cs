@@ -12,7 +12,8 @@ public static class WheelFormulas
 
     public static int JackpotWheel(int level) => 9400 + level;
 
-    public static RouletteData Wheel(StagePlan plan) => new() { stage = plan.Stage, cost = CoinsPerSpin, random_group = WheelOf(plan.World) };
+    public static RouletteData Wheel(StagePlan plan) =>
+        new() { stage = plan.Stage, cost = CoinsPerSpin, random_group = WheelOf(plan.World) };
 
     public static IEnumerable<RandomGroupData> Groups()
     {

@@ -10,28 +10,44 @@ public static class CardFormulas
         from step in Steps(first: [120, 140, 170, 220], last: [260, 350, 520, 780])
         select new CardUpgrade_ValueData
         {
-            grade = step.Grade, level = step.Level, bonus_value = step.Bonus, upgrade_cost = step.Price, need_card_count = step.Copies,
+            grade = step.Grade,
+            level = step.Level,
+            bonus_value = step.Bonus,
+            upgrade_cost = step.Price,
+            need_card_count = step.Copies,
         };
 
     public static IEnumerable<CardUpgrade_CostData> CostLevels() =>
         from step in Steps(first: [88, 82, 74, 64], last: [60, 47, 32, 22])
         select new CardUpgrade_CostData
         {
-            grade = step.Grade, level = step.Level, bonus_value = step.Bonus, upgrade_cost = step.Price, need_card_count = step.Copies,
+            grade = step.Grade,
+            level = step.Level,
+            bonus_value = step.Bonus,
+            upgrade_cost = step.Price,
+            need_card_count = step.Copies,
         };
 
     public static IEnumerable<CardUpgrade_SpeedData> SpeedLevels() =>
         from step in Steps(first: [95, 92, 88, 82], last: [81, 78, 67, 54])
         select new CardUpgrade_SpeedData
         {
-            grade = step.Grade, level = step.Level, bonus_value = step.Bonus, upgrade_cost = step.Price, need_card_count = step.Copies,
+            grade = step.Grade,
+            level = step.Level,
+            bonus_value = step.Bonus,
+            upgrade_cost = step.Price,
+            need_card_count = step.Copies,
         };
 
     public static IEnumerable<CardUpgrade_MiniData> MiniLevels() =>
         from step in Steps(first: [6, 8, 10, 12], last: [48, 64, 80, 96])
         select new CardUpgrade_MiniData
         {
-            grade = step.Grade, level = step.Level, power_value = step.Bonus, upgrade_cost = step.Price, need_card_count = step.Copies,
+            grade = step.Grade,
+            level = step.Level,
+            power_value = step.Bonus,
+            upgrade_cost = step.Price,
+            need_card_count = step.Copies,
         };
 
     private static IEnumerable<(int Grade, int Level, int Bonus, int Price, int Copies)> Steps(int[] first, int[] last) =>

@@ -106,7 +106,8 @@ public sealed partial class QuestLine
 
     private QuestGoal LevelAt(int layer, double pace) => Level(plan.Rooms[layer], RoundDown(economy.LevelAt(layer, pace)));
 
-    private QuestGoal AllLevelsAt(double pace) => TotalLevels(RoundDown(plan.Rooms.Select((_, layer) => economy.LevelAt(layer, pace)).Sum()));
+    private QuestGoal AllLevelsAt(double pace) =>
+        TotalLevels(RoundDown(plan.Rooms.Select((_, layer) => economy.LevelAt(layer, pace)).Sum()));
 
     private static int RoundDown(int level) => Math.Max(5, level / 5 * 5);
 
