@@ -5,8 +5,8 @@ public sealed class TableExtensionTests : IDisposable
     private const int Group = 1;
     private const int Thinker = 2, Bruiser = 3;
 
-    // No frame is run, so the game never starts: these rules need only its tables and its empty player.
-    private readonly GameDriver game = new();
+    // These rules need no running game, only its tables and an empty player.
+    private readonly GameDriver game = GameDriver.Empty();
 
     public TableExtensionTests() => game.World.Set(new TableReader(game.World.ContentFolder).ReadTables());
 
@@ -32,6 +32,24 @@ public sealed class TableExtensionTests : IDisposable
         Assert.Equal(expected, texts.GetItemName((int)Config.RewardType.Currency, 1));
         Assert.Equal("", texts.GetItemName((int)Config.RewardType.CardBox, 1));
         Assert.Null(texts.GetString("rubies"));
+    }
+
+    [Fact]
+    public void EveryRemoteValueBecomesADefineButOnlyKnownGatesMove()
+    {
+        game.World.Set(new PlatformServices());
+        File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), """{ "wait": 9, "shop": 7, "novel": 4294967301 }""");
+        var (defines, gates) = (Tables.Get<Define>(), Tables.Get<ContentsOpen>());
+        defines.Fill(new DefineData { idx = "wait", value = 1 });
+        gates.Fill(new ContentsOpenData { idx = "shop", type = 2, value = 3 });
+        KivRemoteProp.FetchRemote().MoveNext();
+        game.RunUntil(() => KivRemoteProp.isFetchComp);
+
+        defines.SyncRemote();
+        defines.SyncRemote();
+
+        Assert.Equal([("wait", 9), ("shop", 7), ("novel", 5)], defines.KeyList.Select(key => (key, Tables.DefineValue(key))));
+        Assert.Equal([new ContentsOpenData { idx = "shop", type = 2, value = 7 }], gates.DataList);
     }
 
     [Fact]

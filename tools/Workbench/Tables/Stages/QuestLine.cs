@@ -77,7 +77,7 @@ public sealed partial class QuestLine
     /// <summary>Something to see to once a layer's room is open. The choice turns with the stage, so that stages differ.</summary>
     private QuestGoal Chore(int layer)
     {
-        var pace = economy.OpeningPace(layer + 1) - 4;
+        var pace = economy.OpeningPace(layer) + 10;
         var modestLayers = Math.Min(layer, plan.Depth / 2);
         return ((plan.Stage * 3 + layer) % 8) switch
         {
