@@ -37,7 +37,7 @@ public sealed class TableExtensionTests : IDisposable
     [Fact]
     public void EveryRemoteValueBecomesADefineButOnlyKnownGatesMove()
     {
-        game.World.Set(new PlatformServices());
+        game.World.Set(new PlatformServices { Device = new DesktopDevice(game.Shell, game.Shell, game.Clock) });
         File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), """{ "wait": 9, "shop": 7, "novel": 4294967301 }""");
         var (defines, gates) = (Tables.Get<Define>(), Tables.Get<ContentsOpen>());
         defines.Fill(new DefineData { idx = "wait", value = 1 });
