@@ -8,7 +8,11 @@ public sealed class TableExtensionTests : IDisposable
     // These rules need no running game, only its tables and an empty player.
     private readonly GameDriver game = GameDriver.Empty();
 
-    public TableExtensionTests() => game.World.Set(new TableReader(game.World.ContentFolder).ReadTables());
+    public TableExtensionTests()
+    {
+        game.World.Set(new PlatformServices { Device = new DesktopDevice(game.Shell, game.Shell, game.Clock) });
+        game.World.Set(new TableReader(game.World.ContentFolder).ReadTables());
+    }
 
     private static RandomGroup Groups => Tables.Get<RandomGroup>();
 
@@ -37,7 +41,6 @@ public sealed class TableExtensionTests : IDisposable
     [Fact]
     public void EveryRemoteValueBecomesADefineButOnlyKnownGatesMove()
     {
-        game.World.Set(new PlatformServices { Device = new DesktopDevice(game.Shell, game.Shell, game.Clock) });
         File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), """{ "wait": 9, "shop": 7, "novel": 4294967301 }""");
         var (defines, gates) = (Tables.Get<Define>(), Tables.Get<ContentsOpen>());
         defines.Fill(new DefineData { idx = "wait", value = 1 });
