@@ -47,6 +47,9 @@ public sealed partial class Config
     public const int UI_START_DEPTH = 10000;
 
     public const string BusMoneyIconName = "Dynamic_Icon_MoneyCapacity";
+    public const string EventBusMoneyIconName = "Dynamic_Icon_Event_MoneyCapacity";
+    public const string OriginMoneyIconName = "Dynamic_Icon_BuffValueUp";
+    public const string EventOriginMoneyIconName = "Dynamic_Icon_Event_BuffValueUp";
 
     /// <summary>A format that takes the event's theme.</summary>
     public const string RouletteCoinIconName = "Dynamic_Icon_Event_RouletteCoin_{0:D2}";
