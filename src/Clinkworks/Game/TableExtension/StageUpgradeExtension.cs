@@ -41,7 +41,7 @@ public static class StageUpgradeExtension
     public static void CalculateUpgradeTable(this StageUpgrade table, int stageIdx)
     {
         var cache = Cache;
-        StartAtLevelOne(cache, Tables.Instance.GetTable<StageInfo>().GetRows(stageIdx));
+        StartAtLevelOne(cache, Tables.Get<StageInfo>().GetRows(stageIdx));
 
         var target = table.GetUpgradeTragetStage();
         var level = 2;
@@ -64,7 +64,7 @@ public static class StageUpgradeExtension
 
         cache.cachedRoomUpgradeDatas.Clear();
         var mode = GameRoot.isEventMode ? 1 : 0;
-        foreach (var factors in Tables.Instance.GetTable<LayerAdd>().DataList.Where(row => row.stage_type == mode))
+        foreach (var factors in Tables.Get<LayerAdd>().DataList.Where(row => row.stage_type == mode))
         {
             var first = BaseRow(layers.Find(row => row.layer == factors.layer));
             first.UpgradePrice = first.UpgradePrice * factors.room_upgrade_add / 100;
@@ -81,7 +81,7 @@ public static class StageUpgradeExtension
 
     private static StageUpgradeAlreadyData BaseRow(StageInfoData layer)
     {
-        var room = Tables.Instance.GetTable<RoomInfo>().GetData(layer.object_idx);
+        var room = Tables.Get<RoomInfo>().GetData(layer.object_idx);
         return new() { level = 1, nextLevel = 2, UpgradePrice = room.upgrade_cost, ObjectValue = room.value, ProductionSpeed = room.speed };
     }
 

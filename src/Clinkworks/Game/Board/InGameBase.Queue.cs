@@ -1,0 +1,174 @@
+using static Clinkworks.GameNotificationSystem;
+
+namespace Clinkworks;
+
+// The popups that follow one another after a load, a resume or a stage clear.
+public sealed partial class InGameBase
+{
+    public const string FirstTutorial = "One";
+    public const string EventInviteTutorial = "Nine";
+    public const string EventGameTutorial = "Ten";
+    public const string StageTutorial = "Thirteen";
+
+    private const int VipSalePackageType = 4;
+
+    private readonly Queue<Action> SeqUIEvent = new();
+    private bool isQueueRunning;
+
+    /// <summary>False from the moment a game starts loading until the time that the player was away from it has been read.</summary>
+    public bool HasReadAbsence { get; private set; }
+
+    /// <summary>True when an event is running and the player has not been in it.</summary>
+    public static bool HasUnvisitedEvent =>
+        GameRoot.EventManager.current_opend_event_idx > 0 && Player.EventIdx.Value < 0 && GameRoot.EventManager.isStartEvent;
+
+    /// <summary>The stage on which events open.</summary>
+    public static int EventOpenStage => Tables.OpenStage("event_open");
+
+    /// <summary>Whether the player has opened as many rooms, besides the entrance and the end room, as events ask on that stage.</summary>
+    public static bool HasRoomsForEvents =>
+        Player.StageData!.RoomState.Values.Count(room => room.IsOpend) - 2 >= Tables.DefineValue("event_start_layer_open");
+
+    private static int MinOfflineSeconds => Tables.DefineValue("offline_min_time");
+
+    private static int MaxOfflineSeconds =>
+        Tables.DefineValue("offline_max_time") + GameRoot.BuffManager.GetAbilityBuffValue(BuffManager.OfflineTimeAbility).buffValue;
+
+    /// <summary>Runs an action when the present or the next tutorial ends, and not again for later ones.</summary>
+    public static void WhenTutorialEnds(Action action) => GameRoot.TutorialSystem.OnActiveTutoEnd = () =>
+    {
+        GameRoot.TutorialSystem.OnActiveTutoEnd = null;
+        action();
+    };
+
+    /// <summary>Queues an action, which must see to it that <see cref="NextEventQueue"/> is called.</summary>
+    public void AddUISequence(Action openAction) => SeqUIEvent.Enqueue(openAction);
+
+    /// <summary>Queues a popup, whose close runs the next entry.</summary>
+    public void AddUISequence<T>(Action<T>? openAction = null, Action? closeAction = null, bool caching = true) where T : UIBase =>
+        AddUISequence(() => UI.OpenUI(openAction, () =>
+        {
+            closeAction?.Invoke();
+            NextEventQueue();
+        }, caching));
+
+    public void NextEventQueue()
+    {
+        isQueueRunning = SeqUIEvent.TryDequeue(out var entry);
+        entry?.Invoke();
+    }
+
+    /// <summary>Fills the queue for a board that has just been loaded, and starts it.</summary>
+    public void LoadInitPopups()
+    {
+        ClearQueue();
+        if (Player.isInBoost())
+            GameRoot.NotificationSystem.RemoveOnceNotification(NotificationCategory.BoostCnt);
+        else
+            GameRoot.NotificationSystem.AddOnceNotification(NotificationCategory.BoostCnt);
+
+        QueueLaunchReward();
+        if (GameRoot.isEventMode)
+            QueueEventGamePopups();
+        else
+            QueueNormalGamePopups();
+        NextEventQueue();
+    }
+
+    /// <summary>Offers the offline reward to a player who comes back to a game that was only paused.</summary>
+    public void OfferResumeReward()
+    {
+        if (!HasReadAbsence)
+            return;
+
+        var away = SecondsAway();
+        if (away <= MinOfflineSeconds)
+            return;
+
+        QueueOfflineRewards(Math.Min(PaidSeconds(away), MaxOfflineSeconds), away);
+        if (!isQueueRunning)
+            NextEventQueue();
+    }
+
+    private void ClearQueue()
+    {
+        SeqUIEvent.Clear();
+        isQueueRunning = false;
+    }
+
+    private void QueueLaunchReward()
+    {
+        var away = SecondsAway();
+        HasReadAbsence = true;
+        if (PaidSeconds(away) > MinOfflineSeconds && Player.Tutorial.Contains(FirstTutorial))
+            QueueOfflineRewards(CappedSeconds(away), away);
+    }
+
+    private void QueueOfflineRewards(int moneySeconds, double away)
+    {
+        AddUISequence<PopupOfflineReward>(popup => popup.Set(moneySeconds, false), caching: false);
+        if (GameRoot.isEventMode && Player.isRoomAuto(GameRoot.EnteredEvent.roulette_idx))
+            AddUISequence<PopupOfflineReward>(popup => popup.Set(CappedSeconds(away), true));
+    }
+
+    private void QueueNormalGamePopups()
+    {
+        var entered = Player.EventIdx.Value;
+        if (entered > 0 && HasUnpaidEventRewards())
+            AddUISequence<PopupEventReward>();
+        if (entered > 0 && entered != GameRoot.EventManager.current_opend_event_idx)
+            AddUISequence<PopupEventEnd>();
+
+        var stage = Player.StageIdx.Value;
+        var isShowEventTutorial = HasUnvisitedEvent && (stage > EventOpenStage || (stage == EventOpenStage && HasRoomsForEvents));
+        if (isShowEventTutorial)
+            QueueTutorial(EventInviteTutorial);
+
+        QueuePackageOffer(Player.ShopData);
+        if (!isShowEventTutorial && stage > 1)
+            QueueTutorial(StageTutorial);
+    }
+
+    private void QueueEventGamePopups()
+    {
+        QueueTutorial(EventGameTutorial);
+        if (Player.Tutorial.Contains(EventGameTutorial))
+            QueuePackageOffer(Player.EvtShopData);
+    }
+
+    private void QueueTutorial(string key) => AddUISequence(() =>
+    {
+        WhenTutorialEnds(NextEventQueue);
+        GameRoot.TutorialSystem.StartTutorial(key);
+    });
+
+    private void QueuePackageOffer(ShopData shop)
+    {
+        if (shop.packageDatas.Find(IsOnOffer) is { } package)
+            AddUISequence<PopupPackage>(popup => popup.Set(package.PackageIdx));
+    }
+
+    private static bool IsOnOffer(PackageData package)
+    {
+        var row = Tables.Get<ShopPackage>().GetData(package.PackageIdx);
+        var inStock = row.buy_limit < 0 || package.BuyCount < row.buy_limit;
+        return package.RemainTimeProperty.Value >= 1 && inStock && row.type != VipSalePackageType;
+    }
+
+    private static bool HasUnpaidEventRewards()
+    {
+        var reached = Player.EventMainQuestLv.Value;
+        var hasPass = GameRoot.ShopSystem.EventPass || GameRoot.ShopSystem.EventPassPremium;
+        return Player.ReceiveEventMainQuestLv < reached || (hasPass && Player.ReceiveEventPassLv < reached);
+    }
+
+    private static double SecondsAway()
+    {
+        var left = Player.GetUserLastLoginTime();
+        return left == default ? 0 : (TimeSystem.GetCurTime() - left).TotalSeconds;
+    }
+
+    private static int PaidSeconds(double away) => int.CreateSaturating(Math.Truncate(away) - MinOfflineSeconds);
+
+    private static int CappedSeconds(double away) => away >= MaxOfflineSeconds ? MaxOfflineSeconds : PaidSeconds(away);
+}

@@ -1,0 +1,87 @@
+namespace Clinkworks;
+
+// The ways in which the player leaves and comes back: the back key, a pause and a quit.
+public sealed partial class GameRoot
+{
+    private const float QuitDelay = 2;
+
+    /// <summary>Set once a fault has been logged; the last-login time is then left alone.</summary>
+    public bool exception { get; private set; }
+
+    /// <summary>True while the lock screen, the loading page or the swap page keeps the player from the game.</summary>
+    private bool IsCovered => Lock.Active || InGameBase.getGameBase.IsSwitchingGame || UISystem.GetUI<LoadingPage>() is { Active: true };
+
+    public void HandleLog(string logString, string stackTrace, bool isException)
+    {
+        if (!isException || !(logString.Contains("NullRef") || logString.Contains("Argument") || logString.Contains("KeyNot")))
+            return;
+
+        exception = true;
+        Log.Info("error 발생 " + logString);
+    }
+
+    public static void StampLoginTime() => UserData.SetUserLastLoginTime(TimeSystem.GetCurTime());
+
+    private void OnBackKey()
+    {
+        if (TutorialSystem.IsActive() || IsCovered)
+            return;
+
+        if (UISystem.GetOpenPopupLastUI() != null)
+            UISystem.ClosePopupBackBtn();
+        else if (isEventMode)
+            Ask("str_popup_title_exit_event", "str_popup_desc_exit_event", LeaveEvent);
+        else
+            Ask("str_popup_title_exit", "str_popup_desc_exit", SaveAndExit);
+    }
+
+    private static void Ask(string titleKey, string textKey, Action confirmed) =>
+        UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, null));
+
+    private static void LeaveEvent()
+    {
+        StampLoginTime();
+        InGameBase.getGameBase.ReturnToNormalGame();
+    }
+
+    private void SaveAndExit()
+    {
+        StampLoginTime();
+        UserData.Save(SaveDataType.All);
+        UISystem.LockScreen(true, true);
+        WaitSecondCallback(QuitDelay, KivNative.AndroidExit);
+    }
+
+    private void OnApplicationPause(bool pause)
+    {
+        if (!init)
+            return;
+
+        PluginSystem.OnApplicationPause(pause);
+        if (pause)
+            StampAbsence();
+        else if (!TutorialSystem.IsActive())
+            InGameBase.getGameBase.OfferResumeReward();
+    }
+
+    private void OnQuit()
+    {
+        if (!init)
+            return;
+
+        StampAbsence();
+        foreach (var debtor in World.Current.Root.GetAll<IOwesRewards>())
+            Log.Guard(debtor.GrantOwedRewards);
+
+        UserData.Save(SaveDataType.All);
+        if (UserData.EvtStageData != null)
+            UserData.Save(SaveDataType.EventAll);
+    }
+
+    // Stamping over an absence that has not been paid for yet would erase it.
+    private void StampAbsence()
+    {
+        if (!exception && InGameBase.getGameBase.HasReadAbsence)
+            StampLoginTime();
+    }
+}
