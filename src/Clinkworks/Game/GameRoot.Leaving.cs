@@ -20,7 +20,7 @@ public sealed partial class GameRoot
         Log.Info("error 발생 " + logString);
     }
 
-    public static void StampLoginTime() => UserData.SetUserLastLoginTime(TimeSystem.GetCurTime());
+    public void StampLoginTime() => UserData.SetUserLastLoginTime(TimeSystem.GetCurTime());
 
     private void OnBackKey()
     {
@@ -35,10 +35,10 @@ public sealed partial class GameRoot
             Ask("str_popup_title_exit", "str_popup_desc_exit", SaveAndExit);
     }
 
-    private static void Ask(string titleKey, string textKey, Action confirmed) =>
+    private void Ask(string titleKey, string textKey, Action confirmed) =>
         UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, null));
 
-    private static void LeaveEvent()
+    private void LeaveEvent()
     {
         StampLoginTime();
         InGameBase.getGameBase.ReturnToNormalGame();

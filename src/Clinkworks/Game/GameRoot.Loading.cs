@@ -18,7 +18,7 @@ public sealed partial class GameRoot
     public static bool CheckVersion() => !KivRemoteProp.isRemoteConfig(MinimumVersionKey)
         || int.Parse(App.Version.Split('.')[^1], CultureInfo.InvariantCulture) >= KivRemoteProp.getRemoteValueInt(MinimumVersionKey);
 
-    public static void OpenHudScreens()
+    public void OpenHudScreens()
     {
         UISystem.OpenUI<HUD>();
         UISystem.OpenUI<HUDQuest>(panel => panel.Init());
@@ -29,7 +29,7 @@ public sealed partial class GameRoot
     }
 
     /// <summary>Puts the saved sound and graphics options into effect and starts the music.</summary>
-    public static void ApplyOptions()
+    public void ApplyOptions()
     {
         var options = UserData.OptionData;
         SoundPlayer.Instance.SoundVolumeOn = options.Effect;
@@ -112,15 +112,15 @@ public sealed partial class GameRoot
         HasStarted = true;
     }
 
-    private static void LeaveForUpdate()
+    private void LeaveForUpdate()
     {
-        OpenStorePage();
+        PluginSystem.OpenStorePage();
         UserData.Save(SaveDataType.All);
         App.Quit();
         KivNative.AndroidExit();
     }
 
-    private static void RunPostLoadPopups()
+    private void RunPostLoadPopups()
     {
         if (TutorialSystem.IsActive())
             InGameBase.WhenTutorialEnds(InGameBase.getGameBase.LoadInitPopups);

@@ -91,7 +91,7 @@ public sealed partial class InGameBase
     {
         ClearQueue();
         HasReadAbsence = false;
-        GameRoot.QuestSystem.ClearQuest();
+        Root.QuestSystem.ClearQuest();
         ClearMap();
     }
 
@@ -113,7 +113,7 @@ public sealed partial class InGameBase
         Player.DeleteOfflineData();
         Player.StageIdx.Value = Stages.DataList[0].idx;
         Player.StageData = InitData(Player.StageIdx.Value);
-        GameRoot.BuffManager.Init();
+        Root.BuffManager.Init();
     }
 
     private static RoomData NewRoomRecord(StageInfoData row)
@@ -134,7 +134,7 @@ public sealed partial class InGameBase
         foreach (var row in missing)
             records[row.object_idx] = NewRoomRecord(row);
         if (missing.Count > 0)
-            GameRoot.BuffManager.Init();
+            Root.BuffManager.Init();
 
         foreach (var record in records.Values)
             record.LevelProperty.Value = Math.Clamp(record.Level, 1, Math.Max(StageUpgradeExtension.MaxLevel, 1));

@@ -20,7 +20,7 @@ public sealed partial class InGameBase
 
     /// <summary>True when an event is running and the player has not been in it.</summary>
     public static bool HasUnvisitedEvent =>
-        GameRoot.EventManager.current_opend_event_idx > 0 && Player.EventIdx.Value < 0 && GameRoot.EventManager.isStartEvent;
+        Root.EventManager.current_opend_event_idx > 0 && Player.EventIdx.Value < 0 && Root.EventManager.isStartEvent;
 
     /// <summary>The stage on which events open.</summary>
     public static int EventOpenStage => Tables.OpenStage("event_open");
@@ -32,12 +32,12 @@ public sealed partial class InGameBase
     private static int MinOfflineSeconds => Tables.DefineValue("offline_min_time");
 
     private static int MaxOfflineSeconds =>
-        Tables.DefineValue("offline_max_time") + GameRoot.BuffManager.GetAbilityBuffValue(BuffManager.OfflineTimeAbility).buffValue;
+        Tables.DefineValue("offline_max_time") + Root.BuffManager.GetAbilityBuffValue(BuffManager.OfflineTimeAbility).buffValue;
 
     /// <summary>Runs an action when the present or the next tutorial ends, and not again for later ones.</summary>
-    public static void WhenTutorialEnds(Action action) => GameRoot.TutorialSystem.OnActiveTutoEnd = () =>
+    public static void WhenTutorialEnds(Action action) => Root.TutorialSystem.OnActiveTutoEnd = () =>
     {
-        GameRoot.TutorialSystem.OnActiveTutoEnd = null;
+        Root.TutorialSystem.OnActiveTutoEnd = null;
         action();
     };
 
@@ -62,10 +62,10 @@ public sealed partial class InGameBase
     public void LoadInitPopups()
     {
         ClearQueue();
-        if (Player.isInBoost())
-            GameRoot.NotificationSystem.RemoveOnceNotification(NotificationCategory.BoostCnt);
+        if (Player.isInBoost)
+            Root.NotificationSystem.RemoveOnceNotification(NotificationCategory.BoostCnt);
         else
-            GameRoot.NotificationSystem.AddOnceNotification(NotificationCategory.BoostCnt);
+            Root.NotificationSystem.AddOnceNotification(NotificationCategory.BoostCnt);
 
         QueueLaunchReward();
         if (GameRoot.isEventMode)
@@ -116,7 +116,7 @@ public sealed partial class InGameBase
         var entered = Player.EventIdx.Value;
         if (entered > 0 && HasUnpaidEventRewards())
             AddUISequence<PopupEventReward>();
-        if (entered > 0 && entered != GameRoot.EventManager.current_opend_event_idx)
+        if (entered > 0 && entered != Root.EventManager.current_opend_event_idx)
             AddUISequence<PopupEventEnd>();
 
         var stage = Player.StageIdx.Value;
@@ -139,7 +139,7 @@ public sealed partial class InGameBase
     private void QueueTutorial(string key) => AddUISequence(() =>
     {
         WhenTutorialEnds(NextEventQueue);
-        GameRoot.TutorialSystem.StartTutorial(key);
+        Root.TutorialSystem.StartTutorial(key);
     });
 
     private void QueuePackageOffer(ShopData shop)
@@ -158,7 +158,7 @@ public sealed partial class InGameBase
     private static bool HasUnpaidEventRewards()
     {
         var reached = Player.EventMainQuestLv.Value;
-        var hasPass = GameRoot.ShopSystem.EventPass || GameRoot.ShopSystem.EventPassPremium;
+        var hasPass = Root.ShopSystem.EventPass || Root.ShopSystem.EventPassPremium;
         return Player.ReceiveEventMainQuestLv < reached || (hasPass && Player.ReceiveEventPassLv < reached);
     }
 

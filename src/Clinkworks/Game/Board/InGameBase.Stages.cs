@@ -17,7 +17,7 @@ public sealed partial class InGameBase
             return false;
 
         ClearMap();
-        GameRoot.StakeOutSystem.SetReloadReady();
+        Root.StakeOutSystem.SetReloadReady();
         ReportStageClear(next - 1);
         if (next == MinigameStage && Player.GetManagerData(Config.MINIGAME_CARD_IDX) == null)
             Player.SetReward(Config.RewardType.Card, Config.MINIGAME_CARD_IDX, 1);
@@ -37,7 +37,7 @@ public sealed partial class InGameBase
     public void GoToStage(int idx)
     {
         ClearMap();
-        GameRoot.StakeOutSystem.SetReloadReady();
+        Root.StakeOutSystem.SetReloadReady();
         if (idx < 0)
             return;
 
@@ -50,7 +50,7 @@ public sealed partial class InGameBase
     private IEnumerator<Wait> LoadNextStage()
     {
         yield return Wait.Until(() => loadResourceComplete);
-        GameRoot.StakeOutSystem.Init();
+        Root.StakeOutSystem.Init();
     }
 
     private void ResetForStage(int stage)
@@ -61,10 +61,10 @@ public sealed partial class InGameBase
         Player.InBusMoney = 0;
         Player.UIMoney.Value = 0;
         Player.StageData = InitData(stage);
-        GameRoot.BuffManager.Init();
-        GameRoot.QuestSystem.ClearStage(stage);
-        GameRoot.ShopSystem.AssignPackage(stage);
-        GameRoot.NotificationSystem.CheckNotification(NotificationCategory.All);
+        Root.BuffManager.Init();
+        Root.QuestSystem.ClearStage(stage);
+        Root.ShopSystem.AssignPackage(stage);
+        Root.NotificationSystem.CheckNotification(NotificationCategory.All);
         UI.GetUI<HUDQuest>()?.Init();
         UI.GetUI<HUDBottom>()?.SetButtons();
     }
@@ -73,6 +73,6 @@ public sealed partial class InGameBase
     {
         GameAnalytics.Log("m_stage_clear", ("count", $"{Player.QuestData.Count(quest => quest.ReceviedProperty.Value)}"));
         if (stage <= LastFunnelStage)
-            GameRoot.PluginSystem.AnalyticsProp.AllEvent(KivAnalyticsProp.EventType.None, $"m_funnel_stage{stage}_clear");
+            GameAnalytics.LogEverywhere($"m_funnel_stage{stage}_clear");
     }
 }

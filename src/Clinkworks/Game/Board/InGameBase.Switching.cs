@@ -37,7 +37,7 @@ public sealed partial class InGameBase
     // The page is opened first: until it is shown again, a cached one still says that it covers the screen.
     private void BeginSwitch(IEnumerator<Wait> steps)
     {
-        GameRoot.StampLoginTime();
+        Root.StampLoginTime();
         IsSwitchingGame = true;
         HasReadAbsence = false;
         UI.OpenUI<PageEventSwap>();
@@ -48,14 +48,14 @@ public sealed partial class InGameBase
     {
         yield return Wait.Until(() => SwapPage is { isStartSwap: true });
         yield return Wait.Until(() => UI.UIRootT.GetAll<GoodsEffect>().Count == 0);
-        if (!GameRoot.EventManager.isStartEvent)
+        if (!Root.EventManager.isStartEvent)
         {
             yield return Wait.For(TakeSwapPageAway());
             HasReadAbsence = true;
             yield break;
         }
 
-        var eventIdx = GameRoot.EventManager.current_opend_event_idx;
+        var eventIdx = Root.EventManager.current_opend_event_idx;
         yield return Wait.For(ClearForSwitch());
         GameRoot.isEventMode = true;
         PrepareEvent(eventIdx);
@@ -64,7 +64,7 @@ public sealed partial class InGameBase
 
         yield return Wait.For(UncoverNewGame());
         if (Tables.DefineValue("interstitial_ad_swap") == InterstitialOnEntering)
-            GameRoot.PluginSystem.ADProp.ShowInterstitialAD();
+            Root.PluginSystem.ADProp.ShowInterstitialAD();
         ReportSeason(eventIdx);
     }
 
@@ -76,16 +76,16 @@ public sealed partial class InGameBase
         EnterNormalGame();
         yield return Wait.Until(() => loadResourceComplete);
 
-        GameRoot.StakeOutSystem.Init();
+        Root.StakeOutSystem.Init();
         yield return Wait.For(UncoverNewGame());
         if (viewInterAd)
-            GameRoot.PluginSystem.ADProp.ShowInterstitialAD();
+            Root.PluginSystem.ADProp.ShowInterstitialAD();
     }
 
     private IEnumerator<Wait> ClearForSwitch()
     {
         ClearAll();
-        yield return Wait.Until(isEmptyScroll);
+        yield return Wait.Until(() => isEmptyScroll);
         // The old map is garbage now, and nobody sees the pause behind the swap page.
         GC.Collect();
         Player.InBusMoney = 0;
@@ -111,22 +111,22 @@ public sealed partial class InGameBase
         Player.EvtStageData = InitData(GameRoot.EnteredEvent.stage_idx);
         Player.DeleteEventOfflineData();
         Player.RemovePassPurchases();
-        GameRoot.ShopSystem.StartEvent();
+        Root.ShopSystem.StartEvent();
     }
 
     private static void OfferFirstEventPackages()
     {
         if (Player.EventMainQuestLv.Value == 0)
-            GameRoot.ShopSystem.CheckEventPackage(0);
+            Root.ShopSystem.CheckEventPackage(0);
         if (Player.EvtRouletteData.LevelProperty.Value == 1)
-            GameRoot.ShopSystem.CheckEventPackageForRoulette(1);
+            Root.ShopSystem.CheckEventPackageForRoulette(1);
     }
 
     private void EnterEventGame()
     {
-        GameRoot.FlyADSystem.ChangeStageIdx(GameRoot.CurStageIdx);
-        GameRoot.BuffManager.Init();
-        GameRoot.ShopSystem.ChangeEventMode();
+        Root.FlyADSystem.ChangeStageIdx(GameRoot.CurStageIdx);
+        Root.BuffManager.Init();
+        Root.ShopSystem.ChangeEventMode();
         LoadGame();
         Player.SyncEventCurrencyData();
         RebindToGameInPlay();
@@ -136,9 +136,9 @@ public sealed partial class InGameBase
 
     private void EnterNormalGame()
     {
-        GameRoot.StakeOutSystem.SetReloadReady();
-        GameRoot.BuffManager.Init();
-        GameRoot.FlyADSystem.ChangeStageIdx(GameRoot.CurStageIdx);
+        Root.StakeOutSystem.SetReloadReady();
+        Root.BuffManager.Init();
+        Root.FlyADSystem.ChangeStageIdx(GameRoot.CurStageIdx);
         LoadGame();
         Player.SyncNormalCurrencyData();
         RebindToGameInPlay();
@@ -146,8 +146,8 @@ public sealed partial class InGameBase
 
     private static void RebindToGameInPlay()
     {
-        GameRoot.QuestSystem.Create();
-        GameRoot.BuffManager.RefreshBoostRemainTime();
+        Root.QuestSystem.Create();
+        Root.BuffManager.RefreshBoostRemainTime();
         UI.GetUI<HUD>()?.SyncData();
         UI.GetUI<HUDQuest>()?.Init();
         UI.GetUI<HUDBottom>()?.SetButtons();
@@ -155,13 +155,13 @@ public sealed partial class InGameBase
         UI.GetUI<HUDRight>()?.Init();
         UI.GetUI<HUDQuestNotification>()?.Clear();
         Player.RefreshUICurrency();
-        GameRoot.EtcSystemTimer.CardExchangeUpdateImmediately();
-        GameRoot.NotificationSystem.CheckNotification(NotificationCategory.All);
+        Root.EtcSystemTimer.CardExchangeUpdateImmediately();
+        Root.NotificationSystem.CheckNotification(NotificationCategory.All);
     }
 
     private IEnumerator<Wait> UncoverNewGame()
     {
-        GameRoot.NotificationSystem.RefreshComponent();
+        Root.NotificationSystem.RefreshComponent();
         GameRoot.PlayGameMusic();
         yield return Wait.For(TakeSwapPageAway());
         LoadInitPopups();
@@ -175,5 +175,5 @@ public sealed partial class InGameBase
         IsSwitchingGame = false;
     }
 
-    private static void ReportSeason(int season) => GameAnalytics.Send("m_change_season", ("season", $"{season:D3}"));
+    private static void ReportSeason(int season) => GameAnalytics.LogPlain("m_change_season", ("season", $"{season:D3}"));
 }

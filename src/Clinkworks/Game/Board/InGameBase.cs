@@ -26,9 +26,11 @@ public sealed partial class InGameBase : View
 
     public Canvas getIngameCanvas => Node.Canvas!;
 
-    private static UserDataSystem Player => GameRoot.UserData;
+    private static GameRoot Root => GameRoot.Instance;
 
-    private static UISystem UI => GameRoot.UISystem;
+    private static UserDataSystem Player => Root.UserData;
+
+    private static UISystem UI => Root.UISystem;
 
     private static StageInfo Stages => Tables.Get<StageInfo>();
 
@@ -68,7 +70,7 @@ public sealed partial class InGameBase : View
 
     public IReadOnlyList<Node> GetStakeOutTrans() => LastRoom?.stakeOutJailersTrans ?? [];
 
-    public bool isEmptyScroll() => mapScroll == null || !mapScroll.HoldsRooms;
+    public bool isEmptyScroll => mapScroll == null || !mapScroll.HoldsRooms;
 
     /// <summary>Redraws every room's level, prices and speed, after something that they all share has changed.</summary>
     public void RefreshRoomLevels() => roomList.ForEach(room => room.RefreshRoomLevel());

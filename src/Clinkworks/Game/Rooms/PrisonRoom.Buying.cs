@@ -28,7 +28,7 @@ public sealed partial class PrisonRoom
         Board.GotoRoom(RoomIndex);
         Board.ScrollUIHide(true);
         Board.OpenRoom(RoomIndex, m_realOrder);
-        GameRoot.UISystem.LockScreen(true);
+        GameRoot.Instance.UISystem.LockScreen(true);
         setRoomData();
         CheatUI(false);
 
@@ -49,8 +49,8 @@ public sealed partial class PrisonRoom
 
     private void IntroduceRoom()
     {
-        GameRoot.UISystem.LockScreen(false);
-        GameRoot.UISystem.OpenUI<PopupNewRoom>(popup => popup.Show(RoomIndex), () =>
+        GameRoot.Instance.UISystem.LockScreen(false);
+        GameRoot.Instance.UISystem.OpenUI<PopupNewRoom>(popup => popup.Show(RoomIndex), () =>
         {
             Board.ScrollUIHide(false);
             CheatUI(true);
@@ -64,9 +64,9 @@ public sealed partial class PrisonRoom
         if (GameRoot.isEventMode || Player.StageIdx.Value != InGameBase.EventOpenStage || !InGameBase.HasRoomsForEvents)
             return;
 
-        GameRoot.UISystem.GetUI<HUDBottom>()?.SetButtons();
+        GameRoot.Instance.UISystem.GetUI<HUDBottom>()?.SetButtons();
         if (InGameBase.HasUnvisitedEvent)
-            GameRoot.TutorialSystem.StartTutorial(InGameBase.EventInviteTutorial);
+            GameRoot.Instance.TutorialSystem.StartTutorial(InGameBase.EventInviteTutorial);
     }
 
     private void PriceNextSlot(int slotsOwned)

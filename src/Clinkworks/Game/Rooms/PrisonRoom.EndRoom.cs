@@ -26,7 +26,7 @@ public sealed partial class PrisonRoom
 
     public BookObject? GetIngameBookObj() => booksTrans.Children.FirstOrDefault()?.Get<BookObject>();
 
-    public void onClickEarnStoreMoney() => GameRoot.UISystem.OpenUI<PopupGetAllAtOnce>();
+    public void onClickEarnStoreMoney() => GameRoot.Instance.UISystem.OpenUI<PopupGetAllAtOnce>();
 
     public void SetMoveStoreMoney(BigInteger money)
     {
@@ -48,7 +48,7 @@ public sealed partial class PrisonRoom
     private void PayOut()
     {
         Bus.GetPointShow(Utility.CalculateMoneyToString(Player.InBusMoney));
-        GameRoot.UISystem.GetUI<HUDBottom>()?.PlayEarnMoneyEffect();
+        GameRoot.Instance.UISystem.GetUI<HUDBottom>()?.PlayEarnMoneyEffect();
         Player.RemoveInBusMoney();
     }
 
@@ -84,6 +84,6 @@ public sealed partial class PrisonRoom
         if (GameRoot.isEventMode)
             rouletteObj?.SetDir(-Side);
         else
-            GameRoot.StakeOutSystem.SetDirection(-Side);
+            GameRoot.Instance.StakeOutSystem.SetDirection(-Side);
     }
 }

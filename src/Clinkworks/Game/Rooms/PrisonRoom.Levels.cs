@@ -83,7 +83,7 @@ public sealed partial class PrisonRoom
 
         roomUI.ButtonPressedCancel();
         var rule = Tables.Get<EventRoomAuto>().DataList.FindLast(row => row.level <= targetLevel);
-        GameRoot.UISystem.OpenUI<PopupMessage>(box =>
+        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box =>
         {
             var warning = Texts.Format("str_popup_desc_event_automation", rule.card_level, rule.card_count);
             box.Set(Texts.Get("str_popup_title_event_automation"), warning, cb, () => { });
@@ -135,7 +135,7 @@ public sealed partial class PrisonRoom
     {
         Board.ScrollUIHide(running);
         Board.AllUIHide(!running);
-        GameRoot.UISystem.LockScreen(running);
+        GameRoot.Instance.UISystem.LockScreen(running);
         JailerEnabled(!running);
     }
 

@@ -52,7 +52,7 @@ public sealed partial class PrisonRoom : View
 
     public RoomUI Panel => roomUI;
 
-    private static UserDataSystem Player => GameRoot.UserData;
+    private static UserDataSystem Player => GameRoot.Instance.UserData;
 
     private static InGameBase Board => InGameBase.getGameBase;
 
@@ -178,7 +178,7 @@ public sealed partial class PrisonRoom : View
         openRoomMoneyIcon.Sprite = Config.Instance.GetDynamicIcon(prefix + "Offline_Money");
         storeMoneyIcon.Sprite = openRoomMoneyIcon.Sprite;
         roomTypeIcon.Sprite = Config.Instance.GetDynamicIcon(m_roomInfo.icon);
-        Kit.Localize(roomNameText, m_roomInfo.name);
+        roomNameText.Localized(m_roomInfo.name);
     }
 
     private void Furnish(Template art)

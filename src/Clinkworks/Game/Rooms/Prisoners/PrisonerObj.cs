@@ -168,7 +168,7 @@ public sealed partial class PrisonerObj : View
 
     private void Deliver()
     {
-        GameRoot.UserData.EarnStoreMoney(ObjectValue);
+        GameRoot.Instance.UserData.EarnStoreMoney(ObjectValue);
         completeCallback?.Invoke(Node);
     }
 }

@@ -23,8 +23,8 @@ public sealed partial class PrisonSlot
 
     public void setBusMoneyText()
     {
-        inBusMoneyText.Text = Utility.CalculateMoneyToString(GameRoot.UserData.InBusMoney);
-        GameRoot.UserData.RefreshStoreMoney();
+        inBusMoneyText.Text = Utility.CalculateMoneyToString(GameRoot.Instance.UserData.InBusMoney);
+        GameRoot.Instance.UserData.RefreshStoreMoney();
     }
 
     /// <summary>The money that the bus was called for has been collected some other way.</summary>
@@ -37,7 +37,7 @@ public sealed partial class PrisonSlot
     private void StartLoading()
     {
         var capacity = Room.CurUpgradeInfo.ObjectValue;
-        var stored = GameRoot.UserData.StoreMoney.Value;
+        var stored = GameRoot.Instance.UserData.StoreMoney.Value;
         var share = stored >= capacity ? 1 : Math.Max((int)(stored * 100 / capacity), 1) / 100f;
         Load = BigInteger.Min(stored, capacity);
 
@@ -70,7 +70,7 @@ public sealed partial class PrisonSlot
             return;
 
         Room.ViewIntoBus = false;
-        GameRoot.UserData.AddInBusMoney(Load);
+        GameRoot.Instance.UserData.AddInBusMoney(Load);
         Room.SetMoveStoreMoney(0);
         StartProcessing();
         setBusMoneyText();

@@ -91,18 +91,24 @@ public sealed partial class PrisonSlot
     private void AnswerTap()
     {
         SoundPlayer.Instance.PlaySound("slot");
-        (isBus ? busSpine : frontSpine).Punch(0.08f, 0.25f);
+        Bounce();
     }
 
-    private void setSlotState(E_ANI_STATE state)
+    private void Bounce() => (isBus ? busSpine : frontSpine).Punch(0.08f, 0.25f);
+
+    /// <summary>Production never waits for an animation: what follows a state follows at once.</summary>
+    private void setSlotState(E_ANI_STATE state, Action? then = null)
     {
         curState = state;
         if (isBus)
-        {
             PlayBus(state);
-            return;
-        }
+        else
+            PlayLayers(state);
+        then?.Invoke();
+    }
 
+    private void PlayLayers(E_ANI_STATE state)
+    {
         var loops = state == E_ANI_STATE.Run || (state == E_ANI_STATE.Idle && roomIndex == RoomWithLoopingIdle);
         frontSpine.Play(ani_str + state, loops);
         if (Kind == E_ROOMTYPE.E_PHYSICAL_ROOM)
@@ -121,12 +127,5 @@ public sealed partial class PrisonSlot
         // Every prisoner who arrives calls the bus again, which is no reason for it to twitch.
         if (busSpine.ClipName != clip)
             busSpine.Play(clip, loop: state != E_ANI_STATE.Open);
-    }
-
-    // The finishing flourish plays out unless the next job cuts it short; then the slot rests.
-    private void OnClipCompleted(string clip)
-    {
-        if (curState == E_ANI_STATE.Open)
-            setSlotState(E_ANI_STATE.Idle);
     }
 }

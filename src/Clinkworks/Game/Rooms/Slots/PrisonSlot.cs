@@ -107,7 +107,7 @@ public sealed partial class PrisonSlot : View
         if (isBus)
             StartLoading();
         else
-            StartProcessing();
+            setSlotState(E_ANI_STATE.Close, then: StartProcessing);
     }
 
     public void SetNotiUIActive(bool value)
@@ -156,7 +156,8 @@ public sealed partial class PrisonSlot : View
         cur_state = E_SLOT_STATE.E_IDLE;
         if (isBus)
             SoundPlayer.Instance.PlaySound("get_money");
-        setSlotState(E_ANI_STATE.Open);
+        setSlotState(E_ANI_STATE.Open, then: () => setSlotState(E_ANI_STATE.Idle));
+        Bounce();
         end_process_end?.Invoke();
     }
 
@@ -165,9 +166,6 @@ public sealed partial class PrisonSlot : View
         cur_state = E_SLOT_STATE.E_WAIT;
         Room.MovePrisoners();
         InGameBase.getGameBase.CreatePrisoner();
-        if (isAuto)
-            StartProcessing();
-        else
-            setSlotState(E_ANI_STATE.Idle2);
+        setSlotState(E_ANI_STATE.Close, then: isAuto ? StartProcessing : () => setSlotState(E_ANI_STATE.Idle2));
     }
 }

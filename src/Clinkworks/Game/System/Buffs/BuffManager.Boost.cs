@@ -14,7 +14,7 @@ public sealed partial class BuffManager
 
     public void CheckEventPremiumPassForBoost()
     {
-        var factor = GameRoot.isEventMode && GameRoot.ShopSystem.EventPassPremium ? 2 : 1;
+        var factor = GameRoot.isEventMode && GameRoot.Instance.ShopSystem.EventPassPremium ? 2 : 1;
         booster_click_increment_time = factor * Tables.DefineValue("2x_boost_time_per_ads");
         booster_max_limit_time = factor * Tables.DefineValue("2x_boost_time_max");
     }
@@ -44,9 +44,9 @@ public sealed partial class BuffManager
         Player.SetBoostEndTime(TimeSystem.GetCurTime().AddSeconds(seconds));
         Player.IsInBoost.Value = true;
         RefreshBoostRemainTime();
-        GameRoot.UISystem.GetUI<HUDBottom>()?.StartBoostTimer();
+        GameRoot.Instance.UISystem.GetUI<HUDBottom>()?.StartBoostTimer();
         InGameBase.getGameBase.RefreshRoomLevels();
-        GameRoot.NotificationSystem.RemoveOnceNotification(NotificationCategory.BoostCnt);
+        GameRoot.Instance.NotificationSystem.RemoveOnceNotification(NotificationCategory.BoostCnt);
         Player.Save(SaveDataType.UserData);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class BuffManager
         RefreshAllBuffs();
         Player.InUseBoostTokenIDX.Value = Config.BOOST_TOKE_ITEM;
         Player.SetBoostEndTime(default);
-        GameRoot.NotificationSystem.AddOnceNotification(NotificationCategory.BoostCnt);
+        GameRoot.Instance.NotificationSystem.AddOnceNotification(NotificationCategory.BoostCnt);
         InGameBase.getGameBase.RefreshRoomLevels();
         Player.IsInBoost.Value = false;
     }
@@ -98,7 +98,7 @@ public sealed partial class BuffManager
     private static void SpendToken(int tokenIdx)
     {
         Player.SetReward((int)Config.RewardType.Item, tokenIdx, -1, true);
-        GameAnalytics.Send("m_boost_token", ("stage", GameRoot.CurStageIdx), ("booster_type", tokenIdx));
+        GameAnalytics.LogPlain("m_boost_token", ("stage", GameRoot.CurStageIdx), ("booster_type", tokenIdx));
     }
 
     private static int MultiplierOf(int tokenIdx) => Tables.Get<BoosterToken>().GetData(tokenIdx).booster_increment;

@@ -18,7 +18,7 @@ public sealed partial class BuffManager
     public buffInfo GetStageClearPriceBuff() =>
         GameRoot.CurStageIdx > 1 ? Buff(PreviousClear.buff_type_2, PreviousClear.buff_value_2) : NoBuff;
 
-    public buffInfo GetBoostBuff() => Player.isInBoost()
+    public buffInfo GetBoostBuff() => Player.isInBoost
         ? new(E_BUFFTYPE.Increase_Value, MultiplierOf(Player.InUseBoostTokenIDX.Value) * 100)
         : new(E_BUFFTYPE.None, 1);
 

@@ -8,7 +8,7 @@ public sealed partial class BuffManager
     private readonly Dictionary<int, List<buffInfo>> buffs = [];
     private readonly Dictionary<int, List<int>> managers = [];
 
-    private static UserDataSystem Player => GameRoot.UserData;
+    private static UserDataSystem Player => GameRoot.Instance.UserData;
 
     public void Init()
     {

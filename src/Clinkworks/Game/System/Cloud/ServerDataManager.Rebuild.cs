@@ -16,7 +16,7 @@ public sealed partial class ServerDataManager
         (beforeVIP, beforePass, beforePremiumPass) = (Shop.VIP, Shop.EventPass, Shop.EventPassPremium);
         GameRoot.Instance.UISystem.OpenUI<LoadingPage>(page => page.SetClear(false));
         GameRoot.Instance.UISystem.GetUI<HUDQuestNotification>()?.Clear();
-        InGameBase.Instance.ClearAll();
+        InGameBase.getGameBase.ClearAll();
         GameRoot.Instance.StakeOutSystem.SetReloadReady();
         GameRoot.isEventMode = false;
         GameRoot.Instance.QuestSystem.disposables.Clear();
@@ -26,7 +26,7 @@ public sealed partial class ServerDataManager
 
     private IEnumerator<Wait> LoadGame()
     {
-        var board = InGameBase.Instance;
+        var board = InGameBase.getGameBase;
         yield return Wait.Until(() => board.isEmptyScroll);
 
         Player.Load();

@@ -45,7 +45,7 @@ public sealed class AbilityData : IReadOnlyData
         if (GameRoot.Instance.UserData.StageData?.RoomState.ContainsKey(roomIdx) == true)
         {
             GameRoot.Instance.BuffManager.CalculateBuffData(roomIdx);
-            InGameBase.Instance.RedrawRoomLevel(roomIdx);
+            InGameBase.getGameBase.GetPrisonRoomByIdx(roomIdx)?.RefreshRoomLevel();
         }
     }
 }

@@ -1,0 +1,38 @@
+namespace Clinkworks;
+
+/// <summary>An amount that pops up, rises and fades.</summary>
+public sealed class GetPoint : View
+{
+    private const string RiseState = "Component_GetPointEffect";
+
+    private Node rising = null!, DoubleText = null!;
+    private Label EarnMoneyText = null!;
+    private Image boostIcon = null!;
+    private Animator ani = null!;
+
+    /// <summary>Shows earned money, marked when the boost had a hand in it. It never has in the roulette station's coins.</summary>
+    public void Show(string EarnMoneyTxt, bool isRoulette)
+    {
+        var player = GameRoot.Instance.UserData;
+        Show(EarnMoneyTxt);
+        DoubleText.Active = !isRoulette && player.isInBoost;
+        boostIcon.Sprite = RoomUI.BoostSprite(Tables.Get<BoosterToken>().GetData(player.InUseBoostTokenIDX.Value).booster_increment);
+    }
+
+    public void Show(string text)
+    {
+        EarnMoneyText.Text = text;
+        ani.Play(RiseState, 0);
+    }
+
+    protected override Node Build() => new Node(
+        rising = Kit.Row(Kit.Value(out EarnMoneyText, 32).Tinted(Tone.Gold.Light), DoubleText = Kit.Icon(out boostIcon, 40).Hidden())
+            .Spaced(4).Faded(0)).Having(new Animator(new AnimatorState("Rest", 0, _ => rising.Alpha = 0), new(RiseState, 1.3f, Rise)), out ani);
+
+    private void Rise(float progress)
+    {
+        rising.Position = new Vector2(0, 44 * Ease.OutCubic.At(progress));
+        rising.Squash = Ease.OutBack.At(Math.Min(progress * 5, 1));
+        rising.Alpha = Math.Min((1 - progress) * 4, 1);
+    }
+}

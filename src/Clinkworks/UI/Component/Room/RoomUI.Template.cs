@@ -1,0 +1,65 @@
+namespace Clinkworks;
+
+public sealed partial class RoomUI
+{
+    private const float InnerWidth = 124;
+    private const float FooterY = -93;
+
+    private Box BG = null!;
+    private Label LevelTxt = null!, NextLevelTxt = null!, ObjectValueTxt = null!, SpeedTxt = null!, UpgradePriceTxt = null!;
+    private Label AutoTooltipText = null!;
+    private Image QuestIcon = null!, MoneyIcon = null!, PriceMoneyIcon = null!, BoostIcon = null!;
+    private GradeFill LevelSlider = null!, NextLevelSlider = null!;
+    private Plate nextLevelPlate = null!;
+    private Node doubleObj = null!, SpeedMax = null!, AutoTooltip = null!;
+    private ButtonPressed pressedBtn = null!;
+
+    public ToneButton UgradeBtn { get; private set; } = null!;
+
+    public Button AutoBtn { get; private set; } = null!;
+
+    public Button ManagerBtn { get; private set; } = null!;
+
+    protected override Node Build() => Kit.Group(140, 244,
+        new Box(Palette.Shadow, 18).Stretched().At(0, -5),
+        BG = Kit.Card(18).Stretched(),
+        Kit.Shaded(Tone.Navy, 18).Sized(140, 46).At(0, 99),
+        Kit.Icon(out QuestIcon, 38).At(-45, 100),
+        Kit.Value(out LevelTxt, 24).Sized(88, 34).At(20, 99),
+        new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(InnerWidth, 18).At(0, 63).With(
+            NextLevelSlider = new GradeFill(Tone.Green).Stretched(3),
+            LevelSlider = new GradeFill(Tone.Gold).Stretched(3)),
+        new Box(Palette.Night, Box.Round).Sized(InnerWidth - 6, 27).At(3, 36),
+        Kit.Icon(out MoneyIcon, 32).At(-48, 36),
+        Kit.Heading(out ObjectValueTxt, 20).Sized(90, 27).At(14, 36),
+        doubleObj = Kit.Icon(out BoostIcon, 34).Having(Idle.Pulse()).Hidden(),
+        Kit.Icon("ui/Clock", 24).At(-48, 8),
+        Kit.Heading(out SpeedTxt, 20).Tinted(Palette.Muted).Aligned(Anchor.Left).Sized(56, 26).At(-2, 8),
+        SpeedMax = Kit.Icon("ui/Bolt", 24).At(40, 8).Hidden(),
+        UpgradeButton().At(0, -39),
+        ManagerBtn = Kit.IconButton("ui/Cards", Tone.Blue, 44).OnClick(OnClickManager),
+        AutoBtn = Kit.IconButton("ui/Auto", Tone.Purple, 44).Wide(60).OnClick(onClickAutoTooltip).Hidden(),
+        AutoTooltip = Kit.Card(16).Sized(330, 96).Hidden()
+            .With(Kit.Heading(out AutoTooltipText, 20).Stretched(10)).Having(new Canvas(order: 50))).Setup(panel => panel.CullsBranch = true);
+
+    // It clicks only when it buys, so it goes without the kit's click sound.
+    private ToneButton UpgradeButton()
+    {
+        UgradeBtn = Kit.Button(Tone.Green, Kit.Icon(out PriceMoneyIcon, 26), Kit.Value(out UpgradePriceTxt, 22)).Sized(InnerWidth + 4, 60);
+        UgradeBtn.Face.Spaced(2).Padded(2, 0);
+        UgradeBtn.Get<PlaySoundButtonClick>()!.Enabled = false;
+        return UgradeBtn
+            .Having(new ButtonPressed { click_interval = 0.2f, OnPressed = OnClickUpgrade }, out pressedBtn)
+            .With(nextLevelPlate = new Plate(Tone.Orange).Sized(46, 28).With(Kit.Value(out NextLevelTxt, 17).Sized(44, 24).At(0, 1)));
+    }
+
+    // What sticks out does so towards the room, where there is space for it.
+    private void Arrange()
+    {
+        AutoBtn.At(-32 * side, FooterY);
+        ManagerBtn.Wide(AutoBtn.Active ? 60 : InnerWidth).At(AutoBtn.Active ? 32 * side : 0, FooterY);
+        AutoTooltip.At(240 * side, -66);
+        doubleObj.At(68 * side, 46);
+        nextLevelPlate.At(side > 0 ? 54 : 46, 28);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Clinkworks;
+
+/// <summary>Collects the stored money without waiting for the bus: after an advert, or at once for a VIP.</summary>
+[UIPath("UI/Popup/PopupGetAllAtOnce")]
+public sealed partial class PopupGetAllAtOnce : UIBase
+{
+    private readonly CompositeDisposable disposables = [];
+
+    /// <summary>The stored money, less what a busy bus may be carrying.</summary>
+    public static BigInteger AmountOnOffer
+    {
+        get
+        {
+            // The capacity can shrink under a loaded bus, as when the boost ends.
+            var depot = InGameBase.getGameBase.GetPrisonRoomByType(Config.E_ROOMTYPE.E_END_ROOM);
+            var keptBack = depot?.getSlot(0) is { IsBusy: true } bus ? BigInteger.Max(depot.CurUpgradeInfo.ObjectValue, bus.Load) : 0;
+            return BigInteger.Max(Player.StoreMoney.Value - keptBack, 0);
+        }
+    }
+
+    private static UserDataSystem Player => GameRoot.Instance.UserData;
+
+    public override void OnShowBefore()
+    {
+        base.OnShowBefore();
+        ShowVipState();
+        EventObj.Active = GameRoot.isEventMode;
+        NormalObj.Active = !GameRoot.isEventMode;
+        var icons = GameRoot.isEventMode ? Config.EvtBuffIcon : Config.BuffIcon;
+        BuffIcon.Sprite = Config.Instance.GetDynamicIcon(icons[(int)Config.E_BUFFTYPE.Increase_Value]);
+        disposables.Clear();
+        Player.StoreMoney.Subscribe(_ => UpdateStoreMoney()).AddTo(disposables);
+    }
+
+    public override void OnHideAfter()
+    {
+        disposables.Clear();
+        base.OnHideAfter();
+    }
+
+    protected override void OnDestroy() => disposables.Clear();
+
+    private void UpdateStoreMoney()
+    {
+        var amount = AmountOnOffer;
+        StoreMoneyText.Text = Utility.CalculateMoneyToString(amount);
+        GetStoreMoneyBtn.Interactable = VipBtn.Interactable = amount > 0;
+    }
+
+    private void ShowVipState()
+    {
+        var vip = GameRoot.Instance.ShopSystem.VIP;
+        GetStoreMoneyBtn.Active = VipBannerRoot.Active = !vip;
+        VipBtn.Active = vip;
+    }
+
+    private void onClickGetStoreMoney() => GameRoot.Instance.PluginSystem.ADProp.ShowRewardAD(watched =>
+    {
+        if (watched)
+            GetStoreMoney();
+        GameAnalytics.Log("m_ad_reward", ("ref", "bus"), ("skip", watched ? "N" : "Y"));
+    });
+
+    private void onClickVip() => GetStoreMoney();
+
+    private void OnClickVipPopup()
+    {
+        GameRoot.Instance.UISystem.OpenUI<PopupVip>(OnClose: ShowVipState);
+        GameAnalytics.Log("m_click_vip", ("ref", "storeAds"));
+    }
+
+    private void GetStoreMoney()
+    {
+        var amount = AmountOnOffer;
+        disposables.Clear();
+        Player.EarnMoney(amount);
+        Player.ConsumStoreMoney(amount);
+        Player.RefreshStoreMoney();
+
+        var money = GameRoot.isEventMode ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX;
+        UtilitySolvane.PlayGoodsEffect(Node.WorldPosition, (int)Config.RewardType.Currency, money, amount, Player.RefreshUICurrency);
+        Hide();
+    }
+}
