@@ -57,7 +57,7 @@ public sealed partial class GameRoot
         if (!init)
             return;
 
-        PluginSystem.OnApplicationPause(pause);
+        PluginSystem.OnPauseChanged(pause);
         if (pause)
             StampAbsence();
         else if (!TutorialSystem.IsActive())

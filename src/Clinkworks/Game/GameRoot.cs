@@ -1,9 +1,42 @@
 namespace Clinkworks;
 
-// TODO: the systems, the start-up routine, the frame loop, pause and the back key.
+/// <summary>Owns the game's systems for the whole run: starts them in their order and ticks them every frame.</summary>
 public sealed partial class GameRoot : Singleton<GameRoot>
 {
     private bool eventMode;
+    private bool init;
+
+    public GameRoot()
+    {
+        // Ahead of the player data's own listener, which closes the save file.
+        World.Current.Quitting += OnQuit;
+        World.Current.Paused += OnApplicationPause;
+
+        UISystem = new UISystem();
+        UserData = new UserDataSystem();
+        QuestSystem = new QuestSystem();
+        ShopSystem = new ShopSystem();
+        FlyADSystem = new FlyADSystem();
+        BuffManager = new BuffManager();
+        NotificationSystem = new GameNotificationSystem();
+        EtcSystemTimer = new TimerSystem();
+        StakeOutSystem = new StakeOutSystem();
+        PluginSystem = new PluginSystem();
+        EventManager = new EventManager();
+    }
+
+    /// <summary>True while the event game is loaded.</summary>
+    public static bool isEventMode
+    {
+        get => Instance.eventMode;
+        set => Instance.eventMode = value;
+    }
+
+    /// <summary>The stage of the game in play.</summary>
+    public static int CurStageIdx => isEventMode ? EnteredEvent.stage_idx : Instance.UserData.StageIdx.Value;
+
+    /// <summary>The event that the player last entered; all zeros when there is none.</summary>
+    public static EventInfoData EnteredEvent => Tables.Get<EventInfo>().GetData(Instance.UserData.EventIdx.Value);
 
     public Node MainUITrans { get; init; } = null!;
 
@@ -11,52 +44,69 @@ public sealed partial class GameRoot : Singleton<GameRoot>
 
     public LockScreen Lock { get; init; } = null!;
 
-    public UISystem UISystem { get; } = new();
+    public UISystem UISystem { get; }
 
-    public UserDataSystem UserData { get; } = new();
+    public UserDataSystem UserData { get; }
 
-    public QuestSystem QuestSystem { get; } = new();
+    public QuestSystem QuestSystem { get; }
 
-    public ShopSystem ShopSystem { get; } = new();
+    public ShopSystem ShopSystem { get; }
 
-    public FlyADSystem FlyADSystem { get; } = new();
+    public FlyADSystem FlyADSystem { get; }
 
-    public BuffManager BuffManager { get; } = new();
+    public BuffManager BuffManager { get; }
 
-    public GameNotificationSystem NotificationSystem { get; } = new();
+    public GameNotificationSystem NotificationSystem { get; }
 
-    public TimerSystem EtcSystemTimer { get; } = new();
+    public TimerSystem EtcSystemTimer { get; }
 
-    public StakeOutSystem StakeOutSystem { get; } = new();
+    public StakeOutSystem StakeOutSystem { get; }
 
-    public PluginSystem PluginSystem { get; } = new();
+    public PluginSystem PluginSystem { get; }
 
-    public InAppPurchaseManager InappManager => Node.Get<InAppPurchaseManager>()!;
+    public EventManager EventManager { get; }
 
-    public EventManager EventManager { get; } = new();
+    public InAppPurchaseManager InappManager => field ??= Node.Get<InAppPurchaseManager>()!;
 
-    public static bool isEventMode
-    {
-        get => Instance.eventMode;
-        set => Instance.eventMode = value;
-    }
+    public TutorialSystem TutorialSystem => field ??= Node.Get<TutorialSystem>()!;
 
-    public static int CurStageIdx => isEventMode
-        ? Tables.Get<EventInfo>().GetData(Instance.UserData.EventIdx.Value).stage_idx
-        : Instance.UserData.StageIdx.Value;
-
+    /// <summary>A room's record in the game in play; null when its stage has no such room.</summary>
     public static RoomData? RoomData(int room_idx) => Instance.UserData.CurStageData?.RoomState.GetValueOrDefault(room_idx);
 
-    public void WaitSecondCallback(float waitTime, Action callback) => this.Delay(waitTime, callback); // TODO
+    public void WaitSecondCallback(float waitTime, Action? callback) => this.Delay(waitTime, () => callback?.Invoke());
 
-    public void OpenHudScreens() { } // TODO
-
-    public void ApplyOptions() { } // TODO
-
-    protected override void OnStart()
+    /// <summary>Where a flying reward lands, in the world.</summary>
+    public Vector2 GetRewardEndPos(int rewardType, int rewardIdx) => (Config.RewardType)rewardType switch
     {
-        UISystem.SetMainUI(MainUITrans);
-        UISystem.SetHudUI(HUDUITrans);
-        UISystem.SetLockScreen(Lock);
+        Config.RewardType.Currency => UISystem.GetUI<HUD>()?.GetHUDWorldPos(rewardIdx),
+        >= Config.RewardType.CardBox and <= Config.RewardType.Gacha when UISystem.GetUI<PopupShop>() is { Active: true } shop =>
+            shop.GetUIWorldPos(rewardType),
+        >= Config.RewardType.Card and <= Config.RewardType.Gacha => UISystem.GetUI<HUDBottom>()?.GetUIWorldPos(rewardType),
+        _ => null,
+    } ?? Vector2.Zero;
+
+    /// <summary>Brings back every screen and room panel that has been hidden, for debugging.</summary>
+    public void CheatUIShow()
+    {
+        if (!UISystem.CheatHide)
+            return;
+
+        UISystem.AllUIShow();
+        InGameBase.getGameBase.AllUIHide(true);
+    }
+
+    protected override void Update()
+    {
+        if (!init)
+            return;
+
+        ShopSystem.Update();
+        BuffManager.Update();
+        FlyADSystem.Update();
+        EtcSystemTimer.Update();
+        EventManager.Update();
+        StakeOutSystem.Update();
+        if (Input.BackWasReleased)
+            OnBackKey();
     }
 }

@@ -13,6 +13,8 @@ public static class GameScene
         Assets.Register(nameof(SoundPlayer), () => new SoundPlayer());
         RegisterDesignData(world.ContentFolder, editTables);
         Assets.RegisterTemplates(typeof(GameScene).Assembly);
+        BoardAssets.Register();
+        View.Create<InGameBase>(world.Root);
         world.Root.Add(GameRootNode());
     }
 
@@ -34,6 +36,7 @@ public static class GameScene
         var lockScreen = Kit.LockScreen();
         return new Node(hud, main, lockScreen).Named(nameof(GameRoot)).Stretched()
             .Having(new InAppPurchaseManager())
+            .Having(new TutorialSystem())
             .Having(new GameRoot { MainUITrans = main, HUDUITrans = hud, Lock = lockScreen });
     }
 }

@@ -95,9 +95,11 @@ public sealed partial class InGameBase
         ClearMap();
     }
 
-    private void ClearMap()
+    /// <summary>Takes the rooms, their panels and the prisoners off the map.</summary>
+    public void ClearMap()
     {
         mapNumber++;
+        Player.InBusMoney = 0;
         loadResourceComplete = false;
         foreach (var prisoner in prisonerList.Where(prisoner => prisoner.Active))
             ReturnToPool(prisoner);

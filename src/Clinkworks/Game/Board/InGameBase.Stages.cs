@@ -58,7 +58,6 @@ public sealed partial class InGameBase
         Player.StageIdx.Value = stage;
         Player.Money.Value = 0;
         Player.StoreMoney.Value = 0;
-        Player.InBusMoney = 0;
         Player.UIMoney.Value = 0;
         Player.StageData = InitData(stage);
         Root.BuffManager.Init();

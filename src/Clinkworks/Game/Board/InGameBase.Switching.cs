@@ -88,7 +88,6 @@ public sealed partial class InGameBase
         yield return Wait.Until(() => isEmptyScroll);
         // The old map is garbage now, and nobody sees the pause behind the swap page.
         GC.Collect();
-        Player.InBusMoney = 0;
     }
 
     private void PrepareEvent(int eventIdx)

@@ -7,4 +7,8 @@ public sealed partial class StakeOutSystem
     public void SetReloadReady() { } // TODO
 
     public void RefreshManagers(int cardIdx = -1) { } // TODO
+
+    public void Update() { } // TODO
+
+    public void SetDirection(int dir) { } // TODO
 }

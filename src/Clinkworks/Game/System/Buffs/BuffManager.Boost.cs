@@ -98,7 +98,8 @@ public sealed partial class BuffManager
     private static void SpendToken(int tokenIdx)
     {
         Player.SetReward((int)Config.RewardType.Item, tokenIdx, -1, true);
-        GameAnalytics.LogPlain("m_boost_token", ("stage", GameRoot.CurStageIdx), ("booster_type", tokenIdx));
+        GameAnalytics.LogPlain("m_boost_token",
+            AnalyticsParameter.Integer("stage", GameRoot.CurStageIdx), AnalyticsParameter.Integer("booster_type", tokenIdx));
     }
 
     private static int MultiplierOf(int tokenIdx) => Tables.Get<BoosterToken>().GetData(tokenIdx).booster_increment;

@@ -46,4 +46,6 @@ public sealed partial class GameNotificationSystem
         if (dots.Find(dot => dot.Category == category) is { } raised)
             dots.Remove(raised);
     }
+
+    public void RefreshComponent() { } // TODO
 }

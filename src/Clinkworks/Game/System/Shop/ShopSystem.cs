@@ -22,4 +22,16 @@ public sealed partial class ShopSystem
     public void CalculateResetCntByAbility() { } // TODO
 
     public void CalculateCoolTimeByAbility() { } // TODO
+
+    public void Update() { } // TODO
+
+    public void AssignPackage(int stageIdx) { } // TODO
+
+    public void StartEvent() { } // TODO
+
+    public void ChangeEventMode() { } // TODO
+
+    public void CheckEventPackage(int compEvtQuestOrder) { } // TODO
+
+    public void CheckEventPackageForRoulette(int RouletteLv) { } // TODO
 }

@@ -47,7 +47,7 @@ public sealed partial class RoomUI
     {
         UgradeBtn = Kit.Button(Tone.Green, Kit.Icon(out PriceMoneyIcon, 26), Kit.Value(out UpgradePriceTxt, 22)).Sized(InnerWidth + 4, 60);
         UgradeBtn.Face.Spaced(2).Padded(2, 0);
-        UgradeBtn.Get<PlaySoundButtonClick>()!.Enabled = false;
+        UgradeBtn.Get<PlaySoundButtonClick>()!.keySound = "";
         return UgradeBtn
             .Having(new ButtonPressed { click_interval = 0.2f, OnPressed = OnClickUpgrade }, out pressedBtn)
             .With(nextLevelPlate = new Plate(Tone.Orange).Sized(46, 28).With(Kit.Value(out NextLevelTxt, 17).Sized(44, 24).At(0, 1)));

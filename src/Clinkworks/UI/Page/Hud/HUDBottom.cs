@@ -7,5 +7,13 @@ public sealed partial class HUDBottom : UIBase
 
     public Vector2 GetPiggyPos() => Vector2.Zero; // TODO
 
+    public Vector2 GetUIWorldPos(int rewardType) => Vector2.Zero; // TODO
+
+    public void SetButtons() { } // TODO
+
+    public void PlayEarnMoneyEffect() { } // TODO
+
+    public void StartBoostTimer() { } // TODO
+
     protected override Node Build() => new(); // TODO
 }

@@ -7,7 +7,7 @@ public sealed partial class LoadingPage : UIBase
 
     public void SetClear(bool isClear) { } // TODO
 
-    public void EndLoading() => Hide(); // TODO
+    public void EndLoading() => this.Delay(0.5f, Hide); // TODO
 
     protected override Node Build() => new(); // TODO
 }

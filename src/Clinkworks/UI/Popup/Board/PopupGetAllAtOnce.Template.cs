@@ -5,7 +5,7 @@ public sealed partial class PopupGetAllAtOnce
     private Label StoreMoneyText = null!;
     private Image BuffIcon = null!;
     private Button GetStoreMoneyBtn = null!, VipBtn = null!, VipBannerBtn = null!;
-    private Node VipBannerRoot = null!, EventObj = null!, NormalObj = null!;
+    private Node EventObj = null!, NormalObj = null!;
 
     protected override Node Build() => Kit.Popup("str_collect_all_title", out closeBtn,
         Kit.Showcase(Tone.Blue, 300,
@@ -16,11 +16,7 @@ public sealed partial class PopupGetAllAtOnce
             Kit.Sparkles(500, 240),
             Kit.Row(Kit.Icon(out BuffIcon, 60), Kit.Value(out StoreMoneyText, 48).Tinted(Tone.Gold.Light)).Spaced(8).At(0, -104)),
         Kit.Body("str_collect_all_desc"),
-        CollectButton(out GetStoreMoneyBtn, Tone.Blue, "ui/Advert").OnClick(onClickGetStoreMoney),
-        CollectButton(out VipBtn, Tone.Green, "ui/Vip").OnClick(onClickVip),
-        VipBannerRoot = Kit.Button(out VipBannerBtn, Tone.Gold, Kit.Icon("ui/Vip", 44), Kit.Value("str_collect_all_vip", 22).UpTo(460))
-            .FullWidth().Tall(68).OnClick(OnClickVipPopup));
-
-    private static ToneButton CollectButton(out Button button, Tone tone, string icon) =>
-        Kit.Button(out button, tone, Kit.Icon(icon, 48), Kit.Value("str_collect_all", 28).UpTo(250)).Wide(340);
+        AdvertKit.AdvertButton(out GetStoreMoneyBtn, "str_collect_all").Wide(340).OnClick(onClickGetStoreMoney),
+        AdvertKit.VipButton(out VipBtn, "str_collect_all").Wide(340).OnClick(onClickVip),
+        AdvertKit.VipBanner(out VipBannerBtn).OnClick(OnClickVipPopup));
 }

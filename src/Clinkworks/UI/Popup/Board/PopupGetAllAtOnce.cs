@@ -47,27 +47,13 @@ public sealed partial class PopupGetAllAtOnce : UIBase
         GetStoreMoneyBtn.Interactable = VipBtn.Interactable = amount > 0;
     }
 
-    private void ShowVipState()
-    {
-        var vip = GameRoot.Instance.ShopSystem.VIP;
-        GetStoreMoneyBtn.Active = VipBannerRoot.Active = !vip;
-        VipBtn.Active = vip;
-    }
+    private void ShowVipState() => AdvertKit.ShowForPlayer(GetStoreMoneyBtn, VipBtn, VipBannerBtn);
 
-    private void onClickGetStoreMoney() => GameRoot.Instance.PluginSystem.ADProp.ShowRewardAD(watched =>
-    {
-        if (watched)
-            GetStoreMoney();
-        GameAnalytics.Log("m_ad_reward", ("ref", "bus"), ("skip", watched ? "N" : "Y"));
-    });
+    private void onClickGetStoreMoney() => RewardedAdvert.Watch("bus", GetStoreMoney);
 
     private void onClickVip() => GetStoreMoney();
 
-    private void OnClickVipPopup()
-    {
-        GameRoot.Instance.UISystem.OpenUI<PopupVip>(OnClose: ShowVipState);
-        GameAnalytics.Log("m_click_vip", ("ref", "storeAds"));
-    }
+    private void OnClickVipPopup() => VipOffer.Open("storeAds", ShowVipState);
 
     private void GetStoreMoney()
     {

@@ -15,5 +15,7 @@ public sealed partial class PopupShop : UIBase
 
     public void SetTap(ShopTab tab, int gotoIdx = -1) { } // TODO
 
+    public Vector2 GetUIWorldPos(int rewardType) => Vector2.Zero; // TODO
+
     protected override Node Build() => Kit.Popup(null, out closeBtn); // TODO
 }

@@ -1,0 +1,6 @@
+namespace Clinkworks;
+
+public sealed partial class GoodsEffect : View
+{
+    protected override Node Build() => new(); // TODO
+}
