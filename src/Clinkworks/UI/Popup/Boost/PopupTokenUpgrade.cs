@@ -1,0 +1,30 @@
+namespace Clinkworks;
+
+/// <summary>Shows what becomes of the running boost before a stronger token replaces it.</summary>
+[UIPath("UI/Popup/PopupTokenUpgrade")]
+public sealed partial class PopupTokenUpgrade : UIBase
+{
+    private Button confirmBtn = null!;
+    private Image beforeTokenImage = null!;
+    private Label beforeTokenTime = null!;
+    private Image afterTokenImage = null!;
+    private Label afterTokenTime = null!;
+    private Action? confirmCb;
+
+    public void Set(int useToken, Action? okCb)
+    {
+        confirmCb = okCb;
+        beforeTokenImage.Sprite = BoostToken.IconOf(BoostToken.InUse);
+        afterTokenImage.Sprite = BoostToken.IconOf(useToken);
+        beforeTokenTime.Text = Utility.GetTimeStringFormattingLong(GameRoot.Instance.UserData.RemainBoostTimeProperty.Value);
+        afterTokenTime.Text = Utility.GetTimeStringFormattingLong(GameRoot.Instance.BuffManager.preCalculateAfterBoostRemainTime(useToken));
+    }
+
+    private void OnClickConfirm()
+    {
+        // Taken, so that a second click while the popup hides spends no second token.
+        (var confirmed, confirmCb) = (confirmCb, null);
+        confirmed?.Invoke();
+        Hide();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Clinkworks;
+
+/// <summary>One floor of the purchase tower, with its prize on a plank to the left or the right.</summary>
+public sealed class ItemTower : View
+{
+    public const float Height = 150;
+    public const string Picture = "pictures/Tower_Floor";
+
+    private Label idxText = null!;
+    private Node towerObj = null!;
+    private ItemGoodsReward reward = null!;
+
+    public int Floor { get; private set; }
+
+    public int Table_Idx { get; private set; }
+
+    /// <summary>The prizes repeat: the floor after the last row has the first row's again.</summary>
+    public static int RowOf(int floor)
+    {
+        var rows = Tables.Get<PaymentReward>().DataList.Count;
+        return rows == 0 || floor % rows == 0 ? rows : floor % rows;
+    }
+
+    /// <summary>Odd floors are drawn as they are, even ones mirrored.</summary>
+    public static Vector2 ScaleOf(int floor) => new(floor % 2 == 1 ? 1 : -1, 1);
+
+    public void Set(int idx)
+    {
+        (Floor, Table_Idx) = (idx, RowOf(idx));
+        idxText.Text = $"{idx}";
+        towerObj.Scale = idxText.Scale = ScaleOf(idx);
+        reward.Node.Position = reward.Node.Position with { X = -Math.Abs(reward.Node.Position.X) * towerObj.Scale.X };
+
+        var prize = Tables.Get<PaymentReward>().GetData(Table_Idx);
+        reward.Active = prize.reward_type != -1 && Floor > GameRoot.Instance.UserData.IAPTowerStep;
+        if (reward.Active)
+            reward.Set(prize.reward_type, prize.reward_idx, prize.reward_value, false, false, false);
+    }
+
+    /// <summary>Flies the prize to its counter. The jump has granted it already.</summary>
+    public void SetEarn()
+    {
+        reward.Active = false;
+        var prize = Tables.Get<PaymentReward>().GetData(Table_Idx);
+        if (prize.reward_type < 0)
+            return;
+
+        UtilitySolvane.GoodsGetEffect(
+            reward.Node.WorldPosition, Screen.Bounds.Centre, GameRoot.GetRewardEndPos(prize.reward_type, prize.reward_idx),
+            prize.reward_type, prize.reward_idx, $"{prize.reward_value}", GameRoot.Instance.UserData.RefreshUICurrency);
+    }
+
+    public Node JumpPosition() => reward.Node;
+
+    protected override Node Build() =>
+        Kit.Group(480, Height,
+            new Image(Picture).Out(out towerObj).With(Kit.Value(out idxText, 30).Sized(50, 44).At(0, 7)),
+            Embed(out reward).Scaled(100 / ItemGoodsReward.Side).At(-152, 19));
+}
