@@ -1,0 +1,110 @@
+namespace Clinkworks.Tests;
+
+public sealed class BoostScreenTests : IDisposable
+{
+    private const int PerUse = 1800, Limit = 5400, Triple = BoostToken.Free + 1;
+
+    private readonly GameDriver game = BOOT(5, new DriverOptions
+    {
+        EditTables = tables =>
+        {
+            tables.GetTable<Define>().Set(new DefineData { idx = "2x_boost_time_per_ads", value = PerUse });
+            tables.GetTable<Define>().Set(new DefineData { idx = "2x_boost_time_max", value = Limit });
+            tables.GetTable<BoosterToken>().Change(BoostToken.Free, row => row with { booster_increment = 2 });
+            tables.GetTable<BoosterToken>().Change(Triple, row => row with { booster_increment = 3 });
+        },
+    });
+
+    private double SecondsLeft => Math.Max((game.Root.UserData.GetBoostEndTime() - TimeSystem.GetCurTime()).TotalSeconds, 0);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_a_finished_advert_starts_the_boost()
+    {
+        var popup = game.Open<PopupBoostToken>();
+        Assert.Equal("1h", popup.Text("textMaxTime"));
+        game.Click(popup, "adsBtn");
+        game.SkipAdvert();
+        Assert.Equal(0, SecondsLeft);
+
+        game.Run(3);
+        game.Click(popup, "adsBtn");
+        game.FinishAdvert();
+        Assert.Equal(PerUse, SecondsLeft, 1.0);
+        Assert.Equal(
+            ["m_ad_reward stage=005 season=000 ref=boost skip=Y", "m_ad_reward stage=005 season=000 ref=boost skip=N"],
+            game.Analytics("m_ad_reward"));
+
+        game.RunUntil(() => game.TopPopup is PopupUseTokenToast);
+        game.RunUntil(() => game.TopPopup == popup);
+        Assert.False(game.IsLocked);
+    }
+
+    [Fact]
+    public void A_stronger_token_asks_first_is_spent_once_and_shuts_out_the_free_one()
+    {
+        game.MakeVip();
+        GiveTokens(2);
+        var popup = game.Open<PopupBoostToken>();
+        game.Click(popup, "vipBtn");
+        game.Click(popup, "vipBtn");
+        game.Click(Token(popup, 1).btn);
+        game.Click(popup, "useTokenBtn");
+        game.Close(game.WaitFor<PopupTokenUpgrade>());
+        Assert.Equal(2, BoostToken.Owned(Triple));
+
+        game.Click(popup, "useTokenBtn");
+        var question = game.WaitFor<PopupTokenUpgrade>();
+        Assert.StartsWith("1h 9m", question.Text("afterTokenTime"));
+        game.Click(question, "confirmBtn");
+        question.Field<Button>("confirmBtn").RaiseClicked();
+        game.WaitUntilGone(question);
+        Assert.Equal(("1", Triple), (Token(popup, 1).textCnt.Text, BoostToken.InUse));
+        Assert.Equal(["m_boost_token stage=#5 booster_type=#60002"], game.Analytics("m_boost_token"));
+
+        game.Click(Token(popup, 0).btn);
+        game.Click(popup, "vipBtn");
+        Assert.Equal(4200, SecondsLeft, 4.0);
+        Assert.False(game.IsLocked);
+    }
+
+    [Fact]
+    public void A_token_that_is_not_owned_offers_the_shop_and_becomes_usable_once_bought()
+    {
+        var popup = game.Open<PopupBoostToken>();
+        game.Click(Token(popup, 1).btn);
+        game.Close(game.WaitFor<PopupInsufficient>());
+        Assert.False(game.CanClick(popup.Widget("useTokenBtn")));
+
+        GiveTokens(4);
+        for (var use = 0; use < 4; use++)
+            game.Click(popup, "useTokenBtn");
+
+        Assert.Equal(Limit, SecondsLeft, 1.0);
+        Assert.Equal(0, BoostToken.Owned(Triple));
+        Assert.False(game.CanClick(popup.Widget("useTokenBtn")));
+    }
+
+    [Fact]
+    public void The_plain_popup_adds_time_until_no_whole_advert_fits()
+    {
+        var popup = game.Open<PopupAdsTime>();
+        for (var left = 3; left > 0; left--)
+        {
+            Assert.Equal($"{left}", popup.Text("remainCntText"));
+            game.Click(popup, "adsButton");
+            game.FinishAdvert();
+        }
+
+        Assert.Equal(Limit, SecondsLeft, 15.0);
+        Assert.False(game.CanClick(popup.Widget("adsButton")));
+        game.Close(popup);
+        Assert.Null(game.Banner);
+    }
+
+    private static PopupBoostToken.TokenObject Token(PopupBoostToken popup, int idx) =>
+        popup.Field<List<PopupBoostToken.TokenObject>>("tokenBtns")[idx];
+
+    private void GiveTokens(int count) => game.Root.UserData.SetReward(Config.RewardType.Item, Triple, count);
+}

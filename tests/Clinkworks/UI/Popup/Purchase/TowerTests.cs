@@ -1,0 +1,77 @@
+namespace Clinkworks.Tests;
+
+public sealed class TowerTests
+{
+    [Theory]
+    [InlineData(0, new[] { 10, 0, 30 }, 2)]
+    [InlineData(5, new[] { 30, 10, 0 }, 3)]
+    public void Each_point_jumps_one_floor_and_pays_its_row_of_the_repeating_table(int step, int[] prizes, int floorsScrolled)
+    {
+        using var game = Boot(step, points: 3);
+        var (player, tower) = (game.Root.UserData, game.Open<PopupIAPTower>());
+        var floors = tower.Node.GetAll<ItemTower>();
+        Assert.Equal(Enumerable.Range(Math.Max(step, 1), 8), floors.Select(floor => floor.Floor));
+        Assert.Equal(step == 0, floors[0].JumpPosition().Active);
+
+        foreach (var prize in prizes)
+        {
+            var gems = player.Cash.Value;
+            game.Click(tower, "JumpBtn");
+            game.ClickAt(tower.Widget("JumpBtn").WorldPosition);
+            game.ClickAt(tower.CloseButton!.WorldPosition);
+            game.Run(1.1);
+            Assert.Equal(gems + prize, player.Cash.Value);
+        }
+
+        var reached = floors.Single(floor => floor.Floor == step + 3).JumpPosition();
+        Assert.Equal((0, step + 3), (player.IAPPoint, player.IAPTowerStep));
+        Assert.Equal(0, Vector2.Distance(reached.WorldPosition, tower.Widget("catObj").WorldPosition), 0.1);
+        Assert.Equal(-floorsScrolled * ItemTower.Height, tower.Widget("towerObj").Position.Y);
+        Assert.False(game.CanClick(tower.Widget("JumpBtn")));
+    }
+
+    [Fact]
+    public void Leaving_in_mid_jump_keeps_the_prize_and_the_next_showing_starts_clean()
+    {
+        using var game = Boot(step: 2, points: 1);
+        var gems = game.Root.UserData.Cash.Value;
+        var tower = game.Open<PopupIAPTower>();
+        game.Click(tower, "JumpBtn");
+        game.Back();
+        game.WaitUntilGone(tower);
+        tower = game.Open<PopupIAPTower>();
+        game.Run(1);
+
+        Assert.Equal(gems + 30, game.Root.UserData.Cash.Value);
+        Assert.Equal(Vector2.Zero, tower.Widget("towerObj").Position);
+        game.Close(tower);
+    }
+
+    [Fact]
+    public void The_shortage_popup_names_what_is_short_and_leads_to_the_shop()
+    {
+        using var game = BOOT(5);
+        var wentToShop = 0;
+        Assert.False(Shortage.OfGems(game.Root.UserData.Cash.Value));
+        Assert.True(Shortage.OfGems(game.Root.UserData.Cash.Value + 1, () => wentToShop++));
+
+        var popup = game.WaitFor<PopupInsufficient>();
+        Assert.Contains(Texts.Get(Tables.Get<Currency>().GetData(Config.CASH_ITEM_IDX).name)!, popup.Text("Title"));
+        game.Click(popup, "GotoShopBtn");
+        Assert.Equal(PopupShop.ShopTab.Currency, game.WaitFor<PopupShop>().defaultOpenTab);
+        Assert.Equal((1, false), (wentToShop, popup.IsShown));
+    }
+
+    private static GameDriver Boot(int step, int points)
+    {
+        var game = BOOT(5, new DriverOptions
+        {
+            EditTables = tables => tables.GetTable<PaymentReward>().Fill(Gems(1, 10), Gems(2, 20) with { reward_type = -1 }, Gems(3, 30)),
+        });
+        (game.Root.UserData.IAPTowerStep, game.Root.UserData.IAPPoint) = (step, points);
+        return game;
+    }
+
+    private static PaymentRewardData Gems(int idx, int count) =>
+        new() { idx = idx, reward_type = (int)Config.RewardType.Currency, reward_idx = Config.CASH_ITEM_IDX, reward_value = count };
+}
