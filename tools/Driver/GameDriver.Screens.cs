@@ -16,6 +16,9 @@ public sealed partial class GameDriver
     /// <summary>The popup on top, or null.</summary>
     public UIBase? TopPopup => UI.GetOpenPopupLastUI();
 
+    /// <summary>Whether the lock screen is taking all input.</summary>
+    public bool IsLocked => UI.LockObject.Active;
+
     public bool IsShown<T>() where T : UIBase => UI.GetUI<T>() is { IsShown: true };
 
     /// <summary>Plays until a screen is open and has finished appearing.</summary>

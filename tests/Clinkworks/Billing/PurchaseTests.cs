@@ -115,5 +115,5 @@ public sealed class PurchaseTests : IDisposable
     }
 
     private static GameDriver Boot(StoreFault fault = StoreFault.None) =>
-        BOOT(1, new DriverOptions { BeforeFirstFrame = game => game.Store.Fault = fault });
+        GameDriver.Playing(1, new DriverOptions { BeforeFirstFrame = game => game.Store.Fault = fault });
 }

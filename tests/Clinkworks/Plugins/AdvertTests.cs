@@ -110,5 +110,5 @@ public sealed class AdvertTests : IDisposable
     }
 
     private static GameDriver Boot(AdvertFault fault = AdvertFault.None) =>
-        BOOT(1, new DriverOptions { BeforeFirstFrame = game => game.Adverts.Fault = fault });
+        GameDriver.Playing(1, new DriverOptions { BeforeFirstFrame = game => game.Adverts.Fault = fault });
 }

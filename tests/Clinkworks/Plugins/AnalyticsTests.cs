@@ -14,7 +14,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Ordinary_events_reach_one_back_end_and_funnel_events_both()
     {
-        using var game = BOOT(5);
+        using var game = GameDriver.Playing(5);
         GameAnalytics.Log("x_plain", ("ref", "here"), AnalyticsParameter.Integer("quantity", 7));
         GameAnalytics.LogEverywhere("x_funnel");
 

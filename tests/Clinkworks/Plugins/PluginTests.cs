@@ -26,7 +26,7 @@ public sealed class PluginTests
     [Fact]
     public void Signing_in_gives_the_same_provable_id_every_run_and_keeps_the_secret_private()
     {
-        using var game = BOOT(1);
+        using var game = GameDriver.Playing(1);
         var (id, secret) = (GameCenterManager.Instance.UserId, GameCenterManager.Instance.Secret);
         Assert.True(CloudIdentity.Proves(secret, id));
 
@@ -47,7 +47,7 @@ public sealed class PluginTests
     [InlineData(SignInFault.CloudCanceled)]
     public void A_failed_sign_in_leaves_nobody_signed_in_but_for_a_debug_build(SignInFault fault)
     {
-        using var game = BOOT(1, new DriverOptions
+        using var game = GameDriver.Playing(1, new DriverOptions
         {
             BeforeFirstFrame = starting =>
             {
@@ -65,7 +65,7 @@ public sealed class PluginTests
     [Fact]
     public void The_review_prompt_serves_once_and_then_the_store_page_does()
     {
-        using var game = BOOT(1);
+        using var game = GameDriver.Playing(1);
         game.Root.PluginSystem.StartReview();
         game.Step(2);
         game.Root.PluginSystem.StartReview();
@@ -76,7 +76,7 @@ public sealed class PluginTests
     [Fact]
     public void Minimising_schedules_the_reminders_that_are_still_to_come_and_returning_clears_them()
     {
-        using var game = BOOT(2, new DriverOptions
+        using var game = GameDriver.Playing(2, new DriverOptions
         {
             EditTables = tables =>
             {
@@ -105,7 +105,7 @@ public sealed class PluginTests
         });
     }
 
-    private static GameDriver WithRemoteFile(string json) => BOOT(1, new DriverOptions
+    private static GameDriver WithRemoteFile(string json) => GameDriver.Playing(1, new DriverOptions
     {
         BeforeFirstFrame = game => File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), json),
     });

@@ -6,7 +6,8 @@ public static class ServiceScenes
     [GalleryScene]
     public static void Adverts(Shoot shoot)
     {
-        var game = SHOOT(1);
+        var game = shoot.Game;
+        game.BootToBoard(1);
         foreach (var advert in JokeAdvert.All)
         {
             var kind = advert == JokeAdvert.All[^1] ? AdvertKind.Interstitial : AdvertKind.Rewarded;
@@ -24,7 +25,8 @@ public static class ServiceScenes
     [GalleryScene]
     public static void Purchases(Shoot shoot)
     {
-        var game = SHOOT(5);
+        var game = shoot.Game;
+        game.BootToBoard(5);
         game.Root.InappManager.BuyProductID("package_starter", 0, null);
         game.Run(0.5);
         shoot.Take("Checkout");
@@ -47,7 +49,8 @@ public static class ServiceScenes
     [GalleryScene]
     public static void FlyingOffer(Shoot shoot)
     {
-        var game = SHOOT(5);
+        var game = shoot.Game;
+        game.BootToBoard(5);
         game.Skip(TimeSpan.FromSeconds(game.Root.FlyADSystem.fly_ads_starttime));
         game.Run(game.Root.FlyADSystem.fly_ads_flytime / 2.0, 0.1f);
         View.Create<StoreAds>(game.UI.HUDUIRootT).Show();
@@ -61,7 +64,8 @@ public static class ServiceScenes
     [GalleryScene]
     public static void Boost(Shoot shoot)
     {
-        var game = SHOOT(5);
+        var game = shoot.Game;
+        game.BootToBoard(5);
         game.Root.UserData.SetReward(Config.RewardType.Item, BoostToken.Free + 1, 3);
         var popup = game.Open<PopupBoostToken>();
         shoot.Take<PopupBoostToken>();

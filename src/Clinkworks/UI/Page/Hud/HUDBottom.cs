@@ -5,6 +5,9 @@ public sealed partial class HUDBottom : UIBase
 {
     public override UIBaseType UIType => UIBaseType.Page;
 
+    /// <summary>The bar itself, for what sits just above it.</summary>
+    public Node Bar => Node; // TODO
+
     public Vector2 GetPiggyPos() => Vector2.Zero; // TODO
 
     public Vector2 GetUIWorldPos(int rewardType) => Vector2.Zero; // TODO
@@ -15,5 +18,5 @@ public sealed partial class HUDBottom : UIBase
 
     public void StartBoostTimer() { } // TODO
 
-    protected override Node Build() => new(); // TODO
+    protected override Node Build() => new Node().Sized(Screen.Width, 130).Docked(Anchor.Bottom); // TODO
 }

@@ -136,7 +136,7 @@ public sealed partial class PopupBoostToken : UIBase
 
         if (BoostToken.InUse > BoostToken.Free)
             RefuseWeakerToken();
-        else if (GameRoot.Instance.TutorialSystem.IsActive)
+        else if (GameRoot.Instance.TutorialSystem.IsActive())
             AddBoostTime();
         else
             RewardedAdvert.Watch(Reference, AddBoostTime);

@@ -46,7 +46,7 @@ public sealed class ItemTower : View
             return;
 
         UtilitySolvane.GoodsGetEffect(
-            reward.Node.WorldPosition, Screen.Bounds.Centre, GameRoot.GetRewardEndPos(prize.reward_type, prize.reward_idx),
+            reward.Node.WorldPosition, Screen.Bounds.Centre, GameRoot.Instance.GetRewardEndPos(prize.reward_type, prize.reward_idx),
             prize.reward_type, prize.reward_idx, $"{prize.reward_value}", GameRoot.Instance.UserData.RefreshUICurrency);
     }
 

@@ -124,7 +124,7 @@ public sealed class FlyingOfferTests : IDisposable
         Assert.InRange(rolls[Config.GOLD_KEY_ITEM_IDX], 70, 130);
     }
 
-    private void Boot(int stage = StartStage) => game = BOOT(stage, new DriverOptions
+    private void Boot(int stage = StartStage) => game = GameDriver.Playing(stage, new DriverOptions
     {
         EditTables = tables =>
         {

@@ -5,10 +5,10 @@ public sealed class StoreBubbleTests
     [Fact]
     public void The_bubble_waits_for_money_and_time_leads_to_the_end_room_and_leaves_with_the_money()
     {
-        using var game = BOOT(12);
+        using var game = GameDriver.Playing(12);
         var (system, stored, board) = (new StoreADSystem(), game.Root.UserData.StoreMoney, InGameBase.getGameBase);
         game.World.FrameEnded += system.Update;
-        board.GotoRoom(board.Rooms[0].ROOMIDX);
+        board.GotoRoom(board.Rooms[0].RoomIndex);
         game.Run(1);
         system.Init();
         (system.store_ads_condition, system.store_ads_cooltime) = (3, 60);

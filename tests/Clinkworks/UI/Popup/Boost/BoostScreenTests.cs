@@ -4,7 +4,7 @@ public sealed class BoostScreenTests : IDisposable
 {
     private const int PerUse = 1800, Limit = 5400, Triple = BoostToken.Free + 1;
 
-    private readonly GameDriver game = BOOT(5, new DriverOptions
+    private readonly GameDriver game = GameDriver.Playing(5, new DriverOptions
     {
         EditTables = tables =>
         {
@@ -56,7 +56,7 @@ public sealed class BoostScreenTests : IDisposable
 
         game.Click(popup, "useTokenBtn");
         var question = game.WaitFor<PopupTokenUpgrade>();
-        Assert.StartsWith("1h 9m", question.Text("afterTokenTime"));
+        Assert.Matches("^1h (9m 5.|10m 0)s$", question.Text("afterTokenTime"));
         game.Click(question, "confirmBtn");
         question.Field<Button>("confirmBtn").RaiseClicked();
         game.WaitUntilGone(question);

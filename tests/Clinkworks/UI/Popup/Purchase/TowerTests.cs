@@ -50,7 +50,7 @@ public sealed class TowerTests
     [Fact]
     public void The_shortage_popup_names_what_is_short_and_leads_to_the_shop()
     {
-        using var game = BOOT(5);
+        using var game = GameDriver.Playing(5);
         var wentToShop = 0;
         Assert.False(Shortage.OfGems(game.Root.UserData.Cash.Value));
         Assert.True(Shortage.OfGems(game.Root.UserData.Cash.Value + 1, () => wentToShop++));
@@ -64,7 +64,7 @@ public sealed class TowerTests
 
     private static GameDriver Boot(int step, int points)
     {
-        var game = BOOT(5, new DriverOptions
+        var game = GameDriver.Playing(5, new DriverOptions
         {
             EditTables = tables => tables.GetTable<PaymentReward>().Fill(Gems(1, 10), Gems(2, 20) with { reward_type = -1 }, Gems(3, 30)),
         });
