@@ -18,7 +18,7 @@ public class Particles(string sprite) : Node
 
     public bool Loops { get; init; }
 
-    public bool PlaysOnActivate { get; init; } = true;
+    public bool PlaysOnActivate { get; set; } = true;
 
     public (float Min, float Max) Lifetime { get; init; } = (0.6f, 1);
 

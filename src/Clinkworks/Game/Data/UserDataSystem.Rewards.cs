@@ -5,9 +5,6 @@ namespace Clinkworks;
 public sealed partial class UserDataSystem
 {
     private const int EventGemIdx = 19301;
-    private const int GachaBoxIdx = 60000;
-    private const int EventGachaBoxIdx = 69000;
-    private const int NoChest = -1;
 
     /// <summary>Grants a currency, a card, an item or a number of card draws to the game in play. Other rewards are the caller's.</summary>
     public void SetReward(int rewardType, int rewardIdx, BigInteger rewardCnt, bool refreshHUD = true)
@@ -172,17 +169,9 @@ public sealed partial class UserDataSystem
     }
 
     /// <summary>Grants nothing yet: the box hands its cards over when it closes.</summary>
-    private void OpenGachaBox(int group, int draws)
-    {
-        var cards = DrawCards(group, draws);
-        GameRoot.Instance.UISystem.OpenUI<PopupGacha>(
-            box =>
-            {
-                box.Set(GameRoot.isEventMode ? EventGachaBoxIdx : GachaBoxIdx, cards, again => again.MoreOpenGacha(DrawCards(group, draws)));
-                box.SetRetryType(true, NoChest);
-            },
-            () => EarnPiggyCash(ScreenCentre));
-    }
+    private void OpenGachaBox(int group, int draws) => PopupGacha.Open(
+        PopupGacha.RewardBox, DrawCards(group, draws), box => box.MoreOpenGacha(DrawCards(group, draws)), byAdvert: true,
+        closed: () => EarnPiggyCash(ScreenCentre));
 
     private static List<PopupGacha.GachaData> DrawCards(int group, int draws)
     {

@@ -58,4 +58,7 @@ public static partial class Kit
         Drag = 3.5f,
         Colors = colors.Length > 0 ? colors : [Color.White],
     };
+
+    /// <summary>Makes an effect wait for <see cref="Particles.Play"/> instead of going off when it appears.</summary>
+    public static Particles OnCue(this Particles effect) => effect.Setup(_ => effect.PlaysOnActivate = false);
 }

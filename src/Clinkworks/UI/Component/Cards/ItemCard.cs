@@ -1,0 +1,134 @@
+namespace Clinkworks;
+
+/// <summary>A card as the player holds it: its face, its level and its copies. Screens that trade copies also count picks on it.</summary>
+public sealed partial class ItemCard : View
+{
+    private const float CountUpSeconds = 1;
+
+    private static readonly ColorEffect Unowned = new(Saturation: 0.1f, Brightness: 0.6f);
+
+    private Button button = null!;
+    private CardFace face = null!;
+    private CopiesBar copies = null!;
+    private Node levelHolder = null!;
+    private Label CardLevel = null!;
+    private Node EnableUpgradeObj = null!;
+    private Label GachaCnt = null!;
+    private Node gainTag = null!;
+    private Label gainText = null!;
+    private Node DimObj = null!;
+    private Node selectHolder = null!;
+    private Label selectCntText = null!;
+    private Button deselectBtn = null!;
+
+    private Action<int>? clickListener;
+    private Action<int>? deselectListener;
+    private CardData mInfo;
+    private bool isEnableBtn;
+
+    public int Idx => mInfo.idx;
+
+    public CardData Info => mInfo;
+
+    public CardFace Face => face;
+
+    public int SelectCnt { get; private set; }
+
+    public bool DimEnabled
+    {
+        get => DimObj.Active;
+        set => (DimObj.Active, face.Node.Effect) = (value, value ? Unowned : null);
+    }
+
+    private (int Spare, int Needed) Held => Tables.Get<Card>().CopiesInLevel(Idx);
+
+    public void Init(int idx, bool btnEnabled)
+    {
+        (mInfo, isEnableBtn, SelectCnt) = (Tables.Get<Card>().GetData(idx), btnEnabled, 0);
+        DrawInfo();
+        SetInfo();
+    }
+
+    public void DrawInfo() => face.Show(Idx);
+
+    public void SetInfo()
+    {
+        Tween.KillAll(copies);
+        var level = CardExtension.OwnedLevel(Idx);
+        var (spare, needed) = Held;
+        var hasEnough = spare >= needed;
+        DimEnabled = level == 0;
+        button.Enabled = level > 0 && isEnableBtn;
+        levelHolder.Active = level > 0;
+        CardLevel.Text = $"{level}";
+        copies.Active = true;
+        copies.ShowCount(spare - SelectCnt, needed);
+        copies.CardExpSlider.Value = hasEnough ? 1 : (float)(spare - SelectCnt) / needed;
+        copies.Ripen(hasEnough ? 1 : 0);
+        EnableUpgradeObj.Active = hasEnough && level < mInfo.MaxLevel();
+        GachaCnt.Active = gainTag.Active = false;
+        selectCntText.Text = $"{SelectCnt}";
+        selectHolder.Active = deselectBtn.Active = SelectCnt > 0;
+    }
+
+    /// <summary>Counts up copies that a box is about to grant. The first copy of a new card is the card itself.</summary>
+    public void StartGachaAni(int cnt)
+    {
+        Tween.KillAll(copies);
+        var level = CardExtension.OwnedLevel(Idx);
+        var (spare, needed) = Held;
+        var from = spare - SelectCnt;
+        var to = from + (level > 0 ? cnt : cnt - 1);
+        CardLevel.Text = $"{Math.Max(level, 1)}";
+        gainText.Text = $"+{cnt}";
+        levelHolder.Active = copies.Active = gainTag.Active = true;
+        DimEnabled = EnableUpgradeObj.Active = false;
+        gainTag.Punch(0.5f);
+        copies.TweenFill(spare < needed ? (float)to / needed : 1, CountUpSeconds);
+        copies.TweenValue(from, to, CountUpSeconds, count =>
+        {
+            copies.ShowCount((int)count, needed);
+            copies.Ripen(count >= needed ? 1 : 0);
+        });
+    }
+
+    /// <summary>Shows a number of copies in place of the level and the bar.</summary>
+    public void SetGachaStyle(int cnt)
+    {
+        levelHolder.Active = copies.Active = DimEnabled = EnableUpgradeObj.Active = false;
+        GachaCnt.Active = true;
+        GachaCnt.Text = $"x{cnt}";
+    }
+
+    public void SetItemListener(Action<int>? listener) => clickListener = listener;
+
+    public void SetDeselectListener(Action<int>? listener) => deselectListener = listener;
+
+    /// <summary>Picks one more copy; false when no spare one is left.</summary>
+    public bool CountingSelect()
+    {
+        if (SelectCnt >= Held.Spare)
+            return false;
+
+        Select(SelectCnt + 1);
+        return true;
+    }
+
+    public void DeSelect() => Select(Math.Max(SelectCnt - 1, 0));
+
+    public void CancelAllSelect() => Select(0);
+
+    private void Select(int count)
+    {
+        SelectCnt = count;
+        SetInfo();
+    }
+
+    private void onClickItem() => clickListener?.Invoke(Idx);
+
+    private void onClickDeselect()
+    {
+        DeSelect();
+        deselectListener?.Invoke(Idx);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Clinkworks;
+
+/// <summary>Boxes that have been won or paid for, waiting for the one screen that opens them.</summary>
+public sealed class GachaQueue
+{
+    private readonly Queue<Box> waiting = new();
+
+    public GachaQueue() => World.Current.Quitting += GrantEverything;
+
+    public static GachaQueue Current => World.Current.GetOrCreate<GachaQueue>();
+
+    private static UISystem UI => GameRoot.Instance.UISystem;
+
+    internal void Add(Box box)
+    {
+        waiting.Enqueue(box);
+        OpenNext();
+    }
+
+    internal void OpenNext()
+    {
+        // A box of the game that was left meanwhile would be shown, and repeated, in the wrong one.
+        while (waiting.TryPeek(out var stale) && stale.InEventGame != GameRoot.isEventMode)
+            waiting.Dequeue().Grant();
+
+        if (waiting.TryPeek(out var next) && !UI.IsLoading<PopupGacha>() && UI.GetUI<PopupGacha>() is not { IsInUse: true })
+            UI.OpenUI<PopupGacha>(Present, next.Closed);
+    }
+
+    // A box stays in the queue while the screen loads, so that a quit just then still finds it.
+    private void Present(PopupGacha popup)
+    {
+        var box = waiting.Dequeue();
+        popup.Set(box.ChestIdx, box.Cards, box.Repeat);
+        popup.SetRetryType(box.RepeatsByAdvert, box.RepeatChestIdx);
+    }
+
+    private void GrantEverything()
+    {
+        UI.GetUI<PopupGacha>()?.GrantCards();
+        while (waiting.TryDequeue(out var box))
+            box.Grant();
+    }
+
+    internal sealed record Box(
+        int ChestIdx, List<PopupGacha.GachaData> Cards, Action<PopupGacha>? Repeat, bool RepeatsByAdvert, int RepeatChestIdx, Action? Closed)
+    {
+        public bool InEventGame { get; } = GameRoot.isEventMode;
+
+        public void Grant() => Cards.ForEach(card => card.Grant(InEventGame));
+    }
+}

@@ -1,0 +1,102 @@
+namespace Clinkworks;
+
+public sealed partial class PopupGacha
+{
+    private Button retryADBtn = null!;
+    private Button retryCashBtn = null!;
+    private Button retryVipBtn = null!;
+    private Image retryGoodsImage = null!;
+    private Label retryGoodsText = null!;
+    private Node adNoti = null!;
+
+    private int retryChestIdx;
+
+    private static bool IsVip => GameRoot.Instance.ShopSystem.VIP;
+
+    private static bool InterstitialIsDue => Tables.DefineValue("interstitial_ad_quest") is var every and not 0
+        && (Player.CurQuestData.Count(quest => quest.ReceviedProperty.Value) + 1) % every == 0;
+
+    private ShopChestData RetryChest => Tables.Get<ShopChest>().GetData(retryChestIdx);
+
+    private bool HasKeys => (Player.GetItemData(RetryChest.price_idx)?.Count ?? 0) >= RetryChest.price_value;
+
+    private bool CanPayAgain => retryChestIdx > 0 && (HasKeys || Player.Cash.Value >= RetryChest.gem_price);
+
+    /// <summary>Chooses the repeats on offer: one for an advert, or any number at a chest's price.</summary>
+    public void SetRetryType(bool ad, int chestIdx)
+    {
+        var byAdvert = ad && Player.StageIdx.Value >= Tables.OpenStage("quest_2x_reward_ad");
+        retryVipBtn.Active = byAdvert;
+        retryADBtn.Active = byAdvert && !IsVip;
+        adNoti.Active = retryADBtn.Active && InterstitialIsDue;
+
+        // A VIP's repeat is free, so it is not to be walked past.
+        closeBtn!.Active = !(byAdvert && IsVip);
+        retryChestIdx = chestIdx;
+        refreshRetryBtn();
+    }
+
+    private void refreshRetryBtn()
+    {
+        retryCashBtn.Active = CanPayAgain;
+        if (!CanPayAgain)
+            return;
+
+        retryGoodsText.Text = $"{(HasKeys ? RetryChest.price_value : RetryChest.gem_price)}";
+        retryGoodsImage.Sprite = HasKeys
+            ? Config.Instance.GetRewardIcon(Config.RewardType.Item, RetryChest.price_idx)
+            : Config.Instance.GetRewardIcon(Config.RewardType.Currency, Config.CASH_ITEM_IDX);
+    }
+
+    private void OnClickCash()
+    {
+        if (CanPayAgain)
+        {
+            PayForRepeat();
+            Repeat();
+        }
+
+        refreshRetryBtn();
+    }
+
+    private void PayForRepeat()
+    {
+        var (row, withKeys) = (RetryChest, HasKeys);
+        if (!withKeys)
+            Player.ConsumCash(row.gem_price);
+        else if (Player.GetItemData(row.price_idx) is { } keys)
+            keys.SetCnt(keys.Count - row.price_value);
+
+        GameAnalytics.Log("m_open_box", ("used", withKeys ? "1" : "0"), ("idx", retryChestIdx), ("count", 1));
+        if (!withKeys)
+            GameAnalytics.LogGemsSpent(row.gem_price, $"chest_{retryChestIdx}");
+    }
+
+    private void OnClickAD()
+    {
+        adNoti.Active = false;
+        RewardedAdvert.Watch("quest", TakeFreeRepeat, WithdrawFreeRepeat);
+    }
+
+    private void OnClickVip()
+    {
+        if (IsVip)
+            TakeFreeRepeat();
+        else
+            VipOffer.Open("gacha", TakeFreeRepeat);
+    }
+
+    private void TakeFreeRepeat()
+    {
+        WithdrawFreeRepeat();
+        Repeat();
+    }
+
+    private void WithdrawFreeRepeat()
+    {
+        retryADBtn.Active = retryVipBtn.Active = adNoti.Active = false;
+        closeBtn!.Active = true;
+    }
+
+    private void Repeat() => MoreAction?.Invoke(this);
+}

@@ -1,0 +1,43 @@
+namespace Clinkworks;
+
+public sealed partial class PopupGacha
+{
+    private const int MostColumns = 4;
+    private const float ResultHeight = 560;
+
+    protected override Node Build() => CardKit.Celebration(Tone.Navy, out tileTrans,
+        Embed(out chest),
+        new Button().Stretched().OnClick(OnClickTab).Out(out pushBtn),
+        Kit.Tag(Tone.Red, Kit.Icon("ui/Cards", 40), Kit.Value(out gachaCnt, 32)).Tall(56).At(200, -400).Out(out counter),
+        Kit.Value("str_gacha_tap", 32).Sized(640, 50).At(0, -490).Having(Idle.Pulse(0.04f)).Out(out descText),
+        Kit.Button(out skipBtn, "str_gacha_skip", Tone.Navy).Sized(170, 66).Docked(Anchor.BottomRight, -24, 30).OnClick(OnClickSkip),
+        ResultPanel().Out(out Result));
+
+    private Node ResultPanel() => new Node().Stretched().With(
+        Kit.Ribbon(Kit.Title("str_gacha_result"), Tone.Orange).At(0, 480),
+        Kit.Scroll(ResultHeight, resultGrid = CardKit.CardGrid(MostColumns).Setup(grid => grid.CentresLastRow = true))
+            .At(0, 150).Out(out ResultScrollRect),
+        Kit.Confetti().At(0, -200),
+        Kit.Column(
+            Kit.Row(
+                AdvertKit.AdvertButton(out retryADBtn, "str_gacha_again").OnClick(OnClickAD),
+                AdvertKit.VipButton(out retryVipBtn, "str_gacha_again").OnClick(OnClickVip),
+                Kit.Button(out retryCashBtn, Tone.Purple, Kit.Icon(out retryGoodsImage, 52), Kit.Value(out retryGoodsText, 30))
+                    .Captioned("str_gacha_again").Sized(360, 96).OnClick(OnClickCash)),
+            Kit.Button(out closeBtn, "str_gacha_collect", Tone.Green).Sized(300, 92)
+                .With(Kit.Icon("ui/Advert", 52).Pinned(Anchor.TopRight, -10, -10).Out(out adNoti)))
+            .Docked(Anchor.Bottom, 0, 50));
+
+    /// <summary>A few cards are shown large; many fill the list from its top. They pop in one after another.</summary>
+    private void DealResult()
+    {
+        const float dealSeconds = 0.5f;
+        var count = RandomGroupDatas.Count;
+        var zoom = count switch { 1 => 2f, 2 => 1.8f, 3 => 1.35f, _ => 1 };
+        var margin = count <= MostColumns ? (ResultHeight / zoom - CardFace.Height) / 2 : 20;
+        resultGrid.Padded(new Insets(0, margin, 0, 12)).Scaled(zoom);
+        ResultScrollRect.JumpTo(0);
+        for (var i = 0; i < count; i++)
+            cachedItemCards[i].Node.Scaled(0).TweenScale(1, 0.3f).SetEase(Ease.OutBack).SetDelay(dealSeconds * i / Math.Max(count, 6));
+    }
+}
