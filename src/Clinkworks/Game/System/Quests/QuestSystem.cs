@@ -6,6 +6,8 @@ public sealed partial class QuestSystem
 
     public void Create() { } // TODO
 
+    public void CheckQuestNoti(Config.QuestNotiType type) { } // TODO
+
     public void ClearQuest() { } // TODO
 
     public void ClearStage(int NextStageIdx) { } // TODO

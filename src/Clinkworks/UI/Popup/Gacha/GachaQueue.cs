@@ -5,7 +5,7 @@ public sealed class GachaQueue
 {
     private readonly Queue<Box> waiting = new();
 
-    public GachaQueue() => World.Current.Quitting += GrantEverything;
+    public GachaQueue() => World.Current.Quitting += GrantWaitingBoxes;
 
     public static GachaQueue Current => World.Current.GetOrCreate<GachaQueue>();
 
@@ -35,9 +35,8 @@ public sealed class GachaQueue
         popup.SetRetryType(box.RepeatsByAdvert, box.RepeatChestIdx);
     }
 
-    private void GrantEverything()
+    private void GrantWaitingBoxes()
     {
-        UI.GetUI<PopupGacha>()?.GrantCards();
         while (waiting.TryDequeue(out var box))
             box.Grant();
     }

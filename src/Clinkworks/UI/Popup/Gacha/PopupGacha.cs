@@ -2,7 +2,7 @@ namespace Clinkworks;
 
 /// <summary>Opens a box of cards tap by tap, offers to repeat it, and grants everything in it when it closes.</summary>
 [UIPath("UI/Popup/PopupGacha")]
-public sealed partial class PopupGacha : UIBase
+public sealed partial class PopupGacha : UIBase, IOwesRewards
 {
     public const int NoChest = -1;
 
@@ -66,7 +66,7 @@ public sealed partial class PopupGacha : UIBase
 
     public void Set(int chestIdx, List<GachaData> GachaDatas, Action<PopupGacha>? MoreGacha = null)
     {
-        GrantCards();
+        GrantOwedRewards();
         (IsInUse, inEventGame, MoreAction) = (true, GameRoot.isEventMode, MoreGacha);
         throwGoodsEffect = chestIdx is NormalRewardBox or EventRewardBox;
         closeBtn!.Active = true;
@@ -106,13 +106,13 @@ public sealed partial class PopupGacha : UIBase
     public override void OnHideAfter()
     {
         base.OnHideAfter();
-        GrantCards();
+        GrantOwedRewards();
         (boxState, ClickAble, MoreAction, retryChestIdx, IsInUse) = (BoxState.End, false, null, 0, false);
         Adverts.HideBannerAD();
         GachaQueue.Current.OpenNext();
     }
 
-    internal void GrantCards()
+    public void GrantOwedRewards()
     {
         GachaData[] won = [.. RandomGroupDatas];
         RandomGroupDatas.Clear();
