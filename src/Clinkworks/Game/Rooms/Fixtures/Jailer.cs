@@ -51,11 +51,11 @@ public sealed class Jailer : View
     protected override Node Build() => new Node(
         new Image().Scaled(PrisonerObj.FigureScale).Out(out standImg),
         btnJailer = Kit.Tappable(68, 104,
-            emptyJailer = new Box(Palette.Cream.WithAlpha(0.9f), Box.Round).Outlined(Palette.Ink, 3).Sized(44, 44).At(0, -8)
-                .With(Kit.Icon("ui/Cards", 30)),
+            emptyJailer = new Box(Palette.Cream.WithAlpha(0.85f), Box.Round).Outlined(Palette.Ink, 3).Sized(40, 40).At(0, -12)
+                .With(new Box(Tone.Green.Base, 3).Sized(22, 7), new Box(Tone.Green.Base, 3).Sized(7, 22)),
             new Node(new Image().Pivoted(new Vector2(0.5f, 0.045f)).Having(Idle.Sway(1.5f, Dice.Visual(2.2f, 3.2f))).Out(out jailerImg))
                 .Scaled(PrisonerObj.FigureScale).At(0, -42),
-            Embed(out badge).At(22, 14)).At(0, 42).OnClick(onClickJailer)) { CullsBranch = true };
+            Embed(out badge).At(22, 10)).At(0, 42).OnClick(onClickJailer)) { CullsBranch = true };
 
     private void onClickJailer() => GameRoot.Instance.UISystem.OpenUI<PopupEquipCard>(popup => popup.Init(roomIdx));
 }

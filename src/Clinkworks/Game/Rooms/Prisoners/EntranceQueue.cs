@@ -5,7 +5,7 @@ public sealed class EntranceQueue : View
 {
     private const float StepTime = 0.9f;
 
-    private static readonly Vector2[] Places = [new(-28, -72), new(32, -72), new(92, -72)];
+    private static readonly Vector2[] Places = [new(-6, -72), new(48, -72), new(102, -72)];
     private static readonly Vector2 Door = Places[0] + new Vector2(-55, -13);
 
     private readonly List<Rig> members = [];

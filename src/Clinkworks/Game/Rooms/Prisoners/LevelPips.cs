@@ -3,8 +3,8 @@ namespace Clinkworks;
 /// <summary>A row of dots under a prisoner, one for each processing room, lit for those that it has been through.</summary>
 public sealed class LevelPips : Node
 {
-    private const float Pitch = 10;
-    private const float Dot = 7;
+    private const float Pitch = 9;
+    private const float Dot = 6;
 
     private int total;
     private Color unlitColor;
@@ -17,11 +17,12 @@ public sealed class LevelPips : Node
 
     protected override void Draw(Painter painter)
     {
-        painter.Fill(Rect.Around(Vector2.Zero, new Vector2(total * Pitch + 2, Dot + 5)), Box.Round, Palette.Ink);
         for (var i = 0; i < total; i++)
         {
-            var centre = new Vector2((i - (total - 1) / 2f) * Pitch, 0);
-            painter.Fill(Rect.Around(centre, new Vector2(Dot)), Box.Round, i < Lit ? LitColor : unlitColor);
+            var dot = Rect.Around(new Vector2((i - (total - 1) / 2f) * Pitch, 0), new Vector2(Dot));
+            if (i < Lit)
+                painter.Fill(dot.Inset(-2), Box.Round, Palette.Ink);
+            painter.Fill(dot, Box.Round, i < Lit ? LitColor : unlitColor);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PrisonerObj
     protected override Node Build() => new Node(
         new Node(
             new Rig().Scaled(FigureScale).Out(out spine),
-            new LevelPips().At(0, -8).Out(out levelObj),
+            new LevelPips().At(0, -7).Out(out levelObj),
             BoardEffects.Glitter().At(0, 45).Hidden().Out(out compParticle),
             new Node(
                 new Box(Color.White, Box.Round).Outlined(Palette.Ink, 2).Sized(10, 10).At(-16, -20),

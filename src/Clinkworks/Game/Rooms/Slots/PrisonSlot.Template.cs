@@ -34,9 +34,9 @@ public sealed partial class PrisonSlot
         originSlotPos = new Node(gauges = new Node(Timer(), TapHint())).At(0, 128));
 
     private Node Timer() => coolTimeRoot = new Node(
-        new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(38, 38),
-        new Image("ui/TimerFill") { FillMethod = FillMethod.Clockwise }.Sized(30, 30).Out(out coolTime),
-        coolTimeAuto = Kit.Icon("ui/Auto", 22).Hidden()) { CullsBranch = true }.Hidden();
+        new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(42, 42),
+        new Image("ui/TimerFill") { FillMethod = FillMethod.Clockwise }.Sized(35, 35).Out(out coolTime),
+        coolTimeAuto = new Box(Palette.Cream, Box.Round).Sized(23, 23).With(Kit.Icon("ui/Auto", 20)).Hidden()) { CullsBranch = true }.Hidden();
 
     private Node TapHint() => objClickNoti = new Button().Sized(64, 64).OnClick(onClickSlot).Hidden().With(new Node(
         Kit.Glow(104, Tone.Gold.Light).Having(Idle.Pulse(0.15f)),
@@ -47,7 +47,7 @@ public sealed partial class PrisonSlot
     {
         frontSpine.Data = RigData.Find($"rooms/Door_{roomName}");
         btnSlot.Sized(200, 180).At(0, 80);
-        originSlotPos.At(0, 170);
+        originSlotPos.At(0, 184);
     }
 
     private void LayOutBus(string roomName)

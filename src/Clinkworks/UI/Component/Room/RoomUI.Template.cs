@@ -24,7 +24,7 @@ public sealed partial class RoomUI
         new Box(Palette.Shadow, 18).Stretched().At(0, -5),
         BG = Kit.Card(18).Stretched(),
         Kit.Shaded(Tone.Navy, 18).Sized(140, 46).At(0, 99),
-        Kit.Icon(out QuestIcon, 38).At(-45, 100),
+        new Box(Palette.Cream, Box.Round).Sized(36, 36).At(-46, 99).With(Kit.Icon(out QuestIcon, 32)),
         Kit.Value(out LevelTxt, 24).Sized(88, 34).At(20, 99),
         new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(InnerWidth, 18).At(0, 63).With(
             NextLevelSlider = new GradeFill(Tone.Green).Stretched(3),
@@ -59,7 +59,7 @@ public sealed partial class RoomUI
         AutoBtn.At(-32 * side, FooterY);
         ManagerBtn.Wide(AutoBtn.Active ? 60 : InnerWidth).At(AutoBtn.Active ? 32 * side : 0, FooterY);
         AutoTooltip.At(240 * side, -66);
-        doubleObj.At(68 * side, 46);
-        nextLevelPlate.At(side > 0 ? 54 : 46, 28);
+        doubleObj.At(74 * side, 68);
+        nextLevelPlate.At(side > 0 ? 54 : 46, 30);
     }
 }
