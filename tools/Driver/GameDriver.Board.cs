@@ -71,6 +71,22 @@ public sealed partial class GameDriver
         WaitForBoard();
     }
 
+    /// <summary>Goes into the event that is running, as there is one at the default start time, and closes what pops up.</summary>
+    public void EnterEvent()
+    {
+        Board.StartEventGame();
+        WaitForBoard();
+        CloseAllPopups();
+    }
+
+    /// <summary>Goes back to the normal game, and closes what pops up.</summary>
+    public void LeaveEvent()
+    {
+        Board.ReturnToNormalGame();
+        WaitForBoard();
+        CloseAllPopups();
+    }
+
     /// <summary>Adds money to the game in play.</summary>
     public void GiveMoney(BigInteger amount)
     {
@@ -89,6 +105,24 @@ public sealed partial class GameDriver
         }
         Player.SaveInPlay(SaveDataType.RoomData);
         RebuildBoard();
+    }
+
+    /// <summary>Gives the player the cards that fit each room and seats them, for as long as there are different ones.</summary>
+    public void SeatJailers()
+    {
+        var rooms = Board.Rooms;
+        var cards = Tables.Get<Card>().DataList.ToList();
+        foreach (var room in rooms)
+        {
+            var type = Tables.Get<RoomInfo>().GetData(room.RoomIndex).card_type;
+            foreach (var card in cards.Where(card => card.type == type).Take(Config.MAX_JAILER_COUNT).ToList())
+            {
+                cards.Remove(card);
+                Player.SetReward(Config.RewardType.Card, card.idx, 1);
+                Player.EquipManager(room.RoomIndex, card.idx);
+            }
+            room.equipManager();
+        }
     }
 
     /// <summary>Makes every room of the normal game run by itself, by asking no jailers of it. It lasts until a restart.</summary>

@@ -8,4 +8,5 @@ root.Add(CheckCommand.Create());
 root.Add(TablesCommand.Create());
 root.Add(GalleryCommand.Create());
 root.Add(SheetCommand.Create());
+root.Add(BenchCommand.Create());
 return root.Parse(args).Invoke();

@@ -29,11 +29,6 @@ public sealed partial class InGameBase
     public static bool HasRoomsForEvents =>
         Player.StageData!.RoomState.Values.Count(room => room.IsOpend) - 2 >= Tables.DefineValue("event_start_layer_open");
 
-    private static int MinOfflineSeconds => Tables.DefineValue("offline_min_time");
-
-    private static int MaxOfflineSeconds =>
-        Tables.DefineValue("offline_max_time") + Root.BuffManager.GetAbilityBuffValue(BuffManager.OfflineTimeAbility).buffValue;
-
     /// <summary>Runs an action when the present or the next tutorial ends, and not again for later ones.</summary>
     public static void WhenTutorialEnds(Action action) => Root.TutorialSystem.OnActiveTutoEnd = () =>
     {
@@ -82,10 +77,10 @@ public sealed partial class InGameBase
             return;
 
         var away = SecondsAway();
-        if (away <= MinOfflineSeconds)
+        if (OfflineRule.Current.AtResume(away) is not { } seconds)
             return;
 
-        QueueOfflineRewards(Math.Min(PaidSeconds(away), MaxOfflineSeconds), away);
+        QueueOfflineRewards(seconds, away);
         if (!isQueueRunning)
             NextEventQueue();
     }
@@ -100,15 +95,15 @@ public sealed partial class InGameBase
     {
         var away = SecondsAway();
         HasReadAbsence = true;
-        if (PaidSeconds(away) > MinOfflineSeconds && Player.Tutorial.Contains(FirstTutorial))
-            QueueOfflineRewards(CappedSeconds(away), away);
+        if (OfflineRule.Current.AtLaunch(away) is { } seconds && Player.Tutorial.Contains(FirstTutorial))
+            QueueOfflineRewards(seconds, away);
     }
 
     private void QueueOfflineRewards(int moneySeconds, double away)
     {
         AddUISequence<PopupOfflineReward>(popup => popup.Set(moneySeconds, false), caching: false);
         if (GameRoot.isEventMode && Player.isRoomAuto(GameRoot.EnteredEvent.roulette_idx))
-            AddUISequence<PopupOfflineReward>(popup => popup.Set(CappedSeconds(away), true));
+            AddUISequence<PopupOfflineReward>(popup => popup.Set(OfflineRule.Current.Capped(away), true));
     }
 
     private void QueueNormalGamePopups()
@@ -167,8 +162,4 @@ public sealed partial class InGameBase
         var left = Player.GetUserLastLoginTime();
         return left == default ? 0 : (TimeSystem.GetCurTime() - left).TotalSeconds;
     }
-
-    private static int PaidSeconds(double away) => int.CreateSaturating(Math.Truncate(away) - MinOfflineSeconds);
-
-    private static int CappedSeconds(double away) => away >= MaxOfflineSeconds ? MaxOfflineSeconds : PaidSeconds(away);
 }

@@ -1,6 +1,5 @@
 namespace Clinkworks;
 
-[Template("Event/Event_Roulette_01")] // TODO: one address for each theme
 public sealed partial class Event_Roulette : View
 {
     public void Init() { } // TODO

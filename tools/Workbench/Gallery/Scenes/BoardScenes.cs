@@ -27,10 +27,7 @@ public static class BoardScenes
 
         game.WaitFor<PopupNewRoom>();
         game.CloseAllPopups();
-        game.Click(room.getSlot(1)!.btnAddSlot);
         game.Click(game.Entrance.Panel.AutoBtn);
-        game.Click(room.getSlot(1)!.btnAddSlot);
-        game.Run(0.4);
         game.Click(room.getSlot(1)!.btnAddSlot);
         game.Run(0.4);
         shoot.Take("Board.add-slot");
@@ -46,7 +43,7 @@ public static class BoardScenes
     {
         var game = shoot.Game.BootToBoard(9);
         game.OpenAllRooms(slots: 3, level: 37);
-        SeatJailers(game);
+        game.SeatJailers();
         game.AutomateAllRooms();
         game.Root.BuffManager.SetBoostEndTime(Config.BOOST_TOKE_ITEM);
         game.Run(100, frameSeconds: 0.05f);
@@ -67,9 +64,36 @@ public static class BoardScenes
     }
 
     [GalleryScene]
+    public static void BoardOfEachEvent(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(7);
+        for (var week = 0; week < 2; week++)
+        {
+            game.EnterEvent();
+            var theme = GameRoot.EnteredEvent.theme;
+            shoot.Take($"Board.event-{theme}");
+
+            game.OpenAllRooms(slots: 2, level: 30);
+            game.Player.EarnStoreMoney(52_000);
+            game.Board.GotoRoom(game.EndRoom.RoomIndex);
+            game.Run(2);
+            shoot.Take($"Board.event-{theme}-end");
+            game.Click(game.EndRoom, "storeMoneySign");
+            game.Close(shoot.Take<PopupGetAllAtOnce>($"event-{theme}"));
+
+            game.LeaveEvent();
+            game.Restart(away: TimeSpan.FromDays(7));
+            game.BootToBoard();
+        }
+    }
+
+    [GalleryScene]
     public static void BoardInWinter(Shoot shoot)
     {
-        shoot.Options = shoot.Options with { EditTables = tables => tables.GetTable<Define>().Change("ingame_bottom_object", row => row with { value = 1 }) };
+        shoot.Options = shoot.Options with
+        {
+            EditTables = tables => tables.GetTable<Define>().Change("ingame_bottom_object", row => row with { value = 1 }),
+        };
         var game = shoot.Game.BootToBoard(2);
         game.Board.GetMapScroll.RepositionScroll(1);
         game.Run(4);
@@ -90,7 +114,7 @@ public static class BoardScenes
         }
     }
 
-    /// <summary>Every kind of room at its first and its last decoration level, six kinds to a picture.</summary>
+    /// <summary>Every kind of room at its first and its last decoration level, seven kinds to a picture.</summary>
     [GalleryScene]
     public static void BoardRooms(Shoot shoot)
     {
@@ -99,7 +123,8 @@ public static class BoardScenes
         foreach (var (page, names) in kinds.Chunk(7).Index())
         {
             var rooms = names.SelectMany(name => new[] { Furnished(name, 1), Furnished(name, RoomObject.DecorationLevels) });
-            var sheet = game.World.Root.Add(new Box(Palette.Night).Stretched().With(Kit.Grid(2, rooms)).Having(new Canvas(SortingLayer.System)));
+            var sheet = new Box(Palette.Night).Stretched().With(Kit.Grid(2, rooms)).Having(new Canvas(SortingLayer.System));
+            game.World.Root.Add(sheet);
             game.Run(0.3);
             shoot.Take($"Board.rooms-{page + 1}");
             sheet.Destroy();
@@ -119,20 +144,5 @@ public static class BoardScenes
                 new Rig($"rooms/Slot_{name}_Front", $"Slot_{name}_" + (x > -100 ? "Run" : "Idle"))).At(x, -56)));
         }
         return Kit.Group(570 * scale, 260 * scale, art.Node.Scaled(scale));
-    }
-
-    private static void SeatJailers(GameDriver game)
-    {
-        var cards = Tables.Get<Card>().DataList.ToList();
-        foreach (var room in game.Board.Rooms)
-        {
-            var type = Tables.Get<RoomInfo>().GetData(room.RoomIndex).card_type;
-            foreach (var card in cards.Where(card => card.type == type).Take(3 - room.GetOrder() % 2).ToList())
-            {
-                cards.Remove(card);
-                game.Player.SetReward(Config.RewardType.Card, card.idx, 1);
-                game.Player.EquipManager(room.RoomIndex, card.idx);
-            }
-        }
     }
 }
