@@ -60,7 +60,8 @@ public sealed partial class GameDriver
     }
 
     private static List<string> EventsOf(IAnalyticsService service, string name) =>
-        [.. ((AnalyticsJournal)service).Read().Select(sent => sent.ToString()).Where(sent => sent.StartsWith(name, StringComparison.Ordinal))];
+        [.. ((AnalyticsJournal)service).Read().Where(sent => sent.Name.StartsWith(name, StringComparison.Ordinal))
+            .Select(sent => sent.ToString())];
 
     private PlatformServices CreateServices()
     {
@@ -83,7 +84,7 @@ public sealed partial class GameDriver
 
     private void Dismiss(Func<SystemDialog?> dialog, string button)
     {
-        RunUntil(() => dialog() is { } shown && shown.Node.Get<Animator>()?.IsIn(UIBase.IdleState) != false, 1, $"a dialog with a {button}");
+        RunUntil(() => dialog() is { } shown && shown.Node.Get<Animator>()?.IsIn(UIBase.IdleState) != false, 1, button);
         Click(dialog()!, button);
         Step(2);
     }

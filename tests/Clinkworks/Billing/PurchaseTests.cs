@@ -17,6 +17,7 @@ public sealed class PurchaseTests : IDisposable
     public void A_bought_product_reports_its_revenue_once_before_it_is_answered()
     {
         game = Boot();
+        game.UI.LockScreen(true, true);
         Billing.BuyProductID(Gems, 1, answer =>
         {
             Assert.Single(game.Attribution("af_purchase"));

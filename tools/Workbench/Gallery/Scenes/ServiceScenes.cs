@@ -8,10 +8,10 @@ public static class ServiceScenes
     {
         var game = shoot.Game;
         game.BootToBoard(1);
+        game.ClosesInterstitials = false;
         foreach (var advert in JokeAdvert.All)
         {
             var kind = advert == JokeAdvert.All[^1] ? AdvertKind.Interstitial : AdvertKind.Rewarded;
-            game.ClosesInterstitials = false;
             var shown = new FullScreenAdvert(advert, kind, _ => { }).Assemble(game.World.Root);
             game.Run(2.4, 0.1f);
             shoot.Take("Advert." + advert.Product);

@@ -16,7 +16,8 @@ public static class AdvertKit
         Kit.Tappable(PopupFrame.BodyWidth, 84,
             Kit.Shaded(Tone.Navy).Stretched(),
             Kit.Icon("ui/Vip", 64).Docked(Anchor.Left, 14).Having(Idle.Sway()),
-            Kit.Value("str_vip_banner_title", 24).Tinted(Tone.Gold.Light).Aligned(Anchor.Left).Sized(410, 34).Docked(Anchor.TopLeft, 92, -10),
+            Kit.Value("str_vip_banner_title", 24).Tinted(Tone.Gold.Light)
+                .Aligned(Anchor.Left).Sized(410, 34).Docked(Anchor.TopLeft, 92, -10),
             Kit.Value("str_vip_banner_desc", 20).Aligned(Anchor.Left).Sized(410, 30).Docked(Anchor.BottomLeft, 92, 11),
             Kit.Icon("ui/Next", 40).Docked(Anchor.Right, -14));
 

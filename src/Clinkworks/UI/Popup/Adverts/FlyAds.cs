@@ -31,7 +31,8 @@ public sealed class FlyAds : View
 
     protected override Node Build() =>
         Kit.Tappable(170, 170,
-                Kit.Glow(230, Tone.Gold.Light).Faded(0.7f).Having(Idle.Pulse()),
+                Kit.Rays(280, 1).Tinted(Tone.Gold.Light),
+                Kit.Shaded(Tone.Blue, Box.Round).Outlined(Color.White, 5).Sized(156, 156).Having(Idle.Pulse(0.04f)),
                 Coins("fx/Coin").Out(out normalMoney),
                 Coins("dynamic/Dynamic_Icon_Event_Money").Out(out eventMoney),
                 new Rig(RigAddress).Scaled(0.85f).Out(out spine))

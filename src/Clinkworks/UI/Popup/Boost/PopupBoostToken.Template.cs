@@ -16,7 +16,9 @@ public sealed partial class PopupBoostToken
                 Kit.Chip(Kit.Value("str_boost_max", 18).UpTo(70), Kit.Value(out textMaxTime, 24)).Wide(140)),
             Kit.Well(
                 Kit.Row(Enumerable.Range(0, Tables.Get<BoosterToken>().DataList.Count).Select(TokenButton)).Spaced(10).Padded(0, 6),
-                Kit.Row(Kit.Heading("str_boost_per_use", 22).UpTo(340), Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(out textAdTime, 22)))),
+                Kit.Row(
+                    Kit.Heading("str_boost_per_use", 22).UpTo(340),
+                    Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(out textAdTime, 22)))),
             AdvertKit.AdvertButton(out adsBtn, "str_boost_start").Wide(340).OnClick(OnClickAds),
             AdvertKit.VipButton(out vipBtn, "str_boost_start").Wide(340).OnClick(OnClickVIP),
             Kit.Button(out useTokenBtn, Tone.Green, Kit.Icon("ui/Bolt", 56)).Captioned("str_boost_use").Sized(340, 96).OnClick(OnClickUse),

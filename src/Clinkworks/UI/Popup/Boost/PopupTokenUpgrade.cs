@@ -16,8 +16,10 @@ public sealed partial class PopupTokenUpgrade : UIBase
         confirmCb = okCb;
         beforeTokenImage.Sprite = BoostToken.IconOf(BoostToken.InUse);
         afterTokenImage.Sprite = BoostToken.IconOf(useToken);
-        beforeTokenTime.Text = Utility.GetTimeStringFormattingLong(GameRoot.Instance.UserData.RemainBoostTimeProperty.Value);
-        afterTokenTime.Text = Utility.GetTimeStringFormattingLong(GameRoot.Instance.BuffManager.preCalculateAfterBoostRemainTime(useToken));
+
+        var game = GameRoot.Instance;
+        beforeTokenTime.Text = Utility.GetTimeStringFormattingLong(game.UserData.RemainBoostTimeProperty.Value);
+        afterTokenTime.Text = Utility.GetTimeStringFormattingLong(game.BuffManager.preCalculateAfterBoostRemainTime(useToken));
     }
 
     private void OnClickConfirm()

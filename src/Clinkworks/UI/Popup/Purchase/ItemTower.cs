@@ -4,7 +4,6 @@ namespace Clinkworks;
 public sealed class ItemTower : View
 {
     public const float Height = 150;
-    public const string Picture = "pictures/Tower_Floor";
 
     private Label idxText = null!;
     private Node towerObj = null!;
@@ -14,21 +13,13 @@ public sealed class ItemTower : View
 
     public int Table_Idx { get; private set; }
 
-    /// <summary>The prizes repeat: the floor after the last row has the first row's again.</summary>
-    public static int RowOf(int floor)
-    {
-        var rows = Tables.Get<PaymentReward>().DataList.Count;
-        return rows == 0 || floor % rows == 0 ? rows : floor % rows;
-    }
-
-    /// <summary>Odd floors are drawn as they are, even ones mirrored.</summary>
-    public static Vector2 ScaleOf(int floor) => new(floor % 2 == 1 ? 1 : -1, 1);
-
     public void Set(int idx)
     {
         (Floor, Table_Idx) = (idx, RowOf(idx));
         idxText.Text = $"{idx}";
-        towerObj.Scale = idxText.Scale = ScaleOf(idx);
+
+        // Even floors are mirrored, and the number on them mirrored back.
+        towerObj.Scale = idxText.Scale = new Vector2(idx % 2 == 1 ? 1 : -1, 1);
         reward.Node.Position = reward.Node.Position with { X = -Math.Abs(reward.Node.Position.X) * towerObj.Scale.X };
 
         var prize = Tables.Get<PaymentReward>().GetData(Table_Idx);
@@ -54,6 +45,13 @@ public sealed class ItemTower : View
 
     protected override Node Build() =>
         Kit.Group(480, Height,
-            new Image(Picture).Out(out towerObj).With(Kit.Value(out idxText, 30).Sized(50, 44).At(0, 7)),
+            new Image("pictures/Tower_Floor").Out(out towerObj).With(Kit.Value(out idxText, 30).Sized(50, 44).At(0, 7)),
             Embed(out reward).Scaled(100 / ItemGoodsReward.Side).At(-152, 19));
+
+    /// <summary>The prizes repeat: the floor after the last row has the first row's again.</summary>
+    private static int RowOf(int floor)
+    {
+        var rows = Tables.Get<PaymentReward>().DataList.Count;
+        return rows == 0 || floor % rows == 0 ? rows : floor % rows;
+    }
 }

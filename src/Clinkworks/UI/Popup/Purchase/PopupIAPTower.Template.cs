@@ -22,7 +22,7 @@ public sealed partial class PopupIAPTower
         const float foot = -WindowHeight / 2 + 66;
         return new Node(
             new Image("pictures/Tower_Ground").At(0, foot).Out(out ground),
-            new Image(ItemTower.Picture).At(0, foot + FirstFloorHeight - ItemTower.Height).Out(out floorBelow),
+            Embed(out floorBelow).At(0, foot + FirstFloorHeight - ItemTower.Height),
             new Node().At(0, foot).Out(out towerTrans),
             new Image("pictures/Tower_Cat").Pivoted(new Vector2(0.5f, 0.44f)).Out(out catObj)).Out(out towerObj);
     }

@@ -13,7 +13,7 @@ public sealed partial class PopupIAPTower : UIBase
     private Node towerObj = null!;
     private Node towerTrans = null!;
     private Node ground = null!;
-    private Node floorBelow = null!;
+    private ItemTower floorBelow = null!;
     private Node catObj = null!;
     private Button JumpBtn = null!;
     private Label remainPointText = null!;
@@ -69,7 +69,7 @@ public sealed partial class PopupIAPTower : UIBase
 
         ground.Active = lowest == 1;
         floorBelow.Active = lowest > 1;
-        floorBelow.Scale = ItemTower.ScaleOf(lowest - 1);
+        floorBelow.Set(lowest - 1);
     }
 
     private ItemTower? FloorNumbered(int floor) => itemList.Find(item => item.Floor == floor);

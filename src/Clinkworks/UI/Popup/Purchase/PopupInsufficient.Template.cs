@@ -10,6 +10,7 @@ public sealed partial class PopupInsufficient
                 Kit.Icon(out Icon, 140).At(150, 0).Having(Idle.Bob()),
                 Kit.Icon("ui/Question", 60).At(215, 70).Having(Idle.Sway(12))),
             Kit.Body(out Desc),
-            Kit.Button(out GotoShopBtn, Tone.Green, Kit.Icon("ui/Shop"), Kit.Value("str_insufficient_go_shop", 28)).Wide(320).OnClick(GoToShop))
+            Kit.Button(out GotoShopBtn, Tone.Green, Kit.Icon("ui/Shop")).Captioned("str_insufficient_go_shop").Wide(320)
+                .OnClick(GoToShop))
         .TitleOut(out Title).Setup(popup => popup.Ribbon.Wide(500));
 }

@@ -32,6 +32,7 @@ public sealed class PurchaseSheet(StoreProduct product, Action<bool> confirmed) 
 
     public sealed class Opener : IPurchaseSheet
     {
-        public void Ask(StoreProduct product, Action<bool> confirmed) => new PurchaseSheet(product, confirmed).Assemble(World.Current.Root);
+        public void Ask(StoreProduct product, Action<bool> confirmed) =>
+            new PurchaseSheet(product, confirmed).Assemble(World.Current.Root);
     }
 }

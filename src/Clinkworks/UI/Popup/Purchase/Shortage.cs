@@ -6,7 +6,8 @@ public static class Shortage
     private static UserDataSystem Player => GameRoot.Instance.UserData;
 
     /// <summary>True, with the shortage popup opened, when the player has fewer gems than the price.</summary>
-    public static bool OfGems(int price, Action? goingToShop = null) => Check(Player.Cash.Value < price, Config.CASH_ITEM_IDX, goingToShop);
+    public static bool OfGems(int price, Action? goingToShop = null) =>
+        Check(Player.Cash.Value < price, Config.CASH_ITEM_IDX, goingToShop);
 
     /// <summary>True, with the shortage popup opened, when the player has fewer of this game's hot dogs than the price.</summary>
     public static bool OfHotdogs(int price) =>

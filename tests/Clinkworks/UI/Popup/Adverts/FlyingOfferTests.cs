@@ -124,6 +124,19 @@ public sealed class FlyingOfferTests : IDisposable
         Assert.InRange(rolls[Config.GOLD_KEY_ITEM_IDX], 70, 130);
     }
 
+    [Fact]
+    public void In_the_event_game_the_bag_wears_the_theme_and_holds_event_goods()
+    {
+        Boot();
+        var entered = Tables.Get<Kiv.EventInfo>().DataList[^1];
+        (Player.EventIdx.Value, GameRoot.isEventMode) = (entered.idx, true);
+        game.Root.FlyADSystem.ResetCoolTime(true);
+
+        Assert.Equal(Config.EVENT_HOTDOG_ITEM_IDX, game.Root.FlyADSystem.rewardIdx);
+        Assert.Equal($"Fly_Money_Event_{entered.theme:D2}", FlyAds.Clip);
+        Assert.Equal($"stage={entered.stage_idx:D3} season={entered.idx:D3}", $"{GameAnalytics.Stage} {GameAnalytics.Season}");
+    }
+
     private void Boot(int stage = StartStage) => game = GameDriver.Playing(stage, new DriverOptions
     {
         EditTables = tables =>

@@ -87,6 +87,19 @@ public sealed class BoostScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_event_game_allows_only_the_free_token_and_its_premium_pass_doubles_the_times()
+    {
+        var popup = game.Open<PopupBoostToken>();
+        (GameRoot.isEventMode, game.Root.ShopSystem.EventPassPremium) = (true, true);
+        game.Player.InUseBoostTokenIDX.Value = BoostToken.Free;
+        popup.OnShowBefore();
+
+        Assert.Equal(("3h", "1h 0m"), (popup.Text("textMaxTime"), popup.Text("textAdTime")));
+        Assert.True(game.CanClick(Token(popup, 0).btn));
+        Assert.False(game.CanClick(Token(popup, 1).btn) || game.CanClick(Token(popup, 1).addBtn));
+    }
+
+    [Fact]
     public void The_plain_popup_adds_time_until_no_whole_advert_fits()
     {
         var popup = game.Open<PopupAdsTime>();

@@ -9,7 +9,7 @@ public sealed class TowerTests
     {
         using var game = Boot(step, points: 3);
         var (player, tower) = (game.Root.UserData, game.Open<PopupIAPTower>());
-        var floors = tower.Node.GetAll<ItemTower>();
+        var floors = tower.Field<List<ItemTower>>("itemList");
         Assert.Equal(Enumerable.Range(Math.Max(step, 1), 8), floors.Select(floor => floor.Floor));
         Assert.Equal(step == 0, floors[0].JumpPosition().Active);
 

@@ -6,7 +6,8 @@ public sealed class AdvertScreen : IAdvertScreen
     private int turn = (int)Dice.Visual(0, JokeAdvert.All.Count);
     private AdvertBanner? banner;
 
-    public void Play(AdvertKind kind, Action<bool> closed) => new FullScreenAdvert(NextAdvert(), kind, closed).Assemble(World.Current.Root);
+    public void Play(AdvertKind kind, Action<bool> closed) =>
+        new FullScreenAdvert(NextAdvert(), kind, closed).Assemble(World.Current.Root);
 
     public void ShowBanner(BannerPosition position)
     {

@@ -1,6 +1,6 @@
 namespace Clinkworks;
 
-/// <summary>A rewarded advert may be closed at any time, and pays if it ran to its end. An interstitial may be closed after a moment.</summary>
+/// <summary>A rewarded advert pays unless it is closed before its end. An interstitial may be closed only after a moment.</summary>
 public sealed partial class FullScreenAdvert(JokeAdvert advert, AdvertKind kind, Action<bool> closed) : SystemDialog(closed)
 {
     public const float RewardedSeconds = 5;
