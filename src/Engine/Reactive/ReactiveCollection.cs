@@ -25,6 +25,9 @@ public sealed class ReactiveCollection<T>() : Collection<T>([])
 
     public Observable<int> ObserveCountChanged() => countChanged;
 
+    /// <summary>Every change, clearing included.</summary>
+    public Observable<Unit> ObserveChanges() => countChanged.AsUnitObservable().Merge(replaced.AsUnitObservable());
+
     public T? Find(Predicate<T> match) => List.Find(match);
 
     /// <summary>Walks the list without allocating.</summary>
