@@ -9,4 +9,5 @@ root.Add(TablesCommand.Create());
 root.Add(GalleryCommand.Create());
 root.Add(SheetCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(ChurnCommand.Create());
 return root.Parse(args).Invoke();

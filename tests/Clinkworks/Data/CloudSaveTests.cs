@@ -1,0 +1,203 @@
+using System.Text.Json;
+
+namespace Clinkworks.Tests;
+
+public sealed class CloudSaveTests : PlayerDataTest
+{
+    private readonly List<string> outcomes = [];
+
+    public static TheoryData<string> BadReplies =>
+    [
+        "<html>Please sign in to the hotel's network</html>",
+        """{"result":0}""",
+        """{"result":2,"items":{"binary":"GOOD"}}""",
+        """{"result":1}""",
+        """{"result":1,"items":{}}""",
+        """{"result":1,"items":{"binary":""}}""",
+        """{"result":1,"items":{"binary":"not Base64!"}}""",
+    ];
+
+    public static TheoryData<string> BadFiles => ["garbage", "cut short", "DELETE FROM UserData", "UPDATE UserData SET Money = 'x'"];
+
+    private ServerDataManager Cloud
+    {
+        get
+        {
+            Game.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
+            var cloud = ServerDataManager.Instance;
+            cloud.SetOnSuccess(isSave => outcomes.Add(isSave ? "saved" : "loaded"));
+            cloud.SetOnFailure(isSave => outcomes.Add(isSave ? "save failed" : "load failed"));
+            return cloud;
+        }
+    }
+
+    [Fact]
+    public void ASaveMakesTheRoundTripThroughTheRealService()
+    {
+        using var service = new LoopbackService();
+        Use(service);
+        Player.EarnCash(70);
+        Player.SetReward(Config.RewardType.Card, 41201, 3);
+        Assert.Equal("saved", Upload());
+
+        Player.ConsumCash(70);
+        Player.SetReward(Config.RewardType.Card, 41301, 1);
+        Player.AddInBusMoney(999);
+        Assert.Equal("loaded", Download());
+
+        Assert.Equal((70, 70, 0), (Player.Cash.Value, Player.UICash.Value, (int)Player.InBusMoney));
+        Assert.Equal(2, Player.GetManagerData(41201)!.ManagerCount);
+        Assert.Null(Player.GetManagerData(41301));
+        Assert.False(Game.Log.Contains(GameCenterManager.Instance.Secret!));
+        Assert.DoesNotContain(Game.Log.Lines, line => line.Length > 1000);
+
+        Player.EarnCash(1);
+        Restart(killed: true);
+        Assert.Equal(71, Player.Cash.Value);
+    }
+
+    [Fact]
+    public void TheRequestsKeepTheirWireForm()
+    {
+        var service = Use(new ScriptedService("""{"extra":[],"result":1,"items":{"saveDate":5}}"""));
+        ResultLoadData? reply = null;
+
+        Upload();
+        Cloud.LoadDataFromServer(sceneReset: false, loaded => reply = loaded);
+        WaitForUnlock();
+
+        var user = GameCenterManager.Instance.UserId;
+        Assert.StartsWith($$"""SaveUserData {"userid":"{{user}}","saveDate":{{Cloud.SaveDateTime.Ticks}},"binary":"U1FM""", service.Requests[0]);
+        Assert.Equal($$"""LoadUserData {"userid":"{{user}}"}""", service.Requests[1]);
+        Assert.Equal(5, reply?.items?.saveDate);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadReplies))]
+    public void ABadReplyChangesNothing(string reply) => AssertLoadFailsHarmlessly(reply.Replace("GOOD", Player.DataToString()));
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void AStoredFileThatWouldNotLoadChangesNothing(string damage)
+    {
+        var stored = Path.Combine(Game.DataFolder, "stored.db");
+        File.WriteAllBytes(stored, Convert.FromBase64String(Player.DataToString()!));
+        Damage(stored, damage);
+
+        AssertLoadFailsHarmlessly(JsonSerializer.Serialize(new { result = 1, items = new { binary = File.ReadAllBytes(stored) } }));
+    }
+
+    [Fact]
+    public void ASilentNetworkIsGivenUpOnAfterThirtySeconds()
+    {
+        Use(new ScriptedService(reply: null));
+        Cloud.SaveDataToServer();
+
+        Game.Run(29, frameSeconds: 0.25f);
+        Assert.True(Game.Root.Lock.Active);
+        Game.Run(2, frameSeconds: 0.25f);
+        Assert.False(Game.Root.Lock.Active);
+        Assert.Equal(["save failed"], outcomes);
+    }
+
+    [Fact]
+    public void NothingIsUploadedWhenTheSaveCannotBeWritten()
+    {
+        var service = Use(new ScriptedService("""{"result":1}"""));
+        BreakWritesTo("RoomData");
+
+        Assert.Equal("save failed", Upload());
+        Assert.Empty(service.Requests);
+    }
+
+    [Fact]
+    public void ADamagedSaveIsNeverUploadedAndTheCloudCopyRescuesIt()
+    {
+        Player.EarnCash(70);
+        Upload();
+        Game.Log.ExpectError("Cannot load");
+        Game.Restart(whileClosed: () => Damage(SavePath, "garbage"));
+        Game.WaitFor<PopupMessage>().Hide();
+
+        Assert.Equal("save failed", Upload());
+        Assert.Equal("loaded", Download());
+        Player.EarnCash(1);
+        Assert.Equal("71", Sql("SELECT Cash FROM UserData"));
+    }
+
+    [Theory]
+    [InlineData(true, "vip_01;vip_02;premium_pass_001")]
+    [InlineData(false, "vip_01;vip_02")]
+    public void AnOlderCopyKeepsVipAndThePassOfTheOpenEvent(bool sameEvent, string bought)
+    {
+        Start(new DriverOptions
+        {
+            EditTables = tables => tables.GetTable<EventInfo>().Fill(
+                tables.GetTable<EventInfo>().GetData(EventIdx) with { start = "1/1/2020", end = "1/1/2040" }),
+        });
+        Player.EventIdx.Value = sameEvent ? Game.Root.EventManager.current_opend_event_idx : EventIdx + 1;
+        Player.Save(SaveDataType.EventUserData);
+        Upload();
+        Game.Root.ShopSystem.VIP = Game.Root.ShopSystem.EventPass = true;
+
+        Download();
+
+        Assert.Equal((true, sameEvent), (Game.Root.ShopSystem.VIP, Game.Root.ShopSystem.EventPass));
+        Assert.Equal(bought, Sql("SELECT BuyInappIDs FROM UserData"));
+    }
+
+    private void AssertLoadFailsHarmlessly(string reply)
+    {
+        Use(new ScriptedService(reply));
+        Player.EarnCash(9);
+        var cloud = Cloud;
+        var before = Player.DataToString();
+        var rooms = Player.StageData;
+
+        // Read in the callback, before the running game can save anything of its own.
+        string? after = null;
+        cloud.SetOnFailure(_ => after = Convert.ToBase64String(File.ReadAllBytes(SavePath)));
+        cloud.LoadDataFromServer(sceneReset: true);
+        WaitForUnlock();
+
+        Assert.Equal(before, after);
+        Assert.Same(rooms, Player.StageData);
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.incoming*"));
+        Player.EarnCash(1);
+        Assert.Equal("10", Sql("SELECT Cash FROM UserData"));
+    }
+
+    private T Use<T>(T service) where T : ICloudService
+    {
+        Game.World.Get<PlatformServices>().Cloud = service;
+        return service;
+    }
+
+    private string Upload()
+    {
+        Cloud.SaveDataToServer();
+        WaitForUnlock();
+        return outcomes[^1];
+    }
+
+    private string Download()
+    {
+        Cloud.LoadDataFromServer(sceneReset: true);
+        WaitForUnlock();
+        return outcomes[^1];
+    }
+
+    private void WaitForUnlock() => Game.RunUntil(() => !Game.Root.Lock.Active);
+
+    /// <summary>Gives every request the same reply, or with null none at all.</summary>
+    private sealed class ScriptedService(string? reply) : ICloudService
+    {
+        public List<string> Requests { get; } = [];
+
+        public Task<string> PostAsync(string function, string json, string secret, CancellationToken cancel)
+        {
+            Requests.Add($"{function} {json}");
+            return reply is null ? new TaskCompletionSource<string>().Task : Task.FromResult(reply);
+        }
+    }
+}

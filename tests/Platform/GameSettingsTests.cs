@@ -1,0 +1,47 @@
+namespace Clinkworks.Tests;
+
+public sealed class GameSettingsTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("clinkworks-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("https://saves.example/api")]
+    [InlineData("http://127.0.0.1:5217")]
+    [InlineData("")]
+    public void TheFileSetsTheEndpoint(string endpoint) =>
+        Assert.Equal(endpoint, Load($$"""{ "cloudEndpoint": "{{endpoint}}" }""").CloudEndpoint);
+
+    [Theory]
+    [InlineData("""{ "TimeServer": """, "LineNumber")]
+    [InlineData("""[]""", "object")]
+    [InlineData("""{ "TimeServer": "noon" }""", "TimeServer")]
+    [InlineData("""{ "CloudEndpoint": "http://saves.example" }""", "https://")]
+    public void AMalformedFileIsNamedWithItsFault(string json, string fault)
+    {
+        var message = Assert.Throws<SettingsException>(() => Load(json)).Message;
+
+        Assert.Contains(Path.Combine(folder, GameSettings.FileName), message);
+        Assert.Contains(fault, message);
+    }
+
+    [Fact]
+    public void ADataFolderAdmitsOneGameAtATime()
+    {
+        using (var first = DataFolderLock.TryTake(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryTake(folder));
+        }
+
+        using var next = DataFolderLock.TryTake(folder);
+        Assert.NotNull(next);
+    }
+
+    private GameSettings Load(string json)
+    {
+        File.WriteAllText(Path.Combine(folder, GameSettings.FileName), json);
+        return GameSettings.Load(folder);
+    }
+}
