@@ -26,7 +26,7 @@ internal static class Launcher
         });
         Log.Info($"Started version {App.Version}");
         var device = world.Set(new DesktopDevice(new SdlShell(), new SystemNotifier(), TimeProvider.System));
-        GameScene.Start(world, new PlatformServices { Settings = settings, Device = device }.WithServersOf(settings));
+        GameScene.Start(world, new PlatformServices { Settings = settings, Device = device });
 
         using var loop = new GameLoop(window, world);
         loop.Run();

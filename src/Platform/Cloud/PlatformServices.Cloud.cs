@@ -3,28 +3,18 @@ namespace Clinkworks.Platform;
 public sealed partial class PlatformServices
 {
     /// <summary>Where the game clock is read at start-up; null for the device's clock.</summary>
-    public ITimeServer? TimeServer { get; set; }
-
-    /// <summary>The cloud-save service; unless another is handed in, a second file in the data folder.</summary>
-    public ICloudService Cloud
+    public ITimeServer? TimeServer
     {
-        get => field ??= new LocalCloudService(World.Current.DataFolder);
+        get => field ??= string.IsNullOrEmpty(Settings.TimeServer) ? null : new HttpTimeServer(Settings.TimeServer);
         set;
     }
 
-    /// <summary>Connects the time server and the cloud-save service that the settings name, if any.</summary>
-    public PlatformServices WithServersOf(GameSettings settings)
+    /// <summary>The cloud-save service; with no endpoint set, a second file in the data folder.</summary>
+    public ICloudService Cloud
     {
-        if (!string.IsNullOrEmpty(settings.TimeServer))
-        {
-            TimeServer = new HttpTimeServer(settings.TimeServer);
-        }
-
-        if (!string.IsNullOrEmpty(settings.CloudEndpoint))
-        {
-            Cloud = new HttpCloudService(settings.CloudEndpoint);
-        }
-
-        return this;
+        get => field ??= string.IsNullOrEmpty(Settings.CloudEndpoint)
+            ? new LocalCloudService(Folder)
+            : new HttpCloudService(Settings.CloudEndpoint);
+        set;
     }
 }

@@ -35,6 +35,20 @@ public sealed partial class UserDataSystem
         isInit = true;
     }
 
+    /// <summary>Start-up step: after a failed load, says so and waits for the answer, since the first tutorial would close the box.</summary>
+    public IEnumerator<Wait> ReportFailedLoad()
+    {
+        if (isLoad)
+        {
+            yield break;
+        }
+
+        var answered = false;
+        var text = $"{Texts.Get("str_save_damaged_desc")}\n{Sqlite.GetNewConStr()}";
+        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get("str_save_damaged_title"), text), () => answered = true);
+        yield return Wait.Until(() => answered);
+    }
+
     /// <summary>Turns saving off until the next <see cref="Load"/> has finished.</summary>
     public void Reload()
     {
