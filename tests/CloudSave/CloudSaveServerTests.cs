@@ -45,7 +45,8 @@ public sealed class CloudSaveServerTests : IDisposable
     public void AMalformedUploadChangesNothing()
     {
         var stored = Store();
-        foreach (var json in (string[])["", "null", "[1]", "{", LoadRequest, SaveRequest("", 2), SaveRequest("*", 2), SaveRequest("BBBB", -1)])
+        string[] malformed = ["", "null", "[1]", "{", LoadRequest, SaveRequest("", 2), SaveRequest("*", 2), SaveRequest("BBBB", -1)];
+        foreach (var json in malformed)
             Assert.Equal(Failure, service.Post("SaveUserData", json, secret));
 
         Assert.Equal(stored, service.Post("LoadUserData", LoadRequest, secret));

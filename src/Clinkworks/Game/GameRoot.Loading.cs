@@ -96,6 +96,7 @@ public sealed partial class GameRoot
         init = true;
 
         yield return Wait.Until(() => InGameBase.getGameBase.loadResourceComplete);
+        yield return Wait.For(UserData.ReportFailedLoad());
         BeginPlay();
     }
 

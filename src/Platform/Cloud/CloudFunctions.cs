@@ -11,9 +11,7 @@ public sealed class CloudFunctions(CloudStore store)
     public CloudReply Call(string function, string json, string? secret)
     {
         if (Encoding.UTF8.GetByteCount(json) > CloudProtocol.MaxRequestBytes)
-        {
             return CloudReply.TooLarge;
-        }
 
         try
         {
@@ -33,14 +31,10 @@ public sealed class CloudFunctions(CloudStore store)
     private CloudReply Save(SendSaveData? request, string? secret)
     {
         if (request is not { userid: { } userId, binary: { } binary } || !IsFile(binary) || !IsDate(request.saveDate))
-        {
             return CloudReply.Malformed;
-        }
 
         if (!CloudIdentity.Proves(secret, userId))
-        {
             return CloudReply.Unauthorised;
-        }
 
         store.Put(userId, request.saveDate, Convert.FromBase64String(binary));
         return new CloudReply(HttpStatusCode.OK, "stored", CloudProtocol.Write(new ResultData(ResultData.Success)));
@@ -49,14 +43,10 @@ public sealed class CloudFunctions(CloudStore store)
     private CloudReply Load(SendLoadData? request, string? secret)
     {
         if (request?.userid is not { } userId)
-        {
             return CloudReply.Malformed;
-        }
 
         if (!CloudIdentity.Proves(secret, userId))
-        {
             return CloudReply.Unauthorised;
-        }
 
         return store.Find(userId) is { } copy
             ? new CloudReply(HttpStatusCode.OK, "sent", CloudProtocol.Write(new ResultLoadData(ResultData.Success, copy)))

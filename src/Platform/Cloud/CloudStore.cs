@@ -35,7 +35,8 @@ public sealed class CloudStore(string path)
         {
             connection.Open();
             using var command = connection.CreateCommand();
-            command.CommandText = "CREATE TABLE IF NOT EXISTS Saves (UserId TEXT PRIMARY KEY, SaveDate INTEGER NOT NULL, File BLOB NOT NULL)";
+            command.CommandText =
+                "CREATE TABLE IF NOT EXISTS Saves (UserId TEXT PRIMARY KEY, SaveDate INTEGER NOT NULL, File BLOB NOT NULL)";
             command.ExecuteNonQuery();
             return connection;
         }

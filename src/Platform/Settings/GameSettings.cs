@@ -51,17 +51,13 @@ public sealed partial class GameSettings
 
         // The player's secret travels with every request.
         if (WebAddress(nameof(CloudEndpoint), CloudEndpoint) is { IsLoopback: false } cloud && cloud.Scheme != Uri.UriSchemeHttps)
-        {
             throw new FormatException($"{nameof(CloudEndpoint)} must start with https:// unless the service runs on this computer.");
-        }
     }
 
     private static Uri? WebAddress(string key, string? text)
     {
         if (string.IsNullOrEmpty(text))
-        {
             return null;
-        }
 
         return Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
             ? address

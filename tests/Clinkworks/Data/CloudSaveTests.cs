@@ -57,6 +57,37 @@ public sealed class CloudSaveTests : PlayerDataTest
     }
 
     [Fact]
+    public void TheRoomsAreRebuiltWithTheBuffsOfTheLoadedSave()
+    {
+        var plain = Game.Entrance.CurUpgradeInfo!.ObjectValue;
+        Upload();
+        Game.Root.BuffManager.SetBoostEndTime(Config.BOOST_TOKE_ITEM);
+        Assert.True(Player.StageData!.RoomState.Values.First().BuffedUpgradeAt(1)!.ObjectValue > plain);
+
+        Download();
+
+        Assert.Equal((plain, false), (Game.Entrance.CurUpgradeInfo!.ObjectValue, Player.IsInBoost.Value));
+    }
+
+    [Fact]
+    public void LoadingDuringAnEventReturnsToTheNormalGameWithBothPursesRight()
+    {
+        Player.EarnMoney(15);
+        Game.Root.EventManager.current_opend_event_idx = EventIdx;
+        Game.Board.StartEventGame();
+        Game.WaitForBoard();
+        Player.EarnMoney(4);
+        Upload();
+        Player.EarnMoney(100);
+
+        Download();
+
+        Assert.Equal((false, 15), (GameRoot.isEventMode, (int)Player.Money.Value));
+        Player.Save(SaveDataType.EventAll);
+        Assert.Equal("15,4", Sql("SELECT UserData.Money, EventUserData.Money FROM UserData, EventUserData"));
+    }
+
+    [Fact]
     public void TheRequestsKeepTheirWireForm()
     {
         var service = Use(new ScriptedService("""{"extra":[],"result":1,"items":{"saveDate":5}}"""));
@@ -67,7 +98,8 @@ public sealed class CloudSaveTests : PlayerDataTest
         WaitForUnlock();
 
         var user = GameCenterManager.Instance.UserId;
-        Assert.StartsWith($$"""SaveUserData {"userid":"{{user}}","saveDate":{{Cloud.SaveDateTime.Ticks}},"binary":"U1FM""", service.Requests[0]);
+        var ticks = Cloud.SaveDateTime.Ticks;
+        Assert.StartsWith($$"""SaveUserData {"userid":"{{user}}","saveDate":{{ticks}},"binary":"U1FM""", service.Requests[0]);
         Assert.Equal($$"""LoadUserData {"userid":"{{user}}"}""", service.Requests[1]);
         Assert.Equal(5, reply?.items?.saveDate);
     }

@@ -115,6 +115,7 @@ public sealed class EventDataTests : PlayerDataTest
     [Fact]
     public void TheWipeLeavesNothingOfAnEventButItsBoostToken()
     {
+        TakeBoardDown();
         Player.Save(SaveDataType.EventAll);
         Sql("""
             UPDATE UserData SET BuyInappIDs = 'vip_01;premium_pass_001;prison_premium_pass_002', Tutorial = 'One;Nine;Ten;Eleven';
@@ -134,6 +135,7 @@ public sealed class EventDataTests : PlayerDataTest
         Assert.Equal("vip_01,One", Sql("SELECT BuyInappIDs, Tutorial FROM UserData"));
         Assert.Equal("0,0,0,0,0,0,0,0,0,-1,0;0;0,,0,0,0,0,60003", Sql("SELECT * FROM EventUserData"));
         Assert.Equal("-1,1,-1,-1,-1,0,0", Sql("SELECT * FROM EventRouletteData"));
-        Assert.All(["Item", "Room", "Quest", "Manager", "Package", "Exchange"], table => Assert.Equal("", Sql($"SELECT * FROM Event{table}Data")));
+        foreach (var table in (string[])["Item", "Room", "Quest", "Manager", "Package", "Exchange"])
+            Assert.Equal("", Sql($"SELECT * FROM Event{table}Data"));
     }
 }

@@ -40,7 +40,11 @@ public sealed class GameClockTests : PlayerDataTest
             "fails" => Task.FromException<DateTime?>(new HttpRequestException()),
             _ => new TaskCompletionSource<DateTime?>().Task,
         };
-        Start(new DriverOptions { TimeZone = NineAhead, BeforeFirstFrame = _ => PlatformServices.Current.TimeServer = new Server(answer) });
+        Start(new DriverOptions
+        {
+            TimeZone = NineAhead,
+            BeforeFirstFrame = _ => PlatformServices.Current.TimeServer = new Server(answer),
+        });
         var now = TimeSystem.GetCurTime();
         Assert.Equal(start, now.ToString("yyyy-MM-dd HH:mm"));
 

@@ -12,32 +12,35 @@ public abstract class PlayerDataTest : IDisposable
     /// <summary>Starts with the usual options on first use, unless <see cref="Start"/> came first.</summary>
     protected GameDriver Game => game ?? Start(new DriverOptions());
 
-    protected UserDataSystem Player => Game.Root.UserData;
+    protected UserDataSystem Player => Game.Player;
 
     protected string SavePath => Path.Combine(Game.DataFolder, Sqlite.FileName);
 
     public void Dispose() => game?.Dispose();
 
-    protected GameDriver Start(DriverOptions options)
-    {
-        game = new GameDriver(options);
-        WaitForStart();
-        return game;
-    }
+    protected GameDriver Start(DriverOptions options) => game = new GameDriver(options).BootToBoard();
 
     protected void Restart(TimeSpan away = default, bool killed = false, Action? whileClosed = null)
     {
         Game.Restart(away, killed, whileClosed);
-        WaitForStart();
+        Game.BootToBoard();
     }
 
-    /// <summary>Puts the player's data into the event game. The board is not told, so run no frames afterwards.</summary>
+    /// <summary>Puts the player's data into the event game. There is no board then, so run no frames afterwards.</summary>
     protected void EnterEvent()
     {
+        TakeBoardDown();
         Player.EventIdx.Value = EventIdx;
         Player.EvtStageData = new StageData();
         GameRoot.isEventMode = true;
         Player.SyncEventCurrencyData();
+    }
+
+    /// <summary>For tests that change the records under the rooms' feet.</summary>
+    protected void TakeBoardDown()
+    {
+        Game.Board.ClearAll();
+        Game.RunUntil(() => Game.Board.isEmptyScroll);
     }
 
     /// <summary>Runs SQL on the save file, and answers the rows as "a,b|c,d".</summary>
@@ -78,6 +81,4 @@ public abstract class PlayerDataTest : IDisposable
 
     protected bool HasDot(GameNotificationSystem.NotificationCategory category) =>
         Player.CurGameNotifications.Any(dot => dot.Category == category);
-
-    private void WaitForStart() => Game.RunUntil(() => Game.Root.HasStarted);
 }

@@ -62,7 +62,7 @@ public sealed class PlayerRulesTests : PlayerDataTest
     [InlineData(4, 3, 1, 1)]
     public void RoomLevelsCostTheSumOfTheirStepsOrAreNotBought(int target, int steps, int shortBy, int level)
     {
-        var price = Enumerable.Range(1, steps).Aggregate(BigInteger.Zero, (sum, from) => sum + Entrance.BuffedUpgradeAt(from)!.UpgradePrice);
+        var price = Enumerable.Range(1, steps).Select(from => Entrance.BuffedUpgradeAt(from)!.UpgradePrice).Aggregate(BigInteger.Add);
         Player.EarnMoney(price - shortBy);
 
         Entrance.IncreaseLevel(target);

@@ -51,10 +51,14 @@ public sealed class SaveFormatTests : PlayerDataTest
     [Fact]
     public void EveryColumnSurvivesALoadAndASave()
     {
-        Player.Reload();
+        TakeBoardDown();
         var next = 100;
         foreach (var (table, columns) in AllTables)
-            Sql($"DELETE FROM {table}; INSERT INTO {table} VALUES ({string.Join(',', columns.Select(column => Sample(table, column, next++)))})");
+        {
+            var row = string.Join(',', columns.Select(column => Sample(table, column, next++)));
+            Sql($"DELETE FROM {table}; INSERT INTO {table} VALUES ({row})");
+        }
+
         var before = Dump();
 
         Player.Load();
@@ -97,6 +101,7 @@ public sealed class SaveFormatTests : PlayerDataTest
     [Fact]
     public void LoadingDropsUnknownRedDotsAndCardsOnLockedSeats()
     {
+        TakeBoardDown();
         Player.Save(SaveDataType.All);
         Sql("""
             UPDATE UserData SET GameNotifications = 'newpackage;3;CardExchange;Gone', StageIdx = 5;

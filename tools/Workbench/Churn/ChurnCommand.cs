@@ -21,9 +21,8 @@ public static class ChurnCommand
 
     private static void Run(string dataFolder)
     {
-        using var game = new GameDriver(new DriverOptions { DataFolder = dataFolder });
-        game.RunUntil(() => game.Root.HasStarted);
-        var player = GameRoot.Instance.UserData;
+        using var game = new GameDriver(new DriverOptions { DataFolder = dataFolder }).BootToBoard();
+        var player = game.Player;
         while (true)
         {
             game.World.Post(() => Count(player));

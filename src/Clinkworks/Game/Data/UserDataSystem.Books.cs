@@ -86,9 +86,7 @@ public sealed partial class UserDataSystem
     private BookData FindOrAddBookEntry(int stageIdx)
     {
         if (BookData.Find(entry => entry.StageIdx == stageIdx) is { } known)
-        {
             return known;
-        }
 
         var added = new BookData().Create(stageIdx);
         BookData.Add(added);
@@ -101,20 +99,17 @@ public sealed partial class UserDataSystem
         var wasComplete = entry.isComplete;
         entry.isComplete = entry.StageIdx < StageIdx.Value;
         if (entry.isComplete && !wasComplete)
-        {
             Save(SaveDataType.BookData);
-        }
     }
 
     // Until the wipe, the main-quest level is still that of the event before.
-    private bool IsPlayingOpenEvent(int eventIdx) => eventIdx == GameRoot.Instance.EventManager.current_opend_event_idx && eventIdx == EventIdx.Value;
+    private bool IsPlayingOpenEvent(int eventIdx) =>
+        eventIdx == GameRoot.Instance.EventManager.current_opend_event_idx && eventIdx == EventIdx.Value;
 
     private void Complete(BookData entry)
     {
         if (entry.isComplete)
-        {
             return;
-        }
 
         entry.isComplete = true;
         entry.isReceive = false;

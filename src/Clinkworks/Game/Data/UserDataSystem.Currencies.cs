@@ -9,9 +9,7 @@ public sealed partial class UserDataSystem
     {
         Money.Value += value;
         if (GameRoot.isEventMode)
-        {
             EventMainQuestValue.Value += value;
-        }
 
         SaveInPlay(SaveDataType.UserData);
     }

@@ -23,17 +23,13 @@ public sealed partial class UserDataSystem
         foreach (var room in RoomsOf(CurStageData))
         {
             if (!room.IsOpend || room.BuffedUpgradeAt(room.Level) is not { } production)
-            {
                 continue;
-            }
 
             passSeconds += production.ProductionSpeed;
 
             // The end room's value is the size of a bus load, not something that a prisoner gathers.
             if (RoomTypeOf(room.RoomIndex) != Config.E_ROOMTYPE.E_END_ROOM)
-            {
                 worth += production.ObjectValue;
-            }
         }
 
         return passSeconds > 0 ? worth * (int)MathF.Floor(timeSeconds / passSeconds) : 0;
@@ -59,9 +55,7 @@ public sealed partial class UserDataSystem
         CurPlayer.BoostEndTime = time;
         SaveInPlay(SaveDataType.UserData);
         if (isInBoost)
-        {
             GameRoot.Instance.BuffManager.RefreshAllBuffs();
-        }
     }
 
     public bool isInBoost => TimeSystem.GetCurTime() < CurPlayer.BoostEndTime;
@@ -76,14 +70,13 @@ public sealed partial class UserDataSystem
     public void EarnPiggyCash(Vector2 startPos)
     {
         if (GameRoot.CurStageIdx < Tables.OpenStage("shop"))
-        {
             return;
-        }
 
         var gems = Tables.DefineValue("piggy_bank_reward_count");
         var piggy = GameRoot.Instance.UISystem.GetUI<HUDBottom>()?.GetPiggyPos() ?? ScreenCentre;
         UtilitySolvane.GoodsGetEffect(
-            startPos, ScreenCentre, piggy, (int)Config.RewardType.Currency, Config.CASH_ITEM_IDX, ColumnText.Of(gems), () => AddPiggyCash(gems));
+            startPos, ScreenCentre, piggy, (int)Config.RewardType.Currency, Config.CASH_ITEM_IDX, ColumnText.Of(gems),
+            () => AddPiggyCash(gems));
     }
 
     public void ResetPiggyCash()

@@ -24,9 +24,7 @@ public sealed partial class UserDataSystem
         EventMainQuestLv.Value = lv;
         EventMainQuestValue.Value = value;
         if (lv >= EventQuestCount(EventStageIdx))
-        {
             AddBookReward(EventStageIdx);
-        }
 
         GameAnalytics.LogPlain("m_quest_season_clear", ("season", $"{EventIdx.Value:D3}"), ("order", $"{lv:D2}"));
         Save(SaveDataType.EventUserData);
@@ -58,14 +56,10 @@ public sealed partial class UserDataSystem
     {
         var tickets = RetryTickets();
         if (GameRoot.Instance.ShopSystem.EventPassPremium)
-        {
             HandOutDailyTickets(tickets);
-        }
 
         if (tickets.Count > 0)
-        {
             return true;
-        }
 
         if (evtUserData.ResetRetryCntTime <= TimeSystem.GetCurTime())
         {
@@ -80,9 +74,7 @@ public sealed partial class UserDataSystem
     public int RetryJackpot()
     {
         if (!CheckEnableRetryJackpot())
-        {
             return RetryNotPossible;
-        }
 
         if (RetryTickets() is { Count: > 0 } tickets)
         {
@@ -156,9 +148,7 @@ public sealed partial class UserDataSystem
         {
             evtUserData.TicketEarnTime = NextMidnight();
             if (due != default)
-            {
                 tickets.SetCnt(tickets.Count + Tables.Get<EventPass>().GetData(DailyTicketsPerk).reward_value[0]);
-            }
         }
 
         Save(SaveDataType.EventItemData);

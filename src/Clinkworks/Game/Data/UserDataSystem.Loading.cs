@@ -35,13 +35,11 @@ public sealed partial class UserDataSystem
         isInit = true;
     }
 
-    /// <summary>Start-up step: after a failed load, says so and waits for the answer, since the first tutorial would close the box.</summary>
+    /// <summary>Start-up step: reports a failed load, and waits: the first tutorial would close the box unread.</summary>
     public IEnumerator<Wait> ReportFailedLoad()
     {
         if (isLoad)
-        {
             yield break;
-        }
 
         var answered = false;
         var text = $"{Texts.Get("str_save_damaged_desc")}\n{Sqlite.GetNewConStr()}";
@@ -137,9 +135,7 @@ public sealed partial class UserDataSystem
         EvtQuestActiveOrders = ColumnText.ToQuestOrders(evtUserData.QuestActiveOrder);
         Refill(EvtGameNotifications, OnceNotificationsIn(evtUserData.GameNotifications));
         if (records.evtRoomData.Count > 0)
-        {
             EvtStageData = StageOf(records.evtRoomData.Select(twin => new RoomData().Create(twin)));
-        }
 
         EvtRouletteData.Create();
         Refill(EvtItemData, records.evtItemData.Select(twin => new ItemData().Create(twin)));
@@ -153,17 +149,13 @@ public sealed partial class UserDataSystem
     private void EmptyLockedSeats(int seat, string gate)
     {
         if (StageIdx.Value < Tables.OpenStage(gate))
-        {
             records.roomData.ForEach(room => room.Seat(seat).Value = Seats.Empty);
-        }
     }
 
     private static void ConnectBoostToken(ReactiveProperty<int> token, IPlayerRecord player)
     {
         if (player.InUseBoostToken == 0)
-        {
             player.InUseBoostToken = Config.BOOST_TOKE_ITEM;
-        }
 
         token.Value = player.InUseBoostToken;
     }
@@ -172,9 +164,7 @@ public sealed partial class UserDataSystem
     {
         var stage = new StageData();
         foreach (var room in rooms)
-        {
             stage.RoomState.Add(room.RoomIndex, room);
-        }
 
         return stage;
     }
@@ -193,8 +183,6 @@ public sealed partial class UserDataSystem
     {
         collection.Clear();
         foreach (var item in items)
-        {
             collection.Add(item);
-        }
     }
 }

@@ -21,9 +21,7 @@ public sealed partial class UserDataSystem
         }
 
         if (GameRoot.RoomData(roomIdx) is not { } room)
-        {
             return false;
-        }
 
         return GameRoot.isEventMode ? IsEventRoomAuto(room, targetLevel > 0 ? targetLevel : room.Level) : IsNormalRoomAuto(room);
     }
@@ -39,16 +37,12 @@ public sealed partial class UserDataSystem
     public void UnEquipmanager(int roomIdx, int managerIdx)
     {
         if (GameRoot.RoomData(roomIdx) is not { } room)
-        {
             return;
-        }
 
         var staying = room.SeatedCards();
         staying.Remove(managerIdx);
         for (var seat = 1; seat <= Config.MAX_JAILER_COUNT; seat++)
-        {
             room.UnEquipManager(seat);
-        }
 
         staying.ForEach(card => TakeFreeSeat(room, card));
     }
@@ -99,9 +93,7 @@ public sealed partial class UserDataSystem
     private static bool TakeFreeSeat(ISeats? seats, int card)
     {
         if (seats?.FirstFreeSeat() is not { } seat)
-        {
             return false;
-        }
 
         seats.EquipManager(seat, card);
         return true;
@@ -113,9 +105,7 @@ public sealed partial class UserDataSystem
         for (var i = 0; i < cards.Count; i++)
         {
             if (cards[i].ManagerIdx == idx)
-            {
                 return cards[i];
-            }
         }
 
         return null;

@@ -6,7 +6,7 @@ public sealed partial class UserDataSystem
 {
     private const int EventGemIdx = 19301;
 
-    /// <summary>Grants a currency, a card, an item or a number of card draws to the game in play. Other rewards are the caller's.</summary>
+    /// <summary>Grants a currency, a card, an item or card draws to the game in play. Other rewards are the caller's.</summary>
     public void SetReward(int rewardType, int rewardIdx, BigInteger rewardCnt, bool refreshHUD = true)
     {
         switch ((Config.RewardType)rewardType)
@@ -39,7 +39,8 @@ public sealed partial class UserDataSystem
                 GrantCard(isEventMode, rewardIdx, (int)rewardCnt);
                 break;
             case Config.RewardType.Item:
-                if (rewardIdx == Config.JACKPOT_TICKET && FindItem(isEventMode, rewardIdx) is null && GameRoot.Instance.ShopSystem.EventPassPremium)
+                var isFirstTicket = rewardIdx == Config.JACKPOT_TICKET && FindItem(isEventMode, rewardIdx) is null;
+                if (isFirstTicket && GameRoot.Instance.ShopSystem.EventPassPremium)
                 {
                     evtUserData.TicketEarnTime = NextMidnight();
                     Save(SaveDataType.EventUserData);
@@ -57,20 +58,14 @@ public sealed partial class UserDataSystem
     public void GetMinigamePenalty()
     {
         if (isGetPenaltyMinigame)
-        {
             return;
-        }
 
         var gift = Tables.Get<MiniGameGive>().GetData(StageIdx.Value);
         if (gift.card > 0)
-        {
             SetReward(Config.RewardType.Card, Config.MINIGAME_CARD_IDX, gift.card);
-        }
 
         if (gift.miniCoin > 0)
-        {
             SetReward(Config.RewardType.Currency, Config.MINIGAME_COIN_IDX, gift.miniCoin);
-        }
 
         isGetPenaltyMinigame = true;
         Save(SaveDataType.UserData);
@@ -107,9 +102,7 @@ public sealed partial class UserDataSystem
         void Show<T>(ReactiveProperty<T> shown, ReactiveProperty<T> held)
         {
             if (refreshHUD)
-            {
                 shown.Value = held.Value;
-            }
         }
     }
 
@@ -131,14 +124,10 @@ public sealed partial class UserDataSystem
         }
 
         if (stakesOut)
-        {
             GameRoot.Instance.StakeOutSystem.RefreshManagers(cardIdx);
-        }
 
         if (eventGame == GameRoot.isEventMode)
-        {
             Check(NotificationCategory.All);
-        }
 
         Save(KindFor(SaveDataType.ManagerData, eventGame));
     }

@@ -19,9 +19,7 @@ public sealed partial class UserDataSystem
     public void Save(SaveDataType kind)
     {
         if (!CanSave)
-        {
             return;
-        }
 
         unsaved.UnionWith(SaveRecords.TablesOf(kind));
         saveRequested = true;
@@ -43,9 +41,7 @@ public sealed partial class UserDataSystem
     {
         Save(SaveDataType.All);
         if (EvtStageData is not null)
-        {
             Save(SaveDataType.EventAll);
-        }
 
         string? text = null;
         return CanSave && Commit() && TryFile("read", () => text = ToBinary()) ? text : null;
@@ -59,9 +55,7 @@ public sealed partial class UserDataSystem
     {
         Commit();
         if (!TryFile("replace", () => ToDBFile(data)))
-        {
             return false;
-        }
 
         unsaved.Clear();
         Reload();
@@ -101,9 +95,7 @@ public sealed partial class UserDataSystem
     private void CommitIfRequested()
     {
         if (saveRequested)
-        {
             Commit();
-        }
     }
 
     /// <summary>The player may now copy the file, or the game may be gone without another word.</summary>
@@ -118,19 +110,13 @@ public sealed partial class UserDataSystem
     {
         saveRequested = false;
         if (unsaved.Count == 0)
-        {
             return true;
-        }
 
         if (unsaved.Min < SaveDataType.EventAll)
-        {
             SyncSaveBefore();
-        }
 
         if (unsaved.Max > SaveDataType.EventAll)
-        {
             SyncEventSaveBefore();
-        }
 
         try
         {
@@ -142,9 +128,7 @@ public sealed partial class UserDataSystem
         {
             // Once is enough: a full disk has no room for three log lines a second.
             if (!writesAreFailing)
-            {
                 Log.Error($"Cannot write the save file, and will try again with the next save: {error.Message}");
-            }
 
             writesAreFailing = true;
         }

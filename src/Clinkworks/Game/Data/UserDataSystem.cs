@@ -102,7 +102,8 @@ public sealed partial class UserDataSystem
     public ShopData CurShopData => GameRoot.isEventMode ? EvtShopData : ShopData;
     public StageData? CurStageData => GameRoot.isEventMode ? EvtStageData : StageData;
     public int[] CurQuestActiveOrders => GameRoot.isEventMode ? EvtQuestActiveOrders : QuestActiveOrders;
-    public ReactiveCollection<GameNotificationData> CurGameNotifications => GameRoot.isEventMode ? EvtGameNotifications : GameNotifications;
+    public ReactiveCollection<GameNotificationData> CurGameNotifications =>
+        GameRoot.isEventMode ? EvtGameNotifications : GameNotifications;
     public ReactiveProperty<int> InUseBoostTokenIDX => GameRoot.isEventMode ? EvtInUseBoostToken : InUseBoostToken;
 
     private UserData userData => records.userData;

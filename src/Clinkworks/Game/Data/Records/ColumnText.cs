@@ -23,14 +23,10 @@ public static class ColumnText
         var items = Split(text);
         var orders = new int[UserDataSystem.ActiveQuestSlots];
         if (items.Length > orders.Length)
-        {
             throw new FormatException($"\"{text}\" names too many active quests.");
-        }
 
         for (var slot = 0; slot < items.Length; slot++)
-        {
             orders[slot] = int.Parse(items[slot], CultureInfo.InvariantCulture);
-        }
 
         return orders;
     }

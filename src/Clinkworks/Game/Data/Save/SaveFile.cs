@@ -32,9 +32,7 @@ public sealed class SaveFile(string path) : IDisposable
     {
         using var transaction = Connection.Begin();
         foreach (var table in tables)
-        {
             records.Write(Connection, table);
-        }
 
         transaction.Commit();
     }
@@ -61,9 +59,7 @@ public sealed class SaveFile(string path) : IDisposable
             Delete(candidate);
             WriteToDisk(candidate, bytes);
             if (Read(candidate).IsNewPlayer)
-            {
                 throw new FormatException("The file holds no player.");
-            }
 
             MakeWhole();
 
@@ -135,8 +131,6 @@ public sealed class SaveFile(string path) : IDisposable
     private static void DeleteJournals(string file)
     {
         foreach (var suffix in JournalSuffixes)
-        {
             File.Delete(file + suffix);
-        }
     }
 }

@@ -110,14 +110,10 @@ public sealed class SaveRecords
         player.RouletteCoin = CheckedAmount(player.RouletteCoin);
         _ = ColumnText.ToQuestOrders(player.QuestActiveOrder);
         foreach (var quest in quests)
-        {
             quest.QuestValue = CheckedAmount(quest.QuestValue);
-        }
 
         if (rooms.GroupBy(room => room.RoomIndex).FirstOrDefault(same => same.Count() > 1) is { } twice)
-        {
             throw new FormatException($"Room {twice.Key} is stored more than once.");
-        }
     }
 
     // A column that is younger than the file reads as null.

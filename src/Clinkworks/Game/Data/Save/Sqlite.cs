@@ -56,9 +56,7 @@ public sealed class Sqlite : IDisposable
         {
             var record = new T();
             for (var i = 0; i < Schema<T>.Columns.Count; i++)
-            {
                 Schema<T>.Columns[i].FromStored(record, row.GetValue(i));
-            }
 
             records.Add(record);
         }
@@ -76,9 +74,7 @@ public sealed class Sqlite : IDisposable
         {
             insert.Parameters.Clear();
             foreach (var column in Schema<T>.Columns)
-            {
                 insert.Parameters.AddWithValue($"${column.Name}", column.ToStored(record));
-            }
 
             insert.ExecuteNonQuery();
         }
@@ -91,9 +87,7 @@ public sealed class Sqlite : IDisposable
     public void CheckIntegrity()
     {
         if (Run("PRAGMA quick_check(1)") is string verdict and not "ok")
-        {
             throw new FormatException(verdict);
-        }
     }
 
     /// <summary>
@@ -106,9 +100,7 @@ public sealed class Sqlite : IDisposable
     public void Checkpoint()
     {
         if (Run("PRAGMA wal_checkpoint(TRUNCATE)") is not 0L)
-        {
             throw new IOException("Another program is reading the save file.");
-        }
     }
 
     /// <summary>Stops the closing of the connection from moving the log into the file.</summary>
@@ -126,9 +118,7 @@ public sealed class Sqlite : IDisposable
         }
 
         foreach (var column in Schema<T>.Columns.Where(column => !present.Contains(column.Name)))
-        {
             Run($"ALTER TABLE {Schema<T>.Table} ADD COLUMN {column.Declaration}");
-        }
     }
 
     private HashSet<string> ColumnNames(string table)

@@ -54,14 +54,10 @@ public sealed partial class ServerDataManager
     private void KeepPurchases()
     {
         if (Shop.VIP || beforeVIP)
-        {
             KeepVip();
-        }
 
         if (Player.EventIdx.Value == GameRoot.Instance.EventManager.current_opend_event_idx)
-        {
             KeepPasses();
-        }
 
         Player.Save(SaveDataType.UserData);
     }
@@ -92,8 +88,6 @@ public sealed partial class ServerDataManager
     private static void MarkBought(string productId)
     {
         if (!Player.BuyInappIds.Contains(productId))
-        {
             Player.BuyInappIds.Add(productId);
-        }
     }
 }

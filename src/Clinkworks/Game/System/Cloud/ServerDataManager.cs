@@ -25,9 +25,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
     public void SaveDataToServer()
     {
         if (!CheckSignedIn("toast_data_save_fail"))
-        {
             return;
-        }
 
         LockScreen(true);
 
@@ -51,9 +49,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
     public void LoadDataFromServer(bool sceneReset, Action<ResultLoadData?>? OnDataLoaded = null)
     {
         if (!CheckSignedIn("toast_data_load_fail"))
-        {
             return;
-        }
 
         LockScreen(true);
         StartRoutine(PostJson(CloudProtocol.LoadFunction, CloudProtocol.Write(new SendLoadData(CurrentCenter.UserId)), reply =>
@@ -90,9 +86,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
         Note("Load Result == Data load success from server");
         AllDataSetsToDatas();
         if (GameRoot.Instance.UISystem.GetUI<PopupOption>() is { IsShown: true } options)
-        {
             options.Hide();
-        }
 
         Log.Guard(OnSuccess, false);
     }
@@ -101,7 +95,8 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
     private static IEnumerator<Wait> PostJson(string function, string json, Action<string?> onReply)
     {
         var secret = CurrentCenter.Secret ?? "";
-        var request = new TimedRequest<string>(cancel => PlatformServices.Current.Cloud.PostAsync(function, json, secret, cancel), TimeoutSeconds);
+        var service = PlatformServices.Current.Cloud;
+        var request = new TimedRequest<string>(cancel => service.PostAsync(function, json, secret, cancel), TimeoutSeconds);
         yield return Wait.For(request.Send());
 
         if (request.Reply is not { } reply)
@@ -119,9 +114,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
     private bool CheckSignedIn(string failureText)
     {
         if (CurrentCenter.IsLoggedIn && CurrentCenter.IsValidateID)
-        {
             return true;
-        }
 
         Note(CurrentCenter.IsLoggedIn ? $"User Id '{CurrentCenter.UserId}' not available." : "Not Logged In");
         ToastMessagePopup.Toast(failureText);

@@ -12,7 +12,8 @@ public sealed class TimerSystem
     private static UserDataSystem Player => GameRoot.Instance.UserData;
 
     /// <summary>The first daily reset after a moment.</summary>
-    public static DateTime NextDailyReset(DateTime after) => after.Date.AddDays(after.Hour < DailyResetHour ? 0 : 1).AddHours(DailyResetHour);
+    public static DateTime NextDailyReset(DateTime after) =>
+        after.Date.AddDays(after.Hour < DailyResetHour ? 0 : 1).AddHours(DailyResetHour);
 
     public void Update()
     {
@@ -43,34 +44,26 @@ public sealed class TimerSystem
     private static void AnnounceIfFinished(int exchangeType, NotificationCategory dot)
     {
         if (Player.CurExchangeData.Find(exchange => exchange.exchangeType == exchangeType)?.SecondsLeft() <= 0)
-        {
             GameRoot.Instance.NotificationSystem.AddOnceNotification(dot);
-        }
     }
 
     private static void JackpotRetryTimer()
     {
         if (GameRoot.isEventMode)
-        {
             Player.JackpotRetryResetTime.Value = TimeSystem.SecondsUntil(Player.JackpotRetryNextResetTime);
-        }
     }
 
     private static void CollectionTimer()
     {
         foreach (var piece in Player.CollectionData)
-        {
             piece.RefreshRemainTime();
-        }
     }
 
     private static void DailyPackageResetTimer()
     {
         // An unset reset time lies in the past too.
         if (TimeSystem.SecondsUntil(Player.DailyResetTime) < 0)
-        {
             Player.DailyResetTime = NextDailyReset(TimeSystem.GetCurTime());
-        }
 
         Player.DailyResetRemainTimeProperty.Value = TimeSystem.SecondsUntil(Player.DailyResetTime);
     }

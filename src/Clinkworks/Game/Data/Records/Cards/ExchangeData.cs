@@ -19,9 +19,7 @@ public sealed class ExchangeData : ExchangeColumns, IReadOnlyData
     {
         var offers = Tables.Get<CardExchange>();
         if (exchangeType != HotdogExchange)
-        {
             return offers.DataList.Find(offer => offer.idx == exchangeIdx || offer.reward_idx == exchangeIdx);
-        }
 
         // Every hot-dog offer has the same reward index, so a record that names that can only mean the one in force.
         return offers.Contains(exchangeIdx)

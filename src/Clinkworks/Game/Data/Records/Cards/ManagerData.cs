@@ -30,17 +30,13 @@ public sealed class ManagerData : ManagerColumns, IReadOnlyData
     public void ManagerLevelUp()
     {
         if (ManagerLvProperty.Value >= Config.MAX_MANAGER_LEVEL)
-        {
             return;
-        }
 
         ManagerLvProperty.Value++;
         GameRoot.Instance.NotificationSystem.CheckNotification(GameNotificationSystem.NotificationCategory.EquipCardLevelupPossible);
         var room = Tables.Get<Card>().getEquipRoom(ManagerIdx);
         if (room > 0)
-        {
             GameRoot.Instance.BuffManager.CalculateBuffData(room);
-        }
     }
 
     public void EarnManagerCard(int cnt) => ManagerCntProperty.Value += cnt;

@@ -45,14 +45,10 @@ public sealed class RoomData : RoomColumns, IReadOnlyData, ISeats
     {
         var price = PriceOfStepFrom(Level);
         for (var level = Level + 1; level < nextLevel; level++)
-        {
             price += PriceOfStepFrom(level);
-        }
 
         if (GameRoot.Instance.UserData.PayOrComplain(price))
-        {
             LevelProperty.Value = nextLevel < 0 ? Level + 1 : nextLevel;
-        }
 
         Save();
     }

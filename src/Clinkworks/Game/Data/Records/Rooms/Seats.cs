@@ -23,9 +23,7 @@ public static class Seats
         for (var number = 1; number <= Config.MAX_JAILER_COUNT; number++)
         {
             if (seats.Seat(number).Value <= 0)
-            {
                 return number;
-            }
         }
 
         return null;
