@@ -73,7 +73,7 @@ public sealed class CloudSaveTests : PlayerDataTest
     public void LoadingDuringAnEventReturnsToTheNormalGameWithBothPursesRight()
     {
         Player.EarnMoney(15);
-        Game.Root.EventManager.current_opend_event_idx = EventIdx;
+        OpenEvent();
         Game.Board.StartEventGame();
         Game.WaitForBoard();
         Player.EarnMoney(4);
@@ -162,12 +162,8 @@ public sealed class CloudSaveTests : PlayerDataTest
     [InlineData(false, "vip_01;vip_02")]
     public void AnOlderCopyKeepsVipAndThePassOfTheOpenEvent(bool sameEvent, string bought)
     {
-        Start(new DriverOptions
-        {
-            EditTables = tables => tables.GetTable<EventInfo>().Fill(
-                tables.GetTable<EventInfo>().GetData(EventIdx) with { start = "1/1/2020", end = "1/1/2040" }),
-        });
-        Player.EventIdx.Value = sameEvent ? Game.Root.EventManager.current_opend_event_idx : EventIdx + 1;
+        OpenEvent();
+        Player.EventIdx.Value = sameEvent ? EventIdx : EventIdx + 1;
         Player.Save(SaveDataType.EventUserData);
         Upload();
         Game.Root.ShopSystem.VIP = Game.Root.ShopSystem.EventPass = true;

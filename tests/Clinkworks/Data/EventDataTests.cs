@@ -103,7 +103,7 @@ public sealed class EventDataTests : PlayerDataTest
     [InlineData(EventIdx + 1, "0")]
     public void OnlyTheOpenEventsOwnProgressCompletesItsBookEntry(int playedEvent, string saved)
     {
-        Game.Root.EventManager.current_opend_event_idx = EventIdx;
+        OpenEvent();
         Player.EventIdx.Value = playedEvent;
         Player.EventMainQuestLv.Value = MainQuestSteps;
 
