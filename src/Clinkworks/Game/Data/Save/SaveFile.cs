@@ -30,11 +30,20 @@ public sealed class SaveFile(string path) : IDisposable
     /// <summary>Rewrites tables in one transaction.</summary>
     public void Write(SaveRecords records, IEnumerable<SaveDataType> tables)
     {
-        using var transaction = Connection.Begin();
-        foreach (var table in tables)
-            records.Write(Connection, table);
+        try
+        {
+            using var transaction = Connection.Begin();
+            foreach (var table in tables)
+                records.Write(Connection, table);
 
-        transaction.Commit();
+            transaction.Commit();
+        }
+        catch
+        {
+            // Closing undoes whatever a failed rollback left open, and the next save starts clean.
+            Close();
+            throw;
+        }
     }
 
     /// <summary>Leaves everything written so far in the one file, with no journal beside it.</summary>
