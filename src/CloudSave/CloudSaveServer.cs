@@ -14,7 +14,8 @@ public static class CloudSaveServer
     /// </summary>
     public static WebApplication Build(params string[] args)
     {
-        var builder = WebApplication.CreateSlimBuilder();
+        // Left to itself, the host would watch every file below the working directory for new settings.
+        var builder = WebApplication.CreateSlimBuilder(["--hostBuilder:reloadConfigOnChange=false"]);
         builder.Configuration.AddEnvironmentVariables(GameSettings.VariablePrefix).AddCommandLine(args);
         builder.Configuration["urls"] ??= DefaultAddress;
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
