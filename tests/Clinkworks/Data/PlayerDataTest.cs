@@ -32,10 +32,6 @@ public abstract class PlayerDataTest : IDisposable
         var schedule = Game.Root.EventManager;
         Tables.Get<EventInfo>().Change(EventIdx, season => season with { start = "1/1/2020", end = "1/1/2040" });
         schedule.Init();
-
-        // TODO: drop these two lines once Init reads the table.
-        schedule.current_opend_event_idx = EventIdx;
-        schedule.isStartEvent = true;
     }
 
     /// <summary>Puts the player's data into the event game. There is no board then, so run no frames afterwards.</summary>

@@ -132,6 +132,25 @@ public sealed class PlayerRulesTests : PlayerDataTest
     }
 
     [Fact]
+    public void DrawnCardsArriveWhenTheBoxClosesAndFeedThePiggyBankUpToItsLimit()
+    {
+        const int group = 7;
+        Player.AddPiggyCash(Tables.DefineValue("piggy_bank_save_max") - 1);
+        Tables.Get<RandomGroup>().Fill(
+            new RandomGroupData { group = group, reward_type = 2, reward_idx = CardA, reward_value = 2, ratio = 1 });
+        Tables.Get<ContentsOpen>().Change("shop", gate => gate with { value = 1 });
+
+        Player.SetReward(Config.RewardType.Gacha, group, 3);
+        var box = Game.WaitFor<PopupGacha>();
+        Assert.Null(Player.GetManagerData(CardA));
+        box.Hide();
+        Game.Run(5, frameSeconds: 0.1f);
+
+        Assert.Equal(5, Player.GetManagerData(CardA)!.ManagerCount);
+        Assert.Equal($"{Tables.DefineValue("piggy_bank_save_max")}", Sql("SELECT PiggyCash FROM UserData"));
+    }
+
+    [Fact]
     public void TheBookDotStaysUntilTheLastRewardIsTaken()
     {
         Player.AddBookReward(1);
