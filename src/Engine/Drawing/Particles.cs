@@ -3,10 +3,12 @@ namespace Clinkworks.Engine;
 /// <summary>Small sprites thrown from anywhere in the node's rectangle. Each pair of numbers is a range to pick from.</summary>
 public class Particles(string sprite) : Node
 {
-    private readonly Sprite? sprite = Sprite.Get(sprite);
     private readonly List<Particle> alive = [];
     private float emitsFor;
     private float owed;
+
+    /// <summary>What is thrown. Changing it changes those in the air too.</summary>
+    public Sprite? Sprite { get; set; } = Sprite.Get(sprite);
 
     /// <summary>How many are thrown at once on <see cref="Play"/>.</summary>
     public int Burst { get; init; }
@@ -94,11 +96,11 @@ public class Particles(string sprite) : Node
 
     protected override void Draw(Painter painter)
     {
-        if (sprite == null)
+        if (Sprite is not { } picture)
             return;
 
         var matrix = painter.Matrix;
-        var rect = Rect.Around(Vector2.Zero, sprite.Size * (StartSize.Max / sprite.Size.X));
+        var rect = Rect.Around(Vector2.Zero, picture.Size * (StartSize.Max / picture.Size.X));
         painter.HoldZoom();
         foreach (var particle in alive)
         {
@@ -107,7 +109,7 @@ public class Particles(string sprite) : Node
             var own = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * (particle.Age + particle.Lifetime)));
             own.Translation = particle.Position;
             painter.Matrix = own * matrix;
-            painter.Draw(sprite, rect, particle.Color.WithAlpha(particle.Color.A * Math.Min((1 - t) * 3, 1)));
+            painter.Draw(picture, rect, particle.Color.WithAlpha(particle.Color.A * Math.Min((1 - t) * 3, 1)));
         }
 
         painter.ReleaseZoom();

@@ -20,7 +20,9 @@ public sealed class PopupFrame : Node
             .Backed(Border).With(Ribbon.Pinned(Anchor.Top, 0, -8)).At(0, -10);
 
         var dim = Kit.Backdrop();
-        this.Stretched().With(dim, Panel).Having(ScreenMotion.Spring(dim, Panel));
+        var trim = Page.Add(new Box(Color.Clear, 14).Outlined(Color.White, 3).Stretched(7).Hidden());
+        this.Stretched().With(dim, Panel).Having(ScreenMotion.Spring(dim, Panel))
+            .Having(new CommonPopup { Bg = Border, Title = Ribbon, Frame = trim });
     }
 
     /// <summary>The frame with everything on it; make it wider for a wide popup, or pin decorations to it.</summary>

@@ -1,13 +1,51 @@
 namespace Clinkworks;
 
+/// <summary>Covers the game while it loads, and while the bus takes everybody to the next world.</summary>
 [UIPath("UI/Page/PageLoading")]
 public sealed partial class LoadingPage : UIBase
 {
-    public override UIBaseType UIType => UIBaseType.Top;
+    private const float RideSeconds = 2;
+    private const float LingerSeconds = 2;
+    private const float FadeSeconds = 2;
+    private const string BusState = "Show_Bus";
+    private const string HotdogState = "Show_Hotdog";
 
-    public void SetClear(bool isClear) { } // TODO
+    private Node group = null!;
+    private Animator scenes = null!;
+    private LocalizeString caption = null!;
 
-    public void EndLoading() => this.Delay(0.5f, Hide); // TODO
+    /// <summary>Starts the page's scene. The bus ride of a world change also ends by itself.</summary>
+    public void SetClear(bool isClear)
+    {
+        Tween.KillAll(this);
+        group.Alpha = 1;
+        caption.keyLocalize = isClear ? "str_loading_bus" : "str_loading_hotdog";
+        scenes.Play(isClear ? BusState : HotdogState, 0);
+        if (isClear)
+            this.Delay(RideSeconds, Arrive);
+    }
 
-    protected override Node Build() => new(); // TODO
+    public void EndLoading()
+    {
+        // At start-up the texts and the language are known only from the next frame.
+        this.Delay(0.01f, caption.Refresh);
+        this.Sequence().AppendInterval(LingerSeconds).Append(group.TweenAlpha(0, FadeSeconds).SetEase(Ease.InQuad)).OnComplete(Hide);
+    }
+
+    public override void OnShowBefore() => group.Alpha = 1;
+
+    // The page has no hide animation, so the base finishes hiding at once.
+    public override void Hide()
+    {
+        Tween.KillAll(this);
+        base.Hide();
+    }
+
+    // The next screen opens while the page is still up.
+    private void Arrive()
+    {
+        (var next, OnUIHide) = (OnUIHide, null);
+        Log.Guard(next);
+        EndLoading();
+    }
 }

@@ -1,11 +1,42 @@
 namespace Clinkworks;
 
+/// <summary>The warden's question: OK, and Cancel when there is a way to say no.</summary>
 [UIPath("UI/Popup/PopupMessage")]
 public sealed partial class PopupMessage : UIBase
 {
-    public void Set(string? title, string? context, Action? onYes = null, Action? onNo = null) { } // TODO
+    private Label Title = null!;
+    private Label Desc = null!;
+    private Button OKBtn = null!;
+    private Button CancelBtn = null!;
+    private PackageBannerComponent banner = null!;
+    private Action? OnYes;
+    private Action? OnNo;
 
-    public void SetBanner() { } // TODO
+    public void Set(string? title, string? context, Action? onYes = null, Action? onNo = null)
+    {
+        (Title.Text, Desc.Text, OnYes, OnNo) = (title, context, onYes, onNo);
+        banner.Active = false;
+        CancelBtn.Active = closeBtn!.Active = onNo != null;
+    }
 
-    protected override Node Build() => new(); // TODO
+    /// <summary>Adds the shop's offer, if it has one. Call it after <see cref="Set"/>.</summary>
+    public void SetBanner() => banner.Init();
+
+    public void ClickOk() => Answer(ref OnYes);
+
+    public void ClickCancel() => Answer(ref OnNo);
+
+    protected override void OnCreate()
+    {
+        OKBtn.Clicked += ClickOk;
+        CancelBtn.Clicked += ClickCancel;
+        closeBtn!.Clicked += ClickCancel;
+    }
+
+    private void Answer(ref Action? callback)
+    {
+        (var answer, callback) = (callback, null);
+        Log.Guard(answer);
+        Hide();
+    }
 }

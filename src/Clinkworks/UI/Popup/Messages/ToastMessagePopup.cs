@@ -1,9 +1,16 @@
 namespace Clinkworks;
 
+/// <summary>A line of news that goes away by itself and lets every tap through.</summary>
 [UIPath("UI/Popup/Toast")]
 public sealed partial class ToastMessagePopup : UIBase
 {
     private const float UsualSeconds = 2;
+
+    private Label Title = null!;
+    private Label Context = null!;
+    private float timeDelta;
+    private float hideTime;
+    private bool bShowCommand;
 
     /// <summary>Shows the text of a key for the usual time.</summary>
     public static void Toast(string textKey) => Toast(null, textKey);
@@ -12,7 +19,31 @@ public sealed partial class ToastMessagePopup : UIBase
     public static void Toast(string? titleKey, string textKey) =>
         GameRoot.Instance.UISystem.OpenUI<ToastMessagePopup>(toast => toast.SetData(Texts.Get(titleKey), Texts.Get(textKey), UsualSeconds));
 
-    public void SetData(string? title, string? context, float showDuration) => Hide(); // TODO
+    public void SetData(string? title, string? context, float showDuration)
+    {
+        Title.Active = !string.IsNullOrEmpty(title);
+        (Title.Text, Context.Text, hideTime) = (title, context, showDuration);
+    }
 
-    protected override Node Build() => new(); // TODO
+    public override void Show()
+    {
+        base.Show();
+        if (Active)
+            ShowImediately();
+
+        (timeDelta, bShowCommand) = (0, true);
+    }
+
+    protected override void Update()
+    {
+        if (!bShowCommand)
+            return;
+
+        timeDelta += Time.Delta;
+        if (timeDelta <= hideTime)
+            return;
+
+        (timeDelta, bShowCommand) = (0, false);
+        Hide();
+    }
 }

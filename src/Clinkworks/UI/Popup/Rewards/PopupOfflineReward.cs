@@ -1,9 +1,125 @@
 namespace Clinkworks;
 
+/// <summary>Pays what the prison earned while the player was away: as it is, doubled by advert or VIP, or tripled for gems.</summary>
 [UIPath("UI/Popup/OfflineReward")]
-public sealed partial class PopupOfflineReward : UIBase
+public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
 {
-    public void Set(int diffTime, bool isRoulette) { } // TODO
+    private const int MoneyPack = 80101;
+    private const int EventMoneyPack = 89101;
+    private const int OfflineEarningsAbility = 201;
 
-    protected override Node Build() => Kit.Popup(null, out closeBtn); // TODO
+    private Label calculateTime = null!;
+    private Label moneyText = null!;
+    private Label cashText = null!;
+    private Button NormalBtn = null!;
+    private Button ADBtn = null!;
+    private Button VipBtn = null!;
+    private Button CashBtn = null!;
+    private Button VipBannerBtn = null!;
+    private Button ClaimBtn = null!;
+    private Node VipBannerRoot = null!;
+    private Node extraButtons = null!;
+    private Image MoneyIcon = null!;
+    private Particles MoneyParticle = null!;
+    private BigInteger calculateMoney;
+    private int calculateCash;
+    private bool isOwed;
+
+    private static GameRoot Game => GameRoot.Instance;
+
+    private static int MoneyIdx => GameRoot.isEventMode ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX;
+
+    /// <summary>Fills the popup for the seconds to pay. The roulette form pays the event station's coins, at once.</summary>
+    public void Set(int diffTime, bool isRoulette)
+    {
+        calculateTime.Text = Utility.GetTimeStringFormattingLong(diffTime);
+        ClaimBtn.Active = isRoulette;
+        extraButtons.Active = CashBtn.Active = NormalBtn.Active = MoneyParticle.Active = isOwed = !isRoulette;
+        if (isRoulette)
+            PayCoins(diffTime);
+        else
+            OfferMoney(diffTime);
+    }
+
+    public void OnClickReceive() => Pay(times: 1);
+
+    public void OnClickVip() => Pay(times: 2);
+
+    public void OnClickReceiveAD() => RewardedAdvert.Watch("offline_2x", () => Pay(times: 2));
+
+    public void OnClickReceiveCash()
+    {
+        if (!isOwed || Shortage.OfGems(calculateCash))
+            return;
+
+        Game.UserData.ConsumCash(calculateCash);
+        GameAnalytics.LogGemsSpent(calculateCash, "offline_3x");
+        Pay(times: 3);
+    }
+
+    public void OnClickVipPopup() => VipOffer.Open("offline", ShowDoubling);
+
+    // Closed from outside, as when the event ends, it must not pay a running advert's reward into the other game.
+    public override void Hide()
+    {
+        isOwed = false;
+        base.Hide();
+    }
+
+    public override void OnHideBefore() => Game.UISystem.LockScreen(true);
+
+    public override void OnHideAfter()
+    {
+        Game.UISystem.LockScreen(false);
+        base.OnHideAfter();
+    }
+
+    public void GrantOwedRewards()
+    {
+        if (isOwed)
+            Game.UserData.EarnMoney(calculateMoney);
+
+        isOwed = false;
+    }
+
+    // Time away costs what the shop's money pack does, second for second.
+    private static int GemPrice(int seconds)
+    {
+        var pack = Tables.Get<ShopCurrency>().GetData(GameRoot.isEventMode ? EventMoneyPack : MoneyPack);
+        return pack.currency_value == 0 ? 0 : (int)((long)seconds * pack.price_value / pack.currency_value);
+    }
+
+    private void OfferMoney(int seconds)
+    {
+        calculateCash = GemPrice(seconds);
+        calculateMoney = Game.UserData.GetOfflineValue(seconds) * Game.BuffManager.GetAbilityBuffValue(OfflineEarningsAbility).buffValue / 100;
+        moneyText.Text = Utility.CalculateMoneyToString(calculateMoney);
+        cashText.Text = $"{calculateCash}";
+        MoneyIcon.Sprite = Config.Instance.GetDynamicIcon(GameRoot.isEventMode ? "Dynamic_Icon_Event_Offline_Money" : "Dynamic_Icon_Offline_Money");
+        MoneyParticle.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Currency, MoneyIdx);
+        ShowDoubling();
+        Game.UserData.SetUserLastLoginTime(TimeSystem.GetCurTime());
+    }
+
+    private void PayCoins(int seconds)
+    {
+        var station = Game.UserData.EvtRouletteData;
+        var secondsPerBatch = Tables.Get<RouletteUpgrade>().GetData(station.LevelProperty.Value).speed;
+        var coins = secondsPerBatch == 0 ? 0 : seconds / secondsPerBatch * station.BuffedUpgrade().ObjectValue;
+        Game.UserData.EarnRouletteCoin(coins);
+        moneyText.Text = Utility.CalculateMoneyToString(coins);
+        MoneyIcon.Sprite = EventTheme.RouletteCoin(EventTheme.Entered);
+        ADBtn.Active = VipBtn.Active = VipBannerRoot.Active = false;
+    }
+
+    private void ShowDoubling() => AdvertKit.ShowForPlayer(ADBtn, VipBtn, VipBannerRoot);
+
+    private void Pay(int times)
+    {
+        if (!isOwed)
+            return;
+
+        UtilitySolvane.PlayGoodsEffect(moneyText.WorldPosition, (int)Config.RewardType.Currency, MoneyIdx, calculateMoney * times);
+        Hide();
+    }
 }

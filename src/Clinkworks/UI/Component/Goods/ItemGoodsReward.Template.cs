@@ -1,0 +1,46 @@
+namespace Clinkworks;
+
+public sealed partial class ItemGoodsReward
+{
+    /// <summary>The side of the square that holds the picture.</summary>
+    public float Side { get; init; } = 120;
+
+    /// <summary>Whether the picture stands on a paper tile.</summary>
+    public bool OnTile { get; init; } = true;
+
+    public bool ShowsAmount { get; init; } = true;
+
+    /// <summary>Adds a line under the square.</summary>
+    public bool ShowsName { get; init; }
+
+    /// <summary>A cell on a tile, for a template.</summary>
+    public static Node Embed(out ItemGoodsReward cell, float side = 120, bool named = false) =>
+        cell = new ItemGoodsReward { Side = side, ShowsName = named }.Assemble();
+
+    protected override Node Build()
+    {
+        var lift = ShowsAmount ? Side * 0.07f : 0;
+        var square = Kit.Group(Side, Side,
+            Kit.Paper(Side * 0.16f).Stretched().Setup(tile => tile.Active = OnTile),
+            Kit.Icon(out RewardIcon, Side * (OnTile ? 0.68f : 0.9f)).At(0, lift),
+            CardFace(Side * (OnTile ? 0.8f : 1)).At(0, lift / 3),
+            particle = Kit.Sparkles(Side, Side).Hidden());
+        if (ShowsAmount)
+            square.Add(RewardValue = Kit.Value(size: Math.Max(Side * 0.21f, 18)).Sized(Side, Math.Max(Side * 0.3f, 26)).Docked(Anchor.Bottom, 0, 1));
+
+        checkIcon = square.Add(Kit.Icon("ui/Check", Side * 0.56f).At(0, lift).Hidden());
+        checkIcon.Effect = ColorEffect.None;
+        if (!ShowsName)
+            return square;
+
+        return Kit.Column(square, RewardName = Kit.Value(size: Math.Max(Side * 0.15f, 18)).Sized(Side * 1.3f, Math.Max(Side * 0.3f, 44))).Spaced(2);
+    }
+
+    private Box CardFace(float height)
+    {
+        var rim = height * 0.07f;
+        CardImg = new Image().Sized(height * 0.68f, height * 0.74f).Docked(Anchor.Bottom, 0, 2);
+        CardBG = new Box(Color.White, height * 0.08f).Outlined(Palette.Ink, 2).Stretched(rim).With(CardImg);
+        return CardFrame = new Box(Color.White, height * 0.13f).Outlined(Palette.Ink, 3).Sized(height * 0.86f, height).With(CardBG).Hidden();
+    }
+}

@@ -1,0 +1,143 @@
+namespace Clinkworks;
+
+/// <summary>Hands over one reward, which an advert or a VIP may double. It is granted once the popup has hidden.</summary>
+[UIPath("UI/Popup/Reward")]
+public sealed partial class PopupReward : UIBase, IOwesRewards
+{
+    private const float TileSeconds = 80;
+
+    private Label Title = null!;
+    private Node icon = null!;
+    private Label count = null!;
+    private TextColorSetting countColor = null!;
+    private Node tileTrans = null!;
+    private Button receiveBtn = null!;
+    private Button ADBtn = null!;
+    private ContentsOpenComponent advertGate = null!;
+    private Button VIPBtn = null!;
+    private Node buttonRoot = null!;
+    private Node tapToContinue = null!;
+    private Node adNoti = null!;
+    private ItemGoodsReward reward = null!;
+    private int rewardType;
+    private int rewardIdx;
+    private BigInteger rewardCnt;
+    private REWARD_TYPE openType;
+    private bool isOwed;
+
+    public enum REWARD_TYPE
+    {
+        NORMAL,
+        QUEST,
+        WORLDCLEAR,
+        INGAME_ROULETTE,
+    }
+
+    private static GameRoot Game => GameRoot.Instance;
+
+    private static KivMaxProp Adverts => Game.PluginSystem.ADProp;
+
+    public void Set(int _rewardType, int _rewardIdx, BigInteger _rewardCnt, REWARD_TYPE type = REWARD_TYPE.NORMAL)
+    {
+        SoundPlayer.Instance.PlaySound("get_item");
+        (rewardType, rewardIdx, rewardCnt, openType, isOwed) = (_rewardType, _rewardIdx, _rewardCnt, type, true);
+        if (rewardType == (int)Config.RewardType.TimeWarp)
+            CashInTimeWarp();
+
+        reward.Set(rewardType, rewardIdx, rewardCnt);
+        count.Text = RewardArt.Times(rewardCnt);
+        countColor.SettingColor();
+        buttonRoot.Active = type is REWARD_TYPE.QUEST or REWARD_TYPE.INGAME_ROULETTE;
+        tapToContinue.Active = closeBtn!.Interactable = !buttonRoot.Active;
+        closeBtn.ShowsHand = closeBtn.Interactable;
+        Title.Text = Texts.Get(type == REWARD_TYPE.WORLDCLEAR ? "str_world_clear" : "str_reward");
+        ScrollTiles();
+        OfferDoubling();
+    }
+
+    public void OnClickReceive()
+    {
+        if (adNoti.Active)
+            Adverts.ShowInterstitialAD();
+
+        Hide();
+    }
+
+    public void OnClickReceiveAD()
+    {
+        adNoti.Active = ADBtn.Active = VIPBtn.Active = false;
+        RewardedAdvert.Watch(openType == REWARD_TYPE.QUEST ? "quest" : "main_roulette", Double);
+    }
+
+    public void OnClickVip()
+    {
+        if (Game.ShopSystem.VIP)
+            Double();
+        else
+            VipOffer.Open("reward", Double);
+    }
+
+    public override void OnHideAfter()
+    {
+        // Taken first: what the base runs may fill this popup with the next reward.
+        var (owed, from, type, idx, amount) = (isOwed, icon.WorldPosition, rewardType, rewardIdx, rewardCnt);
+        isOwed = false;
+        Tween.KillAll(tileTrans);
+        Adverts.HideBannerAD();
+        base.OnHideAfter();
+        if (owed)
+            UtilitySolvane.PlayGoodsEffect(from, type, idx, amount);
+    }
+
+    public void GrantOwedRewards()
+    {
+        if (isOwed)
+            UtilitySolvane.Grant(rewardType, rewardIdx, rewardCnt);
+
+        isOwed = false;
+    }
+
+    private static bool IsInterstitialDue()
+    {
+        var ordinal = Game.UserData.CurQuestData.Count(quest => quest.ReceviedProperty.Value) + 1;
+        return Tables.DefineValue("interstitial_ad_quest") is var every and not 0 && ordinal % every == 0;
+    }
+
+    private void CashInTimeWarp()
+    {
+        rewardCnt = Game.UserData.GetOfflineValue(Tables.Get<TimeWarp>().GetData(rewardIdx).time);
+        rewardType = (int)Config.RewardType.Currency;
+        rewardIdx = GameRoot.isEventMode ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX;
+    }
+
+    private void ScrollTiles()
+    {
+        var halfWay = new Vector2(Screen.Width / 2, -Screen.Height / 2);
+        Tween.KillAll(tileTrans);
+        tileTrans.Position = -halfWay;
+        tileTrans.TweenPosition(halfWay, TileSeconds).SetEase(Ease.Linear).SetLoops(Tween.Forever);
+    }
+
+    private void OfferDoubling()
+    {
+        var offered = advertGate.CheckEnable() && !Game.TutorialSystem.IsActive();
+        var byAdvert = offered && !Game.ShopSystem.VIP;
+        VIPBtn.Active = offered;
+        ADBtn.Active = byAdvert;
+        receiveBtn.Active = !offered || byAdvert;
+        adNoti.Active = byAdvert && openType == REWARD_TYPE.QUEST && IsInterstitialDue();
+        if (byAdvert)
+            Adverts.ShowBannerAD(BannerPosition.TopCenter);
+    }
+
+    private void Double()
+    {
+        (receiveBtn.Active, ADBtn.Active, VIPBtn.Active, adNoti.Active) = (true, false, false, false);
+        rewardCnt *= 2;
+        count.Text = RewardArt.Times(rewardCnt);
+        countColor.SetTextColor(Config.Instance.GetColor("Default_Blue"));
+        count.Punch(0.4f);
+        confetti.Play();
+        SoundPlayer.Instance.PlaySound("get_item");
+    }
+}
