@@ -12,7 +12,7 @@ public static class UtilitySolvane
     public static void PlayGoodsEffect(
         Vector2 startPos, int rewardType, int rewardIdx, BigInteger value, Action? OnEnd = null, float delay = 0, string viewText = "")
     {
-        var endPos = GameRoot.GetRewardEndPos(rewardType, rewardIdx);
+        var endPos = Game.GetRewardEndPos(rewardType, rewardIdx);
         if (OnEnd == null)
             Grant(rewardType, rewardIdx, value);
 

@@ -1,22 +1,137 @@
 namespace Clinkworks;
 
+/// <summary>The bottom bar: the way to every feature, with the countdowns that belong to them.</summary>
 [UIPath("UI/Page/HUDBottom")]
 public sealed partial class HUDBottom : UIBase
 {
-    public override UIBaseType UIType => UIBaseType.Page;
+    private readonly CompositeDisposable disposables = [];
+    private readonly CompositeDisposable boostDisposables = [];
+    private readonly CompositeDisposable dailyDisposables = [];
 
-    /// <summary>The bar itself, for what sits just above it.</summary>
-    public Node Bar => Node; // TODO
+    private ToggleController maxUpgradeToggle = null!;
+    private FeatureButton InvenBtn = null!;
+    private FeatureButton ShopBtn = null!;
+    private FeatureButton BoostBtn = null!;
+    private FeatureButton AbilityBtn = null!;
+    private FeatureButton CollectionBtn = null!;
+    private FeatureButton EventBtn = null!;
+    private FeatureButton HomeBtn = null!;
+    private Button DailyPackageBtn = null!;
+    private Button PiggyBtn = null!;
+    private Button ShareBtn = null!;
+    private Box ground = null!;
+    private Particles earnMoneyEffect = null!;
+    private Label BoostTokenValue = null!;
+    private Label DailyTimeRemainTime = null!;
 
-    public Vector2 GetPiggyPos() => Vector2.Zero; // TODO
+    /// <summary>The bar with the small buttons on top of it, for what sits just above them.</summary>
+    public Node Bar => Node;
 
-    public Vector2 GetUIWorldPos(int rewardType) => Vector2.Zero; // TODO
+    private static GameRoot Game => GameRoot.Instance;
 
-    public void SetButtons() { } // TODO
+    private static UserDataSystem Player => Game.UserData;
 
-    public void PlayEarnMoneyEffect() { } // TODO
+    /// <summary>Lays the bar out for the game in play and the open event.</summary>
+    public void SetButtons()
+    {
+        var inEvent = GameRoot.isEventMode;
+        LoadEventButtons();
+        HomeBtn.Active = EventTimerObj.Active = EventBoosterObj.Active = inEvent;
+        EventBtn.Active = CollectionBtn.Active = BoostBtn.Active = !inEvent;
+        Dress(inEvent);
+        if (!inEvent)
+            LockOrOpenEvent();
 
-    public void StartBoostTimer() { } // TODO
+        FollowEventTime();
+        boostDisposables.Clear();
+        Player.IsInBoost.Subscribe(_ => DrawBoostIcon()).AddTo(boostDisposables);
+        Player.InUseBoostTokenIDX.Subscribe(_ => DrawBoostIcon()).AddTo(boostDisposables);
+        StartBoostTimer();
+        dailyDisposables.Clear();
+        Player.DailyResetRemainTimeProperty.Subscribe(UpdateDailyTimer).AddTo(dailyDisposables);
+    }
 
-    protected override Node Build() => new Node().Sized(Screen.Width, 130).Docked(Anchor.Bottom); // TODO
+    public void StartBoostTimer()
+    {
+        disposables.Clear();
+        Player.RemainBoostTimeProperty.Subscribe(DrawBoostTime).AddTo(disposables);
+    }
+
+    public void UpdateDailyTimer(int remainTime) => DailyTimeRemainTime.Text = Utility.GetTimeStringFormattingShort(remainTime);
+
+    public void PlayEarnMoneyEffect()
+    {
+        earnMoneyEffect.Active = true;
+        earnMoneyEffect.Play();
+    }
+
+    /// <summary>Where a flying item or card lands; the origin for any other reward.</summary>
+    public Vector2 GetUIWorldPos(int rewardType) => (Config.RewardType)rewardType switch
+    {
+        Config.RewardType.Item => ShopBtn.WorldPosition,
+        Config.RewardType.Card => InvenBtn.WorldPosition,
+        _ => Vector2.Zero,
+    };
+
+    public Vector2 GetHomeBtnPos() => (GameRoot.isEventMode ? HomeBtn : EventBtn).WorldPosition;
+
+    public void OpenShop() => Open<PopupShop>();
+
+    public void OpenDailyShop() => Open<PopupDailyPackage>();
+
+    public void OpenShared() => Open<PopupShared>();
+
+    // A cloud load opens the bar while it is already up, over a different game.
+    public override void Show()
+    {
+        if (Active)
+            OnShowBefore();
+    }
+
+    public override void OnShowBefore()
+    {
+        maxUpgradeToggle.Redraw(Player.isMaxUpgrade.Value);
+        earnMoneyEffect.Active = false;
+        piggyWatch ??= Player.PiggyCash.Subscribe(DrawPiggyIcon).AddTo(this);
+        SetButtons();
+    }
+
+    protected override void OnCreate()
+    {
+        maxUpgradeToggle.setToggleListener(isOn => Player.isMaxUpgrade.Value = isOn);
+        Own(new CompositeDisposable(disposables, boostDisposables, dailyDisposables, eventDisposables));
+    }
+
+    private static void Open<T>() where T : UIBase => Game.UISystem.OpenUI<T>();
+
+    private void Dress(bool inEvent)
+    {
+        var dress = inEvent ? EventTheme.MainColor(EventTheme.Entered) : Color.White;
+        HudKit.Paint(ground, dress);
+        foreach (var button in (ReadOnlySpan<FeatureButton>)[InvenBtn, ShopBtn, AbilityBtn])
+            button.Tone = EventTheme.Dress(dress, button.UsualTone);
+
+        var openDress = EventTheme.MainColor(EventTheme.Open);
+        maxUpgradeToggle.onColorBg = EventTheme.Dress(inEvent ? openDress : Color.White, Tone.Green).Base;
+        maxUpgradeToggle.Redraw(maxUpgradeToggle.isOn);
+        EventBtn.Tone = EventTheme.Dress(openDress, EventBtn.UsualTone);
+        EventTimerText.Color = EventTheme.TitleColor(EventTheme.Open);
+        earnMoneyEffect.Sprite = RewardArt.Icon((int)Config.RewardType.Currency, inEvent ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX);
+    }
+
+    private void DrawBoostTime(int remainTime)
+    {
+        BoostBtn.Word.Text = remainTime > 0 ? Utility.GetTimeStringFormattingLong(remainTime) : Texts.Get("str_icon_title_2xboost");
+        EventBoostBtn?.Word.Text = BoostBtn.Word.Text;
+    }
+
+    private void DrawBoostIcon()
+    {
+        var token = Player.InUseBoostTokenIDX.Value;
+        var idleIcon = GameRoot.isEventMode ? Config.EventBusMoneyIconName : Config.BusMoneyIconName;
+        BoostBtn.Picture.Sprite = Config.Instance.GetDynamicIcon(Player.IsInBoost.Value ? Tables.Get<Item>().GetData(token).icon : idleIcon);
+        EventBoostBtn?.Picture.Sprite = BoostBtn.Picture.Sprite;
+        BoostTokenValue.Text = $"x{Tables.Get<BoosterToken>().GetData(token).booster_increment}";
+        BoostTokenValue.Active = Player.IsInBoost.Value;
+    }
 }

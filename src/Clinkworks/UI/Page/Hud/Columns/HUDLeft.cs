@@ -1,0 +1,77 @@
+namespace Clinkworks;
+
+/// <summary>The left column: the offers that can be bought just now.</summary>
+[UIPath("UI/Page/HUDLeft", true)]
+public sealed class HUDLeft : SideColumn
+{
+    private const int MostEventOffers = 3;
+    private const int DailyPackageType = 4;
+    private const int VipPackagesAbove = 90000;
+
+    private readonly List<HUDPackageComponent> cachedComponets = [];
+
+    private Node IconRoot = null!;
+    private Node VIP = null!;
+    private HUDPackageComponent VIPSale = null!;
+    private Label VIPSaleDesc = null!;
+
+    public void Init()
+    {
+        HangUnderQuests();
+        cachedComponets.ForEach(icon => icon.Active = false);
+        VIPSale.Active = false;
+        if (GameRoot.isEventMode)
+            ShowEventOffers();
+        else
+            ShowOffers();
+
+        VIP.SiblingIndex = int.MaxValue;
+        disposables.Clear();
+        Game.ShopSystem.OnVipCooltime.Subscribe(UpdateVipTime).AddTo(disposables);
+    }
+
+    /// <summary>An icon that is not in use, made when there is none.</summary>
+    public HUDPackageComponent GetCachedObject()
+    {
+        if (cachedComponets.Find(icon => !icon.Active) is { } spare)
+            return spare;
+
+        cachedComponets.Add(Create<HUDPackageComponent>(IconRoot));
+        return cachedComponets[^1];
+    }
+
+    public void UpdateVipTime(int remainTime) => VIP.Active = remainTime > 0 && !VIPSale.Active;
+
+    protected override Node Build() => IconRoot = Column(side: -1,
+        Embed(out VIPSale).Hidden().With(Kit.Value(out VIPSaleDesc, 16).Tinted(Tone.Gold.Light).Sized(78, 24).Pinned(Anchor.Top)),
+        VIP = new HUDVIPComponent { type = HUDVIPComponent.E_MAINICON.E_VIP }.Assemble().Node.Hidden());
+
+    private static ShopPackageData RowOf(PackageData offer) => Tables.Get<ShopPackage>().GetData(offer.PackageIdx);
+
+    private static List<PackageData> InShopOrder(ShopData shop) => [.. shop.packageDatas.OrderBy(offer => RowOf(offer).order)];
+
+    /// <summary>False when the icon hid itself again, as it does for an offer that has expired or sold out.</summary>
+    private static bool Bind(HUDPackageComponent icon, PackageData offer)
+    {
+        icon.Active = true;
+        icon.Set(offer);
+        return icon.Active;
+    }
+
+    private void ShowEventOffers()
+    {
+        var shown = 0;
+        foreach (var offer in InShopOrder(Game.UserData.EvtShopData))
+        {
+            if (Bind(GetCachedObject(), offer) && ++shown == MostEventOffers)
+                return;
+        }
+    }
+
+    private void ShowOffers()
+    {
+        VIPSaleDesc.Localized("str_desc_vip_90004");
+        foreach (var offer in InShopOrder(Game.UserData.ShopData).Where(offer => RowOf(offer).type != DailyPackageType))
+            Bind(offer.PackageIdx > VipPackagesAbove ? VIPSale : GetCachedObject(), offer);
+    }
+}

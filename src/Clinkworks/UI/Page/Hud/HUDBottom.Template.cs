@@ -1,0 +1,69 @@
+using static Clinkworks.GameNotificationSystem.NotificationCategory;
+
+namespace Clinkworks;
+
+public sealed partial class HUDBottom
+{
+    private const float BarHeight = 110;
+    private const float ShelfHeight = 76;
+
+    protected override Node Build()
+    {
+        uiType = UIBaseType.Page;
+        return Kit.Group(Screen.Width, BarHeight + ShelfHeight,
+            earnMoneyEffect = CoinSpray().Docked(Anchor.Bottom, 0, BarHeight - 20),
+            Shelf().Docked(Anchor.Top),
+            Kit.Group(Screen.Width, BarHeight, ground = HudKit.Ground(new Insets(-8, 0, -8, -8)), Features().At(0, -3))
+                .Docked(Anchor.Bottom).Blocking())
+            .Docked(Anchor.Bottom);
+    }
+
+    private static FeatureButton BoostButton() => new FeatureButton(null, null, Tone.Purple).Dotted(BoostCnt);
+
+    private static FeatureButton EventTimerButton(string theme) => new($"dynamic/Dynamic_Btn_Bottom_Event_{theme}", null, Tone.Gold);
+
+    private static Particles CoinSpray() => new Particles("fx/Coin")
+    {
+        PlaysOnActivate = false,
+        Burst = 12,
+        Lifetime = (0.7f, 1),
+        Speed = (420, 680),
+        Direction = (70, 110),
+        StartSize = (28, 42),
+        Spin = (-260, 260),
+        Gravity = 1400,
+    }.Sized(260, 10);
+
+    private Stack Features() =>
+        Kit.Row(
+            InvenBtn = new FeatureButton("ui/Cards", "str_hud_cards", Tone.Blue).OnClick(Open<PopupCardInventory>)
+                .Dotted(CardLevelUpPossible, CardExchangeHotdog, CardExchangeComplete),
+            ShopBtn = new FeatureButton("ui/Chest", "str_hud_shop", Tone.Orange).GatedBy("shop").OnClick(OpenShop)
+                .Dotted(NewPackage, FreeADCardBox, FreeRandomCardADCount),
+            BoostBtn = BoostButton().OnClick(Open<PopupBoostToken>)
+                .With(Kit.Value(out BoostTokenValue, 20).Tinted(Tone.Gold.Light).Docked(Anchor.TopLeft, 2, 4)),
+            EventBoosterObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
+            AbilityBtn = new FeatureButton("ui/Dumbbell", "str_hud_abilities", Tone.Green).GatedBy("ability").OnClick(Open<PopupAbility>)
+                .Dotted(AbilityLevelPossible),
+            CollectionBtn = new FeatureButton("ui/Book", "str_hud_album", Tone.Blue).OnClick(Open<PopupBook>).Dotted(BookRewardPossible),
+            EventTimerObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
+            EventBtn = new FeatureButton("ui/Flag", "str_hud_event", Tone.Gold).WithSecondWord(out EventTimerText).OnClick(OpenEvent)
+                .With(EventNotiObj = Kit.Icon("ui/Alert", 34).Pinned(Anchor.TopRight, -12, -6).Having(Idle.Pulse())),
+            HomeBtn = new FeatureButton("ui/Home", "str_hud_home", Tone.Orange).OnClick(OpenEvent))
+            .Spaced(6);
+
+    // The room panels hug the screen's edges, so the small buttons keep to the middle.
+    private Node Shelf() =>
+        Kit.Group(Screen.Width, ShelfHeight,
+            (maxUpgradeToggle = new ToggleController { OnKey = "str_hud_max", OffKey = "str_hud_single", Size = new(116, 46) }.Assemble())
+                .Node.Docked(Anchor.BottomLeft, 156, 12),
+            Kit.Row(
+                ShareBtn = HudKit.Medal(Tone.Green, Kit.Icon("ui/Share", 42)).OnClick(OpenShared),
+                DailyPackageBtn = HudKit.Medal(Tone.Blue, Kit.Icon("ui/Calendar", 50).At(0, 5), HudKit.Tab(out DailyTimeRemainTime))
+                    .OnClick(OpenDailyShop),
+                PiggyBtn = HudKit.Medal(Tone.Gold,
+                    PiggyEffect = Kit.Rays(130, 0.9f).Tinted(Tone.Gold.Light).With(Kit.Sparkles(80, 80)),
+                    Kit.Icon(out PiggyIcon, 62).At(0, 5),
+                    HudKit.Tab(out PiggyCashText)).OnClick(OpenPiggyBank))
+                .Docked(Anchor.BottomRight, -160, 16).Having(new ContentsOpenComponent("shop")));
+}

@@ -1,0 +1,34 @@
+namespace Clinkworks;
+
+/// <summary>The parts that the bars and the side columns share.</summary>
+public static class HudKit
+{
+    /// <summary>A bar's ground. It reaches past the screen's edges, so that only its inner edge shows an outline.</summary>
+    public static Box Ground(Insets overhang) => new Box(Color.White).Outlined(Palette.Ink, Kit.Line).Stretched(overhang);
+
+    /// <summary>Colours a bar's ground in a theme's colour, or navy for white.</summary>
+    public static void Paint(Box ground, Color dress)
+    {
+        var tone = EventTheme.DressGround(dress, Tone.Navy);
+        (ground.Color, ground.BottomColor) = (Color.Lerp(tone.Light, tone.Base, 0.3f), tone.Base);
+    }
+
+    /// <summary>Pins a red dot on the corner, lit by any notice of these categories.</summary>
+    public static T Dotted<T>(this T node, params ReadOnlySpan<GameNotificationSystem.NotificationCategory> categories) where T : Node
+    {
+        var dot = View.Embed(out GameNotificationComponent badge).Pinned(Anchor.TopRight, -10, -6);
+        foreach (var category in categories)
+            badge.SetRefIndex(category, -1, -1);
+
+        return node.With(dot);
+    }
+
+    /// <summary>A small round button that floats over the map, with its picture brimming over.</summary>
+    public static Button Medal(Tone tone, params IEnumerable<Node> content) =>
+        Kit.Tappable(64, 64, Kit.Shaded(tone, Box.Round).Stretched(2)).With(content);
+
+    /// <summary>The dark tab under a medal that holds its count or countdown.</summary>
+    public static Box Tab(out Label text) =>
+        new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 2).Sized(74, 24).Pinned(Anchor.Bottom, 0, 2)
+            .With(Kit.Value(out text, 16).Stretched(new Insets(0, -1)));
+}
