@@ -15,6 +15,7 @@ public static class GameScene
         Assets.RegisterTemplates(typeof(GameScene).Assembly);
         BoardAssets.Register();
         View.Create<InGameBase>(world.Root);
+        HUDBottom.RegisterEventButtons();
         world.Root.Add(GameRootNode());
     }
 

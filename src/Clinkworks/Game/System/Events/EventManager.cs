@@ -6,6 +6,8 @@ public sealed partial class EventManager
 
     public void Init() => current_opend_event_idx = Tables.Get<EventInfo>().DataList.Find(IsRunning) is { idx: > 0 } row ? row.idx : -1; // TODO
 
+    public ReactiveProperty<int> EventTimeProperty { get; } = new(); // TODO
+
     public bool isStartEvent => IsRunning(Tables.Get<EventInfo>().GetData(current_opend_event_idx)); // TODO
 
     public void Update() { } // TODO

@@ -8,6 +8,10 @@ public sealed partial class ShopSystem
 
     public bool EventPassPremium { get; set; }
 
+    public ReactiveProperty<int> OnVipCooltime { get; } = new(); // TODO
+
+    public ReactiveProperty<bool> OnPass { get; } = new(); // TODO
+
     // TODO: the rest. It runs again after every cloud load, so it must replace its subscriptions and reset its counters.
     public void Init()
     {

@@ -4,7 +4,7 @@ public sealed partial class ToggleController
 {
     private const float handleOffset = 3;
 
-    public Color onColorBg { get; init; } = Tone.Green.Base;
+    public Color onColorBg { get; set; } = Tone.Green.Base;
 
     public Color offColorBg { get; init; } = Tone.Grey.Shade;
 

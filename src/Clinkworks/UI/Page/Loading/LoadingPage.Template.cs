@@ -3,7 +3,7 @@ namespace Clinkworks;
 public sealed partial class LoadingPage
 {
     // Above the HUD, but below the popups that open while the page fades.
-    private const int SortingOrder = 1000;
+    private const int AboveTheHud = 1000;
     private const float RoadY = -372;
 
     protected override Node Build()
@@ -26,7 +26,7 @@ public sealed partial class LoadingPage
             chase,
             bus,
             Kit.Value(size: 30).Sized(640, 80).At(0, -560).Having(new LocalizeString(), out caption)).Having(scenes);
-        return Kit.Page(group).Blocking().Clipped().Having(new Canvas(order: SortingOrder));
+        return Kit.Page(group).Blocking().Clipped().Having(new Canvas(order: AboveTheHud));
 
         void Travel(bool byBus, float t)
         {

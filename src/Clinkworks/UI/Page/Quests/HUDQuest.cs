@@ -7,5 +7,9 @@ public sealed partial class HUDQuest : UIBase
 
     public void Init() { } // TODO
 
-    protected override Node Build() => new(); // TODO
+    public Node EndTrans { get; } = new Node().At(0, Screen.Height / 2 - 235); // TODO
+
+    public void ChangeQuestLang() { } // TODO
+
+    protected override Node Build() => new(EndTrans); // TODO
 }

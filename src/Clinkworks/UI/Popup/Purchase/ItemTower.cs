@@ -46,7 +46,7 @@ public sealed class ItemTower : View
     protected override Node Build() =>
         Kit.Group(480, Height,
             new Image("pictures/Tower_Floor").Out(out towerObj).With(Kit.Value(out idxText, 30).Sized(50, 44).At(0, 7)),
-            Embed(out reward).Scaled(100 / ItemGoodsReward.Side).At(-152, 19));
+            ItemGoodsReward.Embed(out reward, 100).At(-152, 19));
 
     /// <summary>The prizes repeat: the floor after the last row has the first row's again.</summary>
     private static int RowOf(int floor)

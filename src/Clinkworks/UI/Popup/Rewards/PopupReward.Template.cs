@@ -9,7 +9,7 @@ public sealed partial class PopupReward
 
     protected override Node Build() =>
         Kit.Overlay(
-            new Button().Out(out closeBtn!).Stretched().Having(new PlaySoundButtonClick("btn")),
+            closeBtn = new Button().Stretched().Having(new PlaySoundButtonClick("btn")),
             new Node(tileTrans = Wallpaper()).Stretched().Clipped(),
             Kit.Rays(760, 0.55f).Tinted(Tone.Gold.Light).At(0, 120),
             Kit.Glow(520, Tone.Gold.Light).At(0, 120),

@@ -13,7 +13,6 @@ public sealed class HUDLeft : SideColumn
     private Node IconRoot = null!;
     private Node VIP = null!;
     private HUDPackageComponent VIPSale = null!;
-    private Label VIPSaleDesc = null!;
 
     public void Init()
     {
@@ -43,7 +42,7 @@ public sealed class HUDLeft : SideColumn
     public void UpdateVipTime(int remainTime) => VIP.Active = remainTime > 0 && !VIPSale.Active;
 
     protected override Node Build() => IconRoot = Column(side: -1,
-        Embed(out VIPSale).Hidden().With(Kit.Value(out VIPSaleDesc, 16).Tinted(Tone.Gold.Light).Sized(78, 24).Pinned(Anchor.Top)),
+        Embed(out VIPSale).Hidden().With(Kit.Value("str_desc_vip_90004", 16).Named("VIPSaleDesc").Tinted(Tone.Gold.Light).Sized(78, 24).Pinned(Anchor.Top)),
         VIP = new HUDVIPComponent { type = HUDVIPComponent.E_MAINICON.E_VIP }.Assemble().Node.Hidden());
 
     private static ShopPackageData RowOf(PackageData offer) => Tables.Get<ShopPackage>().GetData(offer.PackageIdx);
@@ -70,7 +69,6 @@ public sealed class HUDLeft : SideColumn
 
     private void ShowOffers()
     {
-        VIPSaleDesc.Localized("str_desc_vip_90004");
         foreach (var offer in InShopOrder(Game.UserData.ShopData).Where(offer => RowOf(offer).type != DailyPackageType))
             Bind(offer.PackageIdx > VipPackagesAbove ? VIPSale : GetCachedObject(), offer);
     }

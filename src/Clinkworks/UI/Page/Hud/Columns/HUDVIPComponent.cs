@@ -1,0 +1,35 @@
+namespace Clinkworks;
+
+/// <summary>The side columns' icon of the VIP offer, the event pass or the tower of purchase rewards.</summary>
+public sealed class HUDVIPComponent : HUDLeftComponent
+{
+    public enum E_MAINICON
+    {
+        E_VIP,
+        E_PASS,
+        E_TOWER,
+    }
+
+    public E_MAINICON type { get; init; }
+
+    public void Set()
+    {
+        var shop = GameRoot.Instance.ShopSystem;
+        Active = type switch
+        {
+            E_MAINICON.E_TOWER => !GameRoot.isEventMode && GameRoot.CurStageIdx >= Tables.OpenStage("shop"),
+            E_MAINICON.E_PASS => GameRoot.isEventMode && !shop.EventPass && !shop.EventPassPremium,
+            _ => Active,
+        };
+    }
+
+    // TODO: the VIP offer, the pass and the analytics.
+    public override void OnClickBtn() => GameRoot.Instance.UISystem.OpenUI<PopupIAPTower>();
+
+    protected override Node Build() => GotoBtn = type switch
+    {
+        E_MAINICON.E_TOWER => HudKit.Medal(Tone.Blue, Kit.Icon("ui/Tower", 54)).Dotted(GameNotificationSystem.NotificationCategory.TowerUpPossible),
+        E_MAINICON.E_PASS => HudKit.Medal(Tone.Gold, Kit.Icon("ui/Ticket", 54).Having(Idle.Sway())),
+        _ => HudKit.Medal(Tone.Purple, Kit.Icon("ui/Vip", 54).Having(Idle.Sway())),
+    };
+}

@@ -1,0 +1,82 @@
+namespace Clinkworks.Workbench;
+
+public static class HudScenes
+{
+    [GalleryScene]
+    public static void HudLoading(Shoot shoot)
+    {
+        var game = shoot.Game;
+        game.RunUntil(() => game.Root.HasStarted);
+        game.Run(0.2);
+        shoot.Take("LoadingPage");
+        game.BootToBoard();
+        shoot.Take("HUD.first");
+        game.UI.OpenUI<LoadingPage>(page => page.SetClear(true));
+        game.Run(1);
+        shoot.Take("LoadingPage.bus");
+    }
+
+    [GalleryScene]
+    public static void HudBars(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(8);
+        game.OpenAllRooms(slots: 2, level: 20);
+        game.GiveMoney(912_700);
+        game.Player.SetReward(Config.RewardType.Currency, Config.HOTDOG_ITEM_IDX, 24_500);
+        game.Player.SetReward(Config.RewardType.Currency, Config.CASH_ITEM_IDX, 130);
+        game.Player.AddPiggyCash(85);
+        game.Root.BuffManager.SetBoostEndTime(Config.BOOST_TOKE_ITEM);
+        game.Click(game.UI.GetUI<HUDBottom>()!, "maxUpgradeToggle");
+        game.Run(2);
+        shoot.Take("HUD");
+
+        UtilitySolvane.PlayGoodsEffect(Vector2.Zero, (int)Config.RewardType.Card, 41206, 3);
+        game.Run(1.3);
+        UtilitySolvane.PlayGoodsEffect(Vector2.Zero, (int)Config.RewardType.Currency, Config.MONEY_ITEM_IDX, 48_200);
+        game.UI.GetUI<HUDBottom>()!.PlayEarnMoneyEffect();
+        game.Run(0.7);
+        shoot.Take("GoodsEffect");
+
+        game.Run(3);
+        game.CloseAllPopups();
+        game.EnterEvent();
+        game.CloseAllPopups();
+        shoot.Take("HUD.event");
+        game.Back();
+        shoot.Take<PopupMessage>("event");
+        game.CloseAllPopups();
+        game.Open<PopupOfflineReward>(popup => popup.Set(7100, isRoulette: true));
+        shoot.Take<PopupOfflineReward>("roulette");
+    }
+
+    [GalleryScene]
+    public static void HudMessages(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard();
+        game.Player.PayOrComplain(1_000_000);
+        game.WaitFor<ToastMessagePopup>();
+        game.Board.ShowSmallToast(Texts.Format("str_gradeup_notice_2", 2), game.Board.Rooms[1].Node);
+        game.Run(0.4);
+        shoot.Take<ToastMessagePopup>();
+        game.CloseAllPopups();
+        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_popup_title_exit"), Texts.Get("str_popup_desc_exit"), null, () => { }));
+        shoot.Take<PopupMessage>();
+    }
+
+    [GalleryScene]
+    public static void HudRewards(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(8);
+        game.OpenAllRooms(slots: 2, level: 20);
+        game.Open<PopupReward>(popup => popup.Set((int)Config.RewardType.Card, 41211, 2, PopupReward.REWARD_TYPE.WORLDCLEAR));
+        game.Close(shoot.Take<PopupReward>("world"));
+        game.Run(4);
+        game.Open<PopupReward>(popup => popup.Set((int)Config.RewardType.Currency, Config.HOTDOG_ITEM_IDX, 40, PopupReward.REWARD_TYPE.QUEST));
+        game.Run(2.5);
+        game.Click(shoot.Take<PopupReward>("quest"), "receiveBtn");
+        game.Run(4);
+        game.Open<PopupOfflineReward>(popup => popup.Set(7100, isRoulette: false));
+        game.Run(1);
+        shoot.Take<PopupOfflineReward>();
+    }
+}
