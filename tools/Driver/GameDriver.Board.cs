@@ -69,6 +69,7 @@ public sealed partial class GameDriver
     {
         Board.GoToStage(stage);
         WaitForBoard();
+        UI.GetUI<HUDRight>()?.RefreshBtn();
     }
 
     /// <summary>Goes into the event that is running, as there is one at the default start time, and closes what pops up.</summary>

@@ -52,11 +52,11 @@ public sealed partial class HUDBottom
             HomeBtn = new FeatureButton("ui/Home", "str_hud_home", Tone.Orange).OnClick(OpenEvent))
             .Spaced(6);
 
-    // The room panels hug the screen's edges, so the small buttons keep to the middle.
+    // The small buttons keep to the corners, clear of the bus, which stands in the middle when a stage opens.
     private Node Shelf() =>
         Kit.Group(Screen.Width, ShelfHeight,
             (maxUpgradeToggle = new ToggleController { OnKey = "str_hud_max", OffKey = "str_hud_single", Size = new(116, 46) }.Assemble())
-                .Node.Docked(Anchor.BottomLeft, 156, 12),
+                .Node.Docked(Anchor.BottomLeft, 8, 8),
             Kit.Row(
                 ShareBtn = HudKit.Medal(Tone.Green, Kit.Icon("ui/Share", 42)).OnClick(OpenShared),
                 DailyPackageBtn = HudKit.Medal(Tone.Blue, Kit.Icon("ui/Calendar", 50).At(0, 5), HudKit.Tab(out DailyTimeRemainTime))
@@ -65,5 +65,5 @@ public sealed partial class HUDBottom
                     PiggyEffect = Kit.Rays(130, 0.9f).Tinted(Tone.Gold.Light).With(Kit.Sparkles(80, 80)),
                     Kit.Icon(out PiggyIcon, 62).At(0, 5),
                     HudKit.Tab(out PiggyCashText)).OnClick(OpenPiggyBank))
-                .Docked(Anchor.BottomRight, -160, 16).Having(new ContentsOpenComponent("shop")));
+                .Docked(Anchor.BottomRight, -12, 14).Having(new ContentsOpenComponent("shop")));
 }
