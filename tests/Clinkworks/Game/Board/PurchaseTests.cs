@@ -1,0 +1,116 @@
+using static Clinkworks.Config.E_SLOT_STATE;
+
+namespace Clinkworks.Tests;
+
+public sealed class PurchaseTests : SmallPrison
+{
+    private int GateLevel => GameRoot.RoomData(Gate)!.Level;
+
+    private Node UpgradeGate => Game.Entrance.Panel.UgradeBtn;
+
+    [Fact]
+    public void OpeningARoomPutsTheNextUpForSaleAndMovesTheEndRoomDown()
+    {
+        Assert.Equal([Gate, Search, Depot], Game.Board.Rooms.Select(room => room.RoomIndex));
+        Game.GiveMoney(149);
+        Assert.False(Room(Search).btnOpen.Interactable);
+
+        Game.GiveMoney(1);
+        Game.Click(Room(Search).btnOpen);
+        Assert.True(Game.UI.LockObject.Active);
+        Game.WaitFor<PopupNewRoom>();
+        Game.CloseAllPopups();
+
+        Assert.Equal(0, Money);
+        Assert.Equal([Gate, Search, Mugshot, Depot], Game.Board.Rooms.Select(room => room.RoomIndex));
+        Assert.Equal([true, true, false, true], Game.Board.Rooms.Select(room => room.Panel.Active));
+        Assert.Equal(new Vector2(-75, -3.5f * 260 - 600), Game.EndRoom.Node.Position);
+        Assert.Equal(2560, Game.Board.GetMapScroll.GetContent.Height);
+        Assert.Equal(["m_open_layer stage=001 season=000 layer=1"], Game.Analytics("m_open_layer"));
+
+        Game.Player.EarnStoreMoney(5);
+        Game.Step();
+        Game.Click(Bus.Hint);
+        Assert.True(Bus.IsBusy);
+
+        Game.Restart(killed: true);
+        Game.WaitForBoard();
+        Assert.Equal([true, true, false, true], Game.Board.Rooms.Select(room => room.isOpend));
+    }
+
+    [Fact]
+    public void BuyingASlotLeavesThePrisonerInTheOtherOneWaiting()
+    {
+        Game.OpenAllRooms();
+        var room = Room(Search);
+        LetOneIn();
+        Game.RunUntil(() => room.getSlot(0)!.isWait);
+        Game.GiveMoney(49);
+        Game.Click(room.getSlot(1)!.btnAddSlot);
+        Game.Click(room.AddSlotBtn);
+
+        Assert.Equal(0, Money);
+        Assert.Equal(
+            [(E_WAIT, true), (E_IDLE, true), (E_CLOSED, true), (E_CLOSED, false)],
+            Enumerable.Range(0, 4).Select(room.getSlot).Select(slot => (slot!.cur_state, slot.Active)));
+    }
+
+    [Theory]
+    [InlineData(30, 2, 10)]
+    [InlineData(31, 3, 30)]
+    [InlineData(9999, 4, 70)]
+    public void BuyingTheMostStopsShortOfTheMoneyAndAtTheNextGrade(int money, int level, int price)
+    {
+        Game.Player.isMaxUpgrade.Value = true;
+        Game.GiveMoney(money);
+        Game.Click(UpgradeGate);
+        Assert.Equal((level, money - price), (GateLevel, Money));
+    }
+
+    [Fact]
+    public void AHoldBuysUpToTheGradeStepWhichPaysOnceAndLettingGoBuysNothing()
+    {
+        var hotdogs = Game.Player.Hotdog.Value;
+        Game.GiveMoney(9999);
+        Game.Click(UpgradeGate);
+        Assert.Equal((2, hotdogs), (GateLevel, Game.Player.Hotdog.Value));
+
+        Game.Hold(UpgradeGate, 4);
+        Assert.Equal((4, hotdogs + 7), (GateLevel, Game.Player.Hotdog.Value));
+        Assert.False(Game.UI.LockObject.Active);
+        Assert.True(Game.Entrance.Panel.Active);
+    }
+
+    [Fact]
+    public void TheTopLevelCannotBePassed()
+    {
+        Game.OpenAllRooms(level: 8);
+        Game.GiveMoney(999_999);
+        Game.Hold(UpgradeGate, 1);
+        Assert.Equal((8, "MAX"), (GateLevel, Game.Entrance.Panel.Text("LevelTxt")));
+    }
+
+    [Fact]
+    public void ASaveThatLacksARoomOrHoldsAnImpossibleLevelStillLoads()
+    {
+        var rooms = Game.Player.StageData!.RoomState;
+        rooms.Remove(Depot);
+        rooms[Gate].Level = 500;
+        Game.Restart();
+        Game.WaitForBoard();
+        Assert.Equal(8, GateLevel);
+        Assert.True(Room(Depot).isOpend);
+    }
+
+    [Fact]
+    public void AnEventUpgradeThatWouldStopTheRoomAsksFirst()
+    {
+        Tables.Get<EventRoomAuto>().Fill(new EventRoomAutoData { level = 1 }, new() { level = 2, card_level = 9, card_count = 1 });
+        Game.EnterEvent();
+        Game.GiveMoney(999_999);
+        Game.Click(UpgradeGate);
+        Game.WaitFor<PopupMessage>();
+        Game.CloseAllPopups();
+        Assert.Equal(1, Game.Entrance.CurUpgradeInfo.level);
+    }
+}
