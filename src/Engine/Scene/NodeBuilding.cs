@@ -131,6 +131,13 @@ public static class NodeBuilding
             return node;
         }
 
+        /// <summary>Is not drawn, children and all, while it is well out of view.</summary>
+        public T Culled()
+        {
+            node.CullsBranch = true;
+            return node;
+        }
+
         /// <summary>Stops the pointer from reaching what lies beneath.</summary>
         public T Blocking()
         {

@@ -19,7 +19,7 @@ public sealed class StartUpTests
     {
         using var game = new GameDriver();
         var minimum = Version.Parse(App.Version).Build + buildsAhead;
-        File.WriteAllText(Path.Combine(game.DataFolder, REMOTE), $$"""{ "update_control": {{minimum}} }""");
+        File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), $$"""{ "update_control": {{minimum}} }""");
         game.RunUntil(() => game.World.WantsToQuit || game.Root.HasStarted);
         Assert.Equal((quits, quits ? 1 : 0), (game.World.WantsToQuit, game.Shell.OpenedLinks.Count));
     }

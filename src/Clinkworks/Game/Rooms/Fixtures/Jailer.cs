@@ -55,7 +55,7 @@ public sealed class Jailer : View
                 .With(new Box(Tone.Green.Base, 3).Sized(22, 7), new Box(Tone.Green.Base, 3).Sized(7, 22)),
             new Node(new Image().Pivoted(new Vector2(0.5f, 0.045f)).Having(Idle.Sway(1.5f, Dice.Visual(2.2f, 3.2f))).Out(out jailerImg))
                 .Scaled(PrisonerObj.FigureScale).At(0, -42),
-            Embed(out badge).At(22, 10)).At(0, 42).OnClick(onClickJailer)) { CullsBranch = true };
+            Embed(out badge).At(22, 10)).At(0, 42).OnClick(onClickJailer)).Culled();
 
     private void onClickJailer() => GameRoot.Instance.UISystem.OpenUI<PopupEquipCard>(popup => popup.Init(roomIdx));
 }

@@ -20,5 +20,5 @@ public sealed partial class PrisonerObj
                 new Box(Color.White, Box.Round).Outlined(Palette.Ink, 2).Sized(10, 10).At(-16, -20),
                 new Box(Color.White, Box.Round).Outlined(Palette.Ink, 3).Sized(44, 44),
                 new Image().Sized(32, 32).Out(out balloonImage)).At(42, 84).Hidden().Out(out balloonObj)).Out(out body),
-        Embed(out valueText).At(0, 110).Scaled(0.7f).Hidden()) { CullsBranch = true, IgnoresPointer = true };
+        Embed(out valueText).At(0, 110).Scaled(0.7f).Hidden()).Culled();
 }

@@ -36,7 +36,7 @@ public sealed partial class PrisonSlot
     private Node Timer() => coolTimeRoot = new Node(
         new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(42, 42),
         new Image("ui/TimerFill") { FillMethod = FillMethod.Clockwise }.Sized(35, 35).Out(out coolTime),
-        coolTimeAuto = new Box(Palette.Cream, Box.Round).Sized(23, 23).With(Kit.Icon("ui/Auto", 20)).Hidden()) { CullsBranch = true }.Hidden();
+        coolTimeAuto = new Box(Palette.Cream, Box.Round).Sized(23, 23).With(Kit.Icon("ui/Auto", 20)).Hidden()).Culled().Hidden();
 
     private Node TapHint() => objClickNoti = new Button().Sized(64, 64).OnClick(onClickSlot).Hidden().With(new Node(
         Kit.Glow(104, Tone.Gold.Light).Having(Idle.Pulse(0.15f)),

@@ -40,7 +40,7 @@ public sealed partial class RoomUI
         ManagerBtn = Kit.IconButton("ui/Cards", Tone.Blue, 44).OnClick(OnClickManager),
         AutoBtn = Kit.IconButton("ui/Auto", Tone.Purple, 44).Wide(60).OnClick(onClickAutoTooltip).Hidden(),
         AutoTooltip = Kit.Card(16).Sized(330, 96).Hidden()
-            .With(Kit.Heading(out AutoTooltipText, 20).Stretched(10)).Having(new Canvas(order: 50))).Setup(panel => panel.CullsBranch = true);
+            .With(Kit.Heading(out AutoTooltipText, 20).Stretched(10)).Having(new Canvas(order: 50))).Culled();
 
     // It clicks only when it buys, so it goes without the kit's click sound.
     private ToneButton UpgradeButton()

@@ -2,7 +2,7 @@ using static Clinkworks.Config.E_SLOT_STATE;
 
 namespace Clinkworks.Tests;
 
-public sealed class PurchaseTests : SmallPrison
+public sealed class RoomPurchaseTests : SmallPrison
 {
     private int GateLevel => GameRoot.RoomData(Gate)!.Level;
 
