@@ -60,6 +60,7 @@ public sealed partial class GameDriver
         for (var round = 0; round < 20 && UI.GetOpenPopupCount() > 0; round++)
         {
             UI.ClosePopupAll();
+            (TopPopup as PopupEventEnd)?.CloseButton!.Click();
             Run(0.6, frameSeconds: 0.1f);
         }
     }
@@ -70,22 +71,6 @@ public sealed partial class GameDriver
         Board.GoToStage(stage);
         WaitForBoard();
         UI.GetUI<HUDRight>()?.RefreshBtn();
-    }
-
-    /// <summary>Goes into the event that is running, as there is one at the default start time, and closes what pops up.</summary>
-    public void EnterEvent()
-    {
-        Board.StartEventGame();
-        WaitForBoard();
-        CloseAllPopups();
-    }
-
-    /// <summary>Goes back to the normal game, and closes what pops up.</summary>
-    public void LeaveEvent()
-    {
-        Board.ReturnToNormalGame();
-        WaitForBoard();
-        CloseAllPopups();
     }
 
     /// <summary>Adds money to the game in play.</summary>

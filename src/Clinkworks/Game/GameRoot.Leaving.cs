@@ -9,7 +9,7 @@ public sealed partial class GameRoot
     public bool exception { get; private set; }
 
     /// <summary>True while the lock screen, the loading page or the swap page keeps the player from the game.</summary>
-    private bool IsCovered => Lock.Active || InGameBase.getGameBase.IsSwitchingGame || UISystem.GetUI<LoadingPage>() is { Active: true };
+    public bool IsCovered => Lock.Active || InGameBase.getGameBase.IsSwitchingGame || UISystem.GetUI<LoadingPage>() is { Active: true };
 
     public void HandleLog(string logString, string stackTrace, bool isException)
     {
@@ -21,6 +21,13 @@ public sealed partial class GameRoot
     }
 
     public void StampLoginTime() => UserData.SetUserLastLoginTime(TimeSystem.GetCurTime());
+
+    /// <summary>Makes every screen and effect hand over at once what it still holds for the player.</summary>
+    public void SettleOwedRewards()
+    {
+        foreach (var debtor in World.Current.Root.GetAll<IOwesRewards>())
+            Log.Guard(debtor.GrantOwedRewards);
+    }
 
     private void OnBackKey()
     {
@@ -70,9 +77,7 @@ public sealed partial class GameRoot
             return;
 
         StampAbsence();
-        foreach (var debtor in World.Current.Root.GetAll<IOwesRewards>())
-            Log.Guard(debtor.GrantOwedRewards);
-
+        SettleOwedRewards();
         UserData.Save(SaveDataType.All);
         if (UserData.EvtStageData != null)
             UserData.Save(SaveDataType.EventAll);

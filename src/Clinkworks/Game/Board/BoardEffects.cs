@@ -85,4 +85,10 @@ internal static class BoardEffects
         Spin = (-60, 60),
         Lifetime = (3, 5),
     }.Stretched();
+
+    /// <summary>The bobbing hand over something that waits for a tap.</summary>
+    public static Node TapHint() => new Node(
+        Kit.Glow(104, Tone.Gold.Light).Having(Idle.Pulse(0.15f)),
+        new Box(Tone.Gold.Light, Box.Round) { BottomColor = Tone.Gold.Base }.Outlined(Palette.Ink, 3).Sized(50, 50),
+        Kit.Icon("ui/Hand", 44).Rotated(135)).Having(Idle.Bob(5, 0.7f));
 }

@@ -22,6 +22,11 @@ public sealed partial class InGameBase
     public static bool HasUnvisitedEvent =>
         Root.EventManager.current_opend_event_idx > 0 && Player.EventIdx.Value < 0 && Root.EventManager.isStartEvent;
 
+    /// <summary>True when the player has reached rewards on the event's ladder that have not been paid.</summary>
+    public static bool HasUnpaidEventRewards =>
+        Player.ReceiveEventMainQuestLv < Player.EventMainQuestLv.Value
+        || (EventLadder.HasPass && Player.ReceiveEventPassLv < Player.EventMainQuestLv.Value);
+
     /// <summary>The stage on which events open.</summary>
     public static int EventOpenStage => Tables.OpenStage("event_open");
 
@@ -85,7 +90,7 @@ public sealed partial class InGameBase
             NextEventQueue();
     }
 
-    private void ClearQueue()
+    public void ClearQueue()
     {
         SeqUIEvent.Clear();
         isQueueRunning = false;
@@ -109,7 +114,7 @@ public sealed partial class InGameBase
     private void QueueNormalGamePopups()
     {
         var entered = Player.EventIdx.Value;
-        if (entered > 0 && HasUnpaidEventRewards())
+        if (entered > 0 && HasUnpaidEventRewards)
             AddUISequence<PopupEventReward>();
         if (entered > 0 && entered != Root.EventManager.current_opend_event_idx)
             AddUISequence<PopupEventEnd>();
@@ -148,13 +153,6 @@ public sealed partial class InGameBase
         var row = Tables.Get<ShopPackage>().GetData(package.PackageIdx);
         var inStock = row.buy_limit < 0 || package.BuyCount < row.buy_limit;
         return package.RemainTimeProperty.Value >= 1 && inStock && row.type != VipSalePackageType;
-    }
-
-    private static bool HasUnpaidEventRewards()
-    {
-        var reached = Player.EventMainQuestLv.Value;
-        var hasPass = Root.ShopSystem.EventPass || Root.ShopSystem.EventPassPremium;
-        return Player.ReceiveEventMainQuestLv < reached || (hasPass && Player.ReceiveEventPassLv < reached);
     }
 
     private static double SecondsAway()

@@ -151,7 +151,11 @@ public sealed partial class PrisonRoom : View
     public void PlayEquipJailer(int slotIdx, int order) => getJailer(slotIdx)?.StartAni(order);
 
     /// <summary>A room that is being cleared away must not answer to the next stage's money.</summary>
-    public void StopWatchingPlayer() => disposables.Dispose();
+    public void StopWatchingPlayer()
+    {
+        disposables.Dispose();
+        rouletteObj?.StopWatchingPlayer();
+    }
 
     protected override void OnDestroy() => StopWatchingPlayer();
 

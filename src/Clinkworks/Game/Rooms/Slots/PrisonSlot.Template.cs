@@ -38,10 +38,7 @@ public sealed partial class PrisonSlot
         new Image("ui/TimerFill") { FillMethod = FillMethod.Clockwise }.Sized(35, 35).Out(out coolTime),
         coolTimeAuto = new Box(Palette.Cream, Box.Round).Sized(23, 23).With(Kit.Icon("ui/Auto", 20)).Hidden()).Culled().Hidden();
 
-    private Node TapHint() => objClickNoti = new Button().Sized(64, 64).OnClick(onClickSlot).Hidden().With(new Node(
-        Kit.Glow(104, Tone.Gold.Light).Having(Idle.Pulse(0.15f)),
-        new Box(Tone.Gold.Light, Box.Round) { BottomColor = Tone.Gold.Base }.Outlined(Palette.Ink, 3).Sized(50, 50),
-        Kit.Icon("ui/Hand", 44).Rotated(135)).Having(Idle.Bob(5, 0.7f)));
+    private Node TapHint() => objClickNoti = new Button().Sized(64, 64).OnClick(onClickSlot).Hidden().With(BoardEffects.TapHint());
 
     private void LayOutDoor(string roomName)
     {

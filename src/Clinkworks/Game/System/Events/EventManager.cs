@@ -1,18 +1,92 @@
 namespace Clinkworks;
 
+/// <summary>The schedule of the limited-time events: which one is open, and how long it is until it starts or ends.</summary>
 public sealed partial class EventManager
 {
-    public int current_opend_event_idx { get; set; } = -1; // TODO
+    private const int NoEvent = -1;
 
-    public void Init() => current_opend_event_idx = Tables.Get<EventInfo>().DataList.Find(IsRunning) is { idx: > 0 } row ? row.idx : -1; // TODO
+    private bool isInit;
+    private float deltaTime;
+    private DateTime startDate;
+    private DateTime endDate;
 
-    public ReactiveProperty<int> EventTimeProperty { get; } = new(); // TODO
+    /// <summary>The event that is announced or running; -1 when there is none.</summary>
+    public int current_opend_event_idx { get; private set; } = NoEvent;
 
-    public bool isStartEvent => IsRunning(Tables.Get<EventInfo>().GetData(current_opend_event_idx)); // TODO
+    /// <summary>The row of the event that is open, or that was open last.</summary>
+    public EventInfoData current_opend_event { get; private set; }
 
-    public void Update() { } // TODO
+    /// <summary>Whole seconds until the open event starts or, from then on, until it ends.</summary>
+    public ReactiveProperty<int> EventTimeProperty { get; } = new();
 
-    private static bool IsRunning(EventInfoData row) => row.idx > 0 // TODO
-        && TimeSystem.GetConvertUSTimeFromString(row.start) <= TimeSystem.GetCurTime()
-        && TimeSystem.GetCurTime() < TimeSystem.GetConvertUSTimeFromString(row.end);
+    public int OpendEvent => current_opend_event_idx;
+
+    /// <summary>Whether the open event can be played now, rather than being only announced.</summary>
+    public bool isStartEvent => current_opend_event_idx != NoEvent && HasStarted && TimeSystem.GetCurTime() < endDate;
+
+    /// <summary>Whether the start of the open event has come.</summary>
+    public bool HasStarted => startDate <= TimeSystem.GetCurTime();
+
+    private static GameRoot Root => GameRoot.Instance;
+
+    public void Init()
+    {
+        CheckOpenEvent();
+        if (current_opend_event_idx < 0)
+            EventTimeProperty.Value = -1;
+
+        isInit = true;
+    }
+
+    /// <summary>Opens the first event whose notice has begun and whose end has not come.</summary>
+    public void CheckOpenEvent()
+    {
+        var now = TimeSystem.GetCurTime();
+        var noticed = now.AddHours(Tables.DefineValue("event_notice_time"));
+        foreach (var row in Tables.Get<EventInfo>().DataList)
+        {
+            var (start, end) = (TimeSystem.GetConvertUSTimeFromString(row.start), TimeSystem.GetConvertUSTimeFromString(row.end));
+            if (noticed < start || end <= now)
+                continue;
+
+            (current_opend_event_idx, current_opend_event, startDate, endDate) = (row.idx, row, start, end);
+            CountDown();
+            RedrawEventButton();
+            return;
+        }
+    }
+
+    public void Update()
+    {
+        if (!isInit)
+            return;
+
+        if (deltaTime < 1)
+        {
+            deltaTime += Time.Delta;
+            return;
+        }
+
+        deltaTime -= 1;
+        Tick();
+    }
+
+    private static void RedrawEventButton() => Root.UISystem.GetUI<HUDBottom>()?.SetButtons();
+
+    private void Tick()
+    {
+        if (current_opend_event_idx < 0)
+        {
+            CheckOpenEvent();
+            return;
+        }
+
+        CountDown();
+
+        // A purchase, an advert or a switch of games is seen through first.
+        if (TimeSystem.GetCurTime() > endDate && !Root.IsCovered)
+            EndEvent();
+    }
+
+    private void CountDown() => EventTimeProperty.Value = TimeSystem.SecondsUntil(HasStarted ? endDate : startDate);
 }

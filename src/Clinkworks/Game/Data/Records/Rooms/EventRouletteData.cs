@@ -49,13 +49,24 @@ public sealed class EventRouletteData : IReadOnlyData, ISeats
         var row = Tables.Get<RouletteUpgrade>().GetData(Level);
         var upgrade = new StageUpgradeAlreadyData
         {
-            level = 1,
-            nextLevel = 2,
+            level = Level,
+            nextLevel = Level + 1,
             ObjectValue = row.value,
             UpgradePrice = row.cost,
             ProductionSpeed = row.speed,
         };
         return GameRoot.Instance.BuffManager.GetRouletteBuffData(RouletteIdx, upgrade);
+    }
+
+    /// <summary>The coins that the next spin costs: more with every spin made at this level.</summary>
+    public BigInteger SpinPrice()
+    {
+        var row = Tables.Get<RouletteUpgrade>().GetData(Level);
+        var price = row.spin_cost;
+        for (var spin = 0; spin < RouletteCnt; spin++)
+            price = price * row.spin_cost_add / 100;
+
+        return price;
     }
 
     public void IncreaseLevel()

@@ -1,0 +1,53 @@
+namespace Clinkworks;
+
+public sealed partial class EventManager
+{
+    private static UISystem UI => Root.UISystem;
+
+    private static void SendPlayerHome()
+    {
+        // A wheel that still turns has been paid for, and its prize belongs to this game.
+        Root.SettleOwedRewards();
+        InGameBase.getGameBase.ClearQueue();
+        UI.CloseUI<PopupOfflineReward>();
+        UI.ClosePopupAll();
+        Root.TutorialSystem.CloseTuto();
+
+        var title = Texts.Format("str_popup_title_event_end", Texts.Get(GameRoot.EnteredEvent.name));
+        UI.OpenUI<PopupMessage>(box => box.Set(title, Texts.Get("str_popup_desc_event_end")), InGameBase.getGameBase.ReturnToNormalGame);
+    }
+
+    private static void CloseEventPopups()
+    {
+        foreach (var popup in UI.OpenPopups.Where(IsAboutTheOpenEvent).Reverse().ToList())
+            popup.Hide();
+
+        static bool IsAboutTheOpenEvent(UIBase popup) => popup is PopupEventEnter or PopupEventReward;
+    }
+
+    // The farewell wipes the ladder, so what has been reached on it is paid first.
+    private static void SayFarewell()
+    {
+        if (InGameBase.HasUnpaidEventRewards)
+            UI.OpenUI<PopupEventReward>(OnClose: () => UI.OpenUI<PopupEventEnd>());
+        else
+            UI.OpenUI<PopupEventEnd>();
+    }
+
+    private void EndEvent()
+    {
+        current_opend_event_idx = NoEvent;
+        if (GameRoot.isEventMode)
+        {
+            SendPlayerHome();
+        }
+        else
+        {
+            CloseEventPopups();
+            if (Root.UserData.EventIdx.Value > 0)
+                SayFarewell();
+        }
+
+        RedrawEventButton();
+    }
+}
