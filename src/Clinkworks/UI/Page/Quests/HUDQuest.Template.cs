@@ -1,0 +1,60 @@
+namespace Clinkworks;
+
+public sealed partial class HUDQuest
+{
+    private const float TopBarHeight = 84;
+    private const float Bottom = 236;
+    private const float HeadHeight = 46;
+
+    // The root reaches up behind the top bar, so that it rests at no offset and can be slid away and back like the bars.
+    protected override Node Build() => Kit.Group(Screen.Width, Bottom,
+        new Box(Palette.Shadow, 20).Stretched(new Insets(8, TopBarHeight + 12, 8, -4)),
+        Kit.Card().Stretched(new Insets(8, TopBarHeight + 5, 8, 1)).Blocking().With(
+            Kit.Group(676, HeadHeight,
+                Kit.Heading(out StageText).Sized(132, 40).Aligned(Anchor.Left).Docked(Anchor.Left, 4),
+                Countdown().Docked(Anchor.Left, -4),
+                QuestProgressObj[0] = StageProgress().Docked(Anchor.Right),
+                QuestProgressObj[1] = EventProgress().Docked(Anchor.Right, 4),
+                ClearButton().Docked(Anchor.Right, 2)).Docked(Anchor.Top, 0, -6),
+            AllClearMark().Docked(Anchor.Bottom, 0, 9),
+            Kit.Row(QuestRow(), QuestRow(), QuestRow()).Spaced(5).Sized(686, HUDQuestComponent.Height).Docked(Anchor.Bottom, 0, 9)),
+        EndTrans = Kit.Group(Screen.Width, Screen.Height - Bottom).Named("EndTrans").Pinned(Anchor.Bottom).Pivoted(Anchor.Top))
+        .Docked(Anchor.Top);
+
+    private static Node Separator() => new Box(Palette.Ink.WithAlpha(0.45f)).Sized(2, 22);
+
+    private static Box StepMarker() => new Box(Palette.Ink, Box.Round).Outlined(Palette.Ink, 6).Sized(36, 36);
+
+    private Node QuestRow()
+    {
+        questComponents.Add(Create<HUDQuestComponent>());
+        return questComponents[^1].Node.Wide(0).Growing();
+    }
+
+    private Node StageProgress() => Kit.Group(536, HeadHeight,
+        Kit.Bar(out questProgress, Tone.Blue, 482, 28).Backed(separators = new Node()).Docked(Anchor.Left),
+        Kit.Icon("ui/Chest", 50).Docked(Anchor.Right, 2, 1));
+
+    private Node Countdown() => countdown = Kit.Chip(Kit.Icon("ui/Clock", 26), Kit.Value(out RemainEventTime, 19).Sized(150, 30))
+        .Padded(7, 0).Tall(38).Hidden();
+
+    private Node EventProgress() => eventProgressBtn = Kit.Tappable(480, HeadHeight - 2,
+        eventBackdrop = new Box(Palette.Paper, 14).Outlined(Palette.Ink, 3).Stretched(),
+        Kit.Bar(out eventQuestProgress, Tone.Gold, 420, 24).Docked(Anchor.TopLeft, 7, -5),
+        markers = Kit.Group(412, 10).Docked(Anchor.BottomLeft, 11, 4.5f),
+        Kit.Icon(out eventRewardIcon, 44).Pinned(Anchor.Right, -27),
+        CardRewardRoot = Kit.Group(40, 48,
+            CardRewardFrame = new Box(Color.White, 8).Outlined(Palette.Ink, 3).Stretched(),
+            CardRewardBg = new Box(Color.White, 4).Stretched(5).Clipped(4).With(Kit.Icon(out CardRewardIcon, 42).Docked(Anchor.Bottom)))
+            .Pinned(Anchor.Right, -27).Hidden());
+
+    private Node ClearButton() => clearObj = Kit.Group(476, HeadHeight,
+        nextStageBtn = Kit.Button(Tone.Green, Kit.Icon("ui/Flag", 30), Kit.Value(out clearText, 24).Tall(32).UpTo(360), Kit.Icon("ui/Next", 26))
+            .Stretched(),
+        Kit.Sparkles(440, 30)).Having(Idle.Pulse(0.015f)).Hidden();
+
+    private Node AllClearMark() => QuestAllClearObj = Kit.Row(
+            Kit.Icon("ui/Trophy", 60).Having(Idle.Sway()),
+            Kit.Heading("str_quest_all_clear", 24).Tall(70).UpTo(540))
+        .Sized(686, HUDQuestComponent.Height).Backed(Kit.Paper(14)).Hidden();
+}

@@ -1,0 +1,49 @@
+namespace Clinkworks;
+
+public static partial class UtilitySolvane
+{
+    private const int LastIdxBeforeRooms = 30000;
+    private const int LargestPlainGoal = 10000;
+    private const float PointerScale = 2;
+    private const float PointerSeconds = 3;
+
+    /// <summary>Fills a quest's text with its target and its goal.</summary>
+    public static string GetChangePromiseString(string input, int quest_object_idx, BigInteger quest_object_value)
+    {
+        var nameKey = quest_object_idx > LastIdxBeforeRooms
+            ? Tables.Get<RoomInfo>().GetData(quest_object_idx).name
+            : Tables.Get<Currency>().GetData(quest_object_idx).name;
+        var goal = quest_object_value > LargestPlainGoal ? Utility.CalculateMoneyToString(quest_object_value) : $"{quest_object_value}";
+        return input.Replace("{quest_object_idx}", Texts.Get(nameKey))
+            .Replace("{quest_object_idx_origin}", $"{quest_object_idx}")
+            .Replace("{quest_value}", goal);
+    }
+
+    /// <summary>Scrolls the map to a room, or to the event's roulette station, and points at it for a moment.</summary>
+    public static void FoucusRoomByIdx(int roomIdx)
+    {
+        var board = InGameBase.getGameBase;
+        if (Tables.Get<RoomInfo>().GetData(roomIdx).type == (int)Config.E_ROOMTYPE.E_ROULETTE_ROOM)
+        {
+            board.GotoRoulette();
+            PointAt(board.GetRoulette()?.GetSlot());
+        }
+        else
+        {
+            board.GotoRoom(roomIdx);
+            PointAt(board.GetPrisonRoomByIdx(roomIdx)?.Node);
+        }
+    }
+
+    private static void PointAt(Node? target)
+    {
+        if (target == null)
+            return;
+
+        Assets.Load<Template>(QuestArrow.Address, arrow =>
+        {
+            if (target.Exists())
+                arrow.Instantiate(target).Scaled(PointerScale).Destroy(PointerSeconds);
+        });
+    }
+}
