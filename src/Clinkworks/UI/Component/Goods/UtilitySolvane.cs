@@ -1,7 +1,7 @@
 namespace Clinkworks;
 
 /// <summary>Flies rewards to the places that count them.</summary>
-public static class UtilitySolvane
+public static partial class UtilitySolvane
 {
     private static GameRoot Game => GameRoot.Instance;
 

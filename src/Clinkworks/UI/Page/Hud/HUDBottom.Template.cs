@@ -18,7 +18,7 @@ public sealed partial class HUDBottom
             .Docked(Anchor.Bottom);
     }
 
-    private static FeatureButton BoostButton() => new FeatureButton(null, null, Tone.Purple).Dotted(BoostCnt);
+    private static FeatureButton BoostButton() => new FeatureButton(null, null, Tone.Purple).Badged(BoostCnt);
 
     private static FeatureButton EventTimerButton(string theme) => new($"dynamic/Dynamic_Btn_Bottom_Event_{theme}", null, Tone.Gold);
 
@@ -37,15 +37,15 @@ public sealed partial class HUDBottom
     private Stack Features() =>
         Kit.Row(
             InvenBtn = new FeatureButton("ui/Cards", "str_hud_cards", Tone.Blue).OnClick(Open<PopupCardInventory>)
-                .Dotted(CardLevelUpPossible, CardExchangeHotdog, CardExchangeComplete),
+                .Badged(CardLevelUpPossible, CardExchangeHotdog, CardExchangeComplete),
             ShopBtn = new FeatureButton("ui/Chest", "str_hud_shop", Tone.Orange).GatedBy("shop").OnClick(OpenShop)
-                .Dotted(NewPackage, FreeADCardBox, FreeRandomCardADCount),
+                .Badged(NewPackage, FreeADCardBox, FreeRandomCardADCount),
             BoostBtn = BoostButton().OnClick(Open<PopupBoostToken>)
                 .With(Kit.Value(out BoostTokenValue, 20).Tinted(Tone.Gold.Light).Docked(Anchor.TopLeft, 2, 4)),
             EventBoosterObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
             AbilityBtn = new FeatureButton("ui/Dumbbell", "str_hud_abilities", Tone.Green).GatedBy("ability").OnClick(Open<PopupAbility>)
-                .Dotted(AbilityLevelPossible),
-            CollectionBtn = new FeatureButton("ui/Book", "str_hud_album", Tone.Blue).OnClick(Open<PopupBook>).Dotted(BookRewardPossible),
+                .Badged(AbilityLevelPossible),
+            CollectionBtn = new FeatureButton("ui/Book", "str_hud_album", Tone.Blue).OnClick(Open<PopupBook>).Badged(BookRewardPossible),
             EventTimerObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
             EventBtn = new FeatureButton("ui/Flag", "str_hud_event", Tone.Gold).WithSecondWord(out EventTimerText).OnClick(OpenEvent)
                 .With(EventNotiObj = Kit.Icon("ui/Alert", 34).Pinned(Anchor.TopRight, -12, -6).Having(Idle.Pulse())),

@@ -13,16 +13,6 @@ public static class HudKit
         (ground.Color, ground.BottomColor) = (Color.Lerp(tone.Light, tone.Base, 0.3f), tone.Base);
     }
 
-    /// <summary>Pins a red dot on the corner, lit by any notice of these categories.</summary>
-    public static T Dotted<T>(this T node, params ReadOnlySpan<GameNotificationSystem.NotificationCategory> categories) where T : Node
-    {
-        var dot = View.Embed(out GameNotificationComponent badge).Pinned(Anchor.TopRight, -10, -6);
-        foreach (var category in categories)
-            badge.SetRefIndex(category, -1, -1);
-
-        return node.With(dot);
-    }
-
     /// <summary>A small round button that floats over the map, with its picture brimming over.</summary>
     public static Button Medal(Tone tone, params IEnumerable<Node> content) =>
         Kit.Tappable(64, 64, Kit.Shaded(tone, Box.Round).Stretched(2)).With(content);

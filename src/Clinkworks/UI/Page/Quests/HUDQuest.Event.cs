@@ -65,7 +65,7 @@ public sealed partial class HUDQuest
         for (var i = 0; i < levels.Count; i++)
         {
             eventQuestProgressBars[i].Scaled(i < lv ? ClearedMarkerScale : OpenMarkerScale)
-                .Tinted(i < lv ? QuestLooks.ThemeColor("Event_QuestPink_") : Config.Instance.GetColor("Default_Black"));
+                .Tinted(Config.Instance.GetColor(i < lv ? $"Event_QuestPink_{EventTheme.Entered:D2}" : "Default_Black"));
         }
 
         var next = LevelAfter(lv);
@@ -88,7 +88,7 @@ public sealed partial class HUDQuest
         if (!GameRoot.isEventMode)
             return;
 
-        eventBackdrop.Color = QuestLooks.ThemeColor("Event_Color_");
+        eventBackdrop.Color = EventTheme.MainColor(EventTheme.Entered);
         levels = Tables.Get<EventQuest>().DataList.FindAll(level => level.idx == GameRoot.CurStageIdx);
         LayOutMarkers();
         if (events.current_opend_event_idx <= 0)

@@ -2,14 +2,13 @@ namespace Clinkworks;
 
 public sealed partial class HUDQuest
 {
-    private const float TopBarHeight = 84;
     private const float Bottom = 236;
     private const float HeadHeight = 46;
 
     // The root reaches up behind the top bar, so that it rests at no offset and can be slid away and back like the bars.
     protected override Node Build() => Kit.Group(Screen.Width, Bottom,
-        new Box(Palette.Shadow, 20).Stretched(new Insets(8, TopBarHeight + 12, 8, -4)),
-        Kit.Card().Stretched(new Insets(8, TopBarHeight + 5, 8, 1)).Blocking().With(
+        new Box(Palette.Shadow, 20).Stretched(new Insets(8, HUD.Height + 12, 8, -4)),
+        Kit.Card().Stretched(new Insets(8, HUD.Height + 5, 8, 1)).Blocking().With(
             Kit.Group(676, HeadHeight,
                 Kit.Heading(out StageText).Sized(132, 40).Aligned(Anchor.Left).Docked(Anchor.Left, 4),
                 Countdown().Docked(Anchor.Left, -4),
@@ -18,7 +17,7 @@ public sealed partial class HUDQuest
                 ClearButton().Docked(Anchor.Right, 2)).Docked(Anchor.Top, 0, -6),
             AllClearMark().Docked(Anchor.Bottom, 0, 9),
             Kit.Row(QuestRow(), QuestRow(), QuestRow()).Spaced(5).Sized(686, HUDQuestComponent.Height).Docked(Anchor.Bottom, 0, 9)),
-        EndTrans = Kit.Group(Screen.Width, Screen.Height - Bottom).Named("EndTrans").Pinned(Anchor.Bottom).Pivoted(Anchor.Top))
+        EndTrans = new Node().Named("EndTrans").Pinned(Anchor.Bottom))
         .Docked(Anchor.Top);
 
     private static Node Separator() => new Box(Palette.Ink.WithAlpha(0.45f)).Sized(2, 22);

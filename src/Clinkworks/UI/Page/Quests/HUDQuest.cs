@@ -18,7 +18,7 @@ public sealed partial class HUDQuest : UIBase
 
     public override UIBaseType UIType => UIBaseType.Page;
 
-    /// <summary>The screen below the panel, where the side columns hang.</summary>
+    /// <summary>The middle of the panel's lower edge, from which the side columns hang.</summary>
     public Node EndTrans { get; private set; } = null!;
 
     public Button nextStageBtn { get; private set; } = null!;

@@ -49,7 +49,7 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards
         disposables.Clear();
         toastSequence?.Kill();
         (questOrder, BaseNoti) = (_questOrder, noti);
-        questBg.Color = GameRoot.isEventMode ? QuestLooks.ThemeColor("Event_Color_") : Config.Instance.GetColor("Default_White");
+        questBg.Color = GameRoot.isEventMode ? EventTheme.MainColor(EventTheme.Entered) : Config.Instance.GetColor("Default_White");
         if (QuestSystem.RecordOf(questOrder) is not { } record)
             return;
 

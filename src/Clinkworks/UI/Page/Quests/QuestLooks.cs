@@ -17,8 +17,6 @@ public static class QuestLooks
     public static string OutOf(BigInteger value, BigInteger goal) =>
         $"{Utility.CalculateMoneyToString(value)}/{Utility.CalculateMoneyToString(goal)}";
 
-    public static Color ThemeColor(string keyPrefix) => Config.Instance.GetColor($"{keyPrefix}{GameRoot.EnteredEvent.theme:D2}");
-
     /// <summary>A place for the picture of a quest's target, with that of its kind over it.</summary>
     public static Node Icons(float size, out Image kind, out Image target) =>
         Kit.Group(size, size, Kit.Icon(out target, size), Kit.Icon(out kind, size).Docked(Anchor.BottomRight));
@@ -38,7 +36,7 @@ public static class QuestLooks
     {
         RewardType.Card => Config.Instance.GetRewardIcon(RewardType.Gacha, rewardIdx),
         RewardType.TimeWarp => Config.Instance.GetRewardIcon(RewardType.Currency, GameRoot.isEventMode ? EVENT_MONEY_ITEM_IDX : MONEY_ITEM_IDX),
-        _ => Config.Instance.GetRewardIcon(rewardType, rewardIdx),
+        _ => RewardArt.Icon(rewardType, rewardIdx),
     };
 
     /// <summary>How much time's earnings the quest pays; null when it pays something else.</summary>
