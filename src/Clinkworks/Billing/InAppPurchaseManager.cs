@@ -20,9 +20,10 @@ public sealed partial class InAppPurchaseManager : Component, IStoreListener
     /// <summary>The shop table index of the last purchase that was started.</summary>
     public int tableIdx { get; private set; }
 
-    private bool IsBusy => pendingProductId != null || recoveryVIP;
+    /// <summary>Only this kind of store needs to be asked to restore purchases.</summary>
+    public bool IsAppleStore => extensionProvider?.Kind == StoreKind.Apple;
 
-    private bool IsAppleStore => extensionProvider?.Kind == StoreKind.Apple;
+    private bool IsBusy => pendingProductId != null || recoveryVIP;
 
     public static void PopulateConfigurationBuilder(List<ProductDefinition> configuration, ProductCatalogue catalogue) =>
         configuration.AddRange(catalogue.Products.Where(product => product.IsValid));

@@ -19,6 +19,9 @@ public sealed partial class PluginSystem
             return;
         }
 
+        if (!Player.OptionData.Notifi)
+            return;
+
         foreach (var reminder in reminders.DataList)
         {
             if (SecondsUntil(reminder.idx) is int seconds and >= 0)

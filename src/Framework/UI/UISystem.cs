@@ -68,7 +68,7 @@ public sealed class UISystem
     public void ClosePopupAll()
     {
         foreach (var popup in openPopupList.FindAll(popup => popup.Exists() && !popup.DontCloseInteraction))
-            popup.Hide();
+            popup.HideOutright();
     }
 
     public UIBase? GetOpenPopupLastUI() => openPopupList.Count > 0 ? openPopupList[^1] : null;

@@ -110,6 +110,9 @@ public abstract partial class UIBase : View, IUIBase
             FinishHiding();
     }
 
+    /// <summary>What a close-all calls. A screen whose <see cref="Hide"/> only turns back a page overrides it to close for good.</summary>
+    public virtual void HideOutright() => Hide();
+
     /// <summary>Starts the show animation over.</summary>
     public void ShowImediately()
     {

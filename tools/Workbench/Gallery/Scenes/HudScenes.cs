@@ -5,12 +5,13 @@ public static class HudScenes
     [GalleryScene]
     public static void HudLoading(Shoot shoot)
     {
-        var game = shoot.Game;
+        var game = shoot.Game.BootToBoard();
+        shoot.Take("HUD.first");
+        game.Restart();
         game.RunUntil(() => game.Root.HasStarted);
         game.Run(0.2);
         shoot.Take("LoadingPage");
-        game.BootToBoard();
-        shoot.Take("HUD.first");
+        game.WaitForBoard();
         game.UI.OpenUI<LoadingPage>(page => page.SetClear(true));
         game.Run(1);
         shoot.Take("LoadingPage.bus");
@@ -38,9 +39,7 @@ public static class HudScenes
         shoot.Take("GoodsEffect");
 
         game.Run(3);
-        game.CloseAllPopups();
         game.EnterEvent();
-        game.CloseAllPopups();
         shoot.Take("HUD.event");
         game.Back();
         shoot.Take<PopupMessage>("event");
@@ -78,5 +77,20 @@ public static class HudScenes
         game.Open<PopupOfflineReward>(popup => popup.Set(7100, isRoulette: false));
         game.Run(1);
         shoot.Take<PopupOfflineReward>();
+    }
+
+    [GalleryScene]
+    public static void HudOptions(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard();
+        game.Click(game.UI.GetUI<HUD>()!, "OptionBtn");
+        var options = shoot.Take<PopupOption>();
+        foreach (var page in (string[])["Lang", "Other", "Save", "Load"])
+        {
+            game.Click(options, page + "Btn");
+            game.RunUntil(() => !game.IsLocked);
+            shoot.Take<PopupOption>(page.ToLowerInvariant());
+            game.Back();
+        }
     }
 }

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Clinkworks;
+
+// What the settings ask of the outside: the cloud's copy of the save, and the store's record of VIP.
+public sealed partial class PopupOption
+{
+    private Button SaveDtBtn = null!;
+    private Button LoadDtBtn = null!;
+    private Label LastSaveTime_save = null!;
+    private Label LastSaveTime_load = null!;
+
+    private static ServerDataManager Cloud => ServerDataManager.Instance;
+
+    private static void ListenToCloud(Action<bool>? success, Action<bool>? failure, Action? signedOut)
+    {
+        Cloud.SetOnSuccess(success);
+        Cloud.SetOnFailure(failure);
+        Cloud.SetOnUIUpdate(signedOut);
+    }
+
+    private static void OnFailure(bool isSave) => ToastMessagePopup.Toast(isSave ? "toast_data_save_fail" : "toast_data_load_fail");
+
+    private static void OnClickRestore()
+    {
+        if (Game.ShopSystem.VIP)
+            return;
+
+        Game.UISystem.LockScreen(true, true);
+        Game.InappManager.RestorePurchase(result =>
+        {
+            Game.UISystem.LockScreen(false);
+            if (result == InAppPurchaseManager.Result.Success)
+                RestoreVip();
+            else
+                ToastMessagePopup.Toast("str_purchase_failure");
+        });
+    }
+
+    private static void RestoreVip()
+    {
+        var bought = Game.UserData.BuyInappIds;
+        if (!bought.Contains(ProductIds.Vip))
+            bought.Add(ProductIds.Vip);
+        else if (!bought.Contains(ProductIds.VipSale))
+            bought.Add(ProductIds.VipSale);
+
+        Game.ShopSystem.VIP = true;
+        Game.ShopSystem.OnVipCooltime.Value = -1;
+        if (Game.UserData.ShopData.packageDatas.Find(offer => offer.PackageIdx == ProductIds.VipSalePackageIdx) is { } sale)
+        {
+            sale.BuyPackage();
+            Game.UISystem.GetUI<HUDLeft>()?.Init();
+        }
+    }
+
+    private void Save()
+    {
+        ListenToCloud(Success, OnFailure, Hide);
+        Cloud.SaveDataToServer();
+    }
+
+    private void Load()
+    {
+        ListenToCloud(Success, OnFailure, Hide);
+        Cloud.LoadDataFromServer(sceneReset: true);
+    }
+
+    private void Success(bool isSave)
+    {
+        if (!isSave)
+        {
+            Hide();
+            return;
+        }
+
+        ShowSaveTime(Cloud.SaveDateTime.Ticks);
+        ToastMessagePopup.Toast("toast_data_save_success");
+    }
+
+    private void AskSaveTime() => Cloud.LoadDataFromServer(sceneReset: false, reply => ShowSaveTime(reply?.items?.saveDate));
+
+    private void ShowSaveTime(long? ticks) => LastSaveTime_save.Text = LastSaveTime_load.Text =
+        ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks.Value).ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) : "-";
+}
