@@ -26,6 +26,7 @@ public static class HudScenes
         game.Player.SetReward(Config.RewardType.Currency, Config.HOTDOG_ITEM_IDX, 24_500);
         game.Player.SetReward(Config.RewardType.Currency, Config.CASH_ITEM_IDX, 130);
         game.Player.AddPiggyCash(85);
+        Offer(game, 70001, 70002, ProductIds.VipSalePackageIdx);
         game.Root.BuffManager.SetBoostEndTime(Config.BOOST_TOKE_ITEM);
         game.Click(game.UI.GetUI<HUDBottom>()!, "maxUpgradeToggle");
         game.Run(2);
@@ -58,7 +59,11 @@ public static class HudScenes
         game.Run(0.4);
         shoot.Take<ToastMessagePopup>();
         game.CloseAllPopups();
-        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_popup_title_exit"), Texts.Get("str_popup_desc_exit"), null, () => { }));
+        var damaged = $"{Texts.Get("str_save_damaged_desc")}\nBiscuit/Documents/Games/Saves/Very-Important/Clinkworks/{Sqlite.FileName}";
+        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_damaged_title"), damaged));
+        shoot.Take<PopupMessage>("damaged");
+        game.CloseAllPopups();
+        game.Back();
         shoot.Take<PopupMessage>();
     }
 
@@ -92,5 +97,18 @@ public static class HudScenes
             shoot.Take<PopupOption>(page.ToLowerInvariant());
             game.Back();
         }
+    }
+
+    private static void Offer(GameDriver game, params int[] packages)
+    {
+        var offers = game.Player.ShopData.packageDatas;
+        foreach (var idx in packages.Where(idx => offers.All(offer => offer.PackageIdx != idx)))
+        {
+            offers.Add(new PackageData { PackageIdx = idx, StartTime = TimeSystem.GetCurTime() });
+            offers[^1].Create();
+            offers[^1].RemainTimeProperty.Value = Tables.Get<ShopPackage>().GetData(idx).limit_time;
+        }
+
+        game.UI.GetUI<HUDLeft>()!.Init();
     }
 }

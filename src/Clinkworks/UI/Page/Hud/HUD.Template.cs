@@ -9,7 +9,8 @@ public sealed partial class HUD
         uiType = UIBaseType.Page;
         return Kit.Group(Screen.Width, Height,
             ground = HudKit.Ground(new Insets(-8, -8, -8, 0)),
-            Kit.IconButton(out WorldBtn, "ui/Map", Tone.Blue, 66).Docked(Anchor.Left, 8, 1).OnClick(OnClickWorldmap),
+            Kit.IconButton(out WorldBtn, "ui/Map", Tone.Blue, 66).Docked(Anchor.Left, 8, 1).OnClick(OnClickWorldmap)
+                .Badged(GameNotificationSystem.NotificationCategory.BookRewardPossible),
             Kit.Row(
                 Counter(out HotdogIcon, out HotdogText, 176).Named("Hot dogs").OnClick(OnClickUIHide),
                 Counter(out MoneyIcon, out MoneyText, 196).Named("Money").OnClick(OnClickMoney),

@@ -45,10 +45,10 @@ public sealed partial class HUDBottom
             EventBoosterObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
             AbilityBtn = new FeatureButton("ui/Dumbbell", "str_hud_abilities", Tone.Green).GatedBy("ability").OnClick(Open<PopupAbility>)
                 .Badged(AbilityLevelPossible),
-            CollectionBtn = new FeatureButton("ui/Book", "str_hud_album", Tone.Blue).OnClick(Open<PopupBook>).Badged(BookRewardPossible),
+            CollectionBtn = new FeatureButton("ui/Book", "str_hud_album", Tone.Blue).OnClick(Open<PopupBook>).Badged(EarnRoomRewardPossible),
             EventTimerObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
             EventBtn = new FeatureButton("ui/Flag", "str_hud_event", Tone.Gold).WithSecondWord(out EventTimerText).OnClick(OpenEvent)
-                .With(EventNotiObj = Kit.Icon("ui/Alert", 34).Pinned(Anchor.TopRight, -12, -6).Having(Idle.Pulse())),
+                .With(EventNotiObj = Badges.Dot().Pinned(Anchor.TopRight, -7, -5)),
             HomeBtn = new FeatureButton("ui/Home", "str_hud_home", Tone.Orange).OnClick(OpenEvent))
             .Spaced(6);
 

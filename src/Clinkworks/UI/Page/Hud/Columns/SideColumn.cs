@@ -1,11 +1,12 @@
 namespace Clinkworks;
 
-/// <summary>A column of small icons that hangs under the quest panel and moves with it.</summary>
+/// <summary>
+/// Small icons that hang at one side under the quest panel and move with it. They line up along the panel's edge,
+/// over the roof, because down the side of the screen they would cover the room panels.
+/// </summary>
 public abstract class SideColumn : UIBase
 {
-    protected const float IconGap = 16;
-
-    private const float DistanceFromMiddle = Screen.Width / 2 - 40;
+    private const float DistanceFromMiddle = Screen.Width / 2 - 10;
 
     protected readonly CompositeDisposable disposables = [];
 
@@ -15,7 +16,7 @@ public abstract class SideColumn : UIBase
 
     /// <param name="side">-1 for the left edge, 1 for the right.</param>
     protected static Stack Column(int side, params IEnumerable<Node> icons) =>
-        Kit.Column(icons).Spaced(IconGap).Pinned(Anchor.Bottom, side * DistanceFromMiddle, -8).Pivoted(Anchor.Top);
+        Kit.Row(icons).Pinned(Anchor.Bottom, side * DistanceFromMiddle, -6).Pivoted(side < 0 ? Anchor.TopLeft : Anchor.TopRight);
 
     protected void HangUnderQuests()
     {

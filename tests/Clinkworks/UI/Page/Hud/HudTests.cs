@@ -1,0 +1,161 @@
+namespace Clinkworks.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_counters_open_the_shop_and_the_gates_lift_only_from_their_stage()
+    {
+        using var game = GameDriver.Playing();
+        var (top, bottom, opening) = (game.WaitFor<HUD>(), game.WaitFor<HUDBottom>(), Tables.OpenStage("shop"));
+        game.Click(top.Node.Find("Gems")!);
+        game.Run(0.5);
+        Assert.Null(game.TopPopup);
+        Assert.False(game.CanClick(bottom.Widget("ShopBtn")) || game.CanClick(bottom.Widget("PiggyBtn")));
+        Assert.Contains($"Lv.{opening}", bottom.ShownTexts());
+
+        game.GoToStage(opening);
+        game.CloseAllPopups();
+        Assert.True(game.CanClick(bottom.Widget("ShopBtn")) && game.CanClick(bottom.Widget("PiggyBtn")));
+        game.Click(top.Node.Find("Hot dogs")!);
+        game.WaitFor<PopupShop>();
+    }
+
+    [Theory]
+    [InlineData("InvenBtn", typeof(PopupCardInventory))]
+    [InlineData("ShopBtn", typeof(PopupShop))]
+    [InlineData("BoostBtn", typeof(PopupBoostToken))]
+    [InlineData("AbilityBtn", typeof(PopupAbility))]
+    [InlineData("CollectionBtn", typeof(PopupBook))]
+    [InlineData("EventBtn", typeof(PopupEventEnter))]
+    [InlineData("DailyPackageBtn", typeof(PopupDailyPackage))]
+    [InlineData("PiggyBtn", typeof(PopupPiggyBank))]
+    [InlineData("ShareBtn", typeof(PopupShared))]
+    public void Each_button_opens_its_screen(string button, Type screen)
+    {
+        using var game = PastTheEventGate();
+        game.Click(game.WaitFor<HUDBottom>(), button);
+        game.RunUntil(() => game.TopPopup != null, 1);
+        Assert.IsType(screen, game.TopPopup);
+    }
+
+    [Fact]
+    public void On_its_opening_stage_the_event_waits_for_a_room_to_be_opened()
+    {
+        using var game = GameDriver.Playing();
+        var bar = game.WaitFor<HUDBottom>();
+        Assert.Contains($"Lv.{Tables.OpenStage("event_open")}", bar.ShownTexts());
+
+        game.GoToStage(Tables.OpenStage("event_open"));
+        Assert.False(bar.Field<Button>("EventBtn").Interactable);
+        game.OpenAllRooms();
+        bar.SetButtons();
+        Assert.True(bar.Field<Button>("EventBtn").Interactable);
+    }
+
+    [Fact]
+    public void The_event_countdown_goes_on_after_touching_zero()
+    {
+        using var game = PastTheEventGate();
+        var (bar, seconds) = (game.WaitFor<HUDBottom>(), game.Root.EventManager.EventTimeProperty);
+        seconds.Value = 0;
+        Assert.Contains(Texts.Get("str_hud_event"), bar.ShownTexts());
+        seconds.Value = 7260;
+        Assert.Contains("2h 1m", bar.ShownTexts());
+    }
+
+    [Fact]
+    public void A_cloud_load_from_the_event_game_takes_the_bars_back_to_the_loaded_game()
+    {
+        using var game = PastTheEventGate();
+        var (top, bottom) = (game.WaitFor<HUD>(), game.WaitFor<HUDBottom>());
+        var normalMoney = top.Field<Image>("MoneyIcon").Sprite;
+        game.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
+        ServerDataManager.Instance.SaveDataToServer();
+        game.RunUntil(() => !game.IsLocked);
+
+        game.Click(bottom, "maxUpgradeToggle");
+        game.RunUntil(() => game.Player.isMaxUpgrade.Value, 1);
+        game.EnterEvent();
+        Assert.NotEqual(normalMoney, top.Field<Image>("MoneyIcon").Sprite);
+        Assert.False(top.enableWorldmap || bottom.Widget("CollectionBtn").Active);
+        Assert.True(game.CanClick(bottom.Widget("EventTimerBtn")) && game.CanClick(bottom.Widget("EventBoostBtn")));
+
+        ServerDataManager.Instance.LoadDataFromServer(sceneReset: true);
+        game.RunUntil(() => !game.IsLocked);
+        game.WaitForBoard();
+        Assert.Equal(normalMoney, top.Field<Image>("MoneyIcon").Sprite);
+        Assert.True(top.enableWorldmap && bottom.Widget("CollectionBtn").Active);
+        Assert.False(bottom.Field<ToggleController>("maxUpgradeToggle").isOn);
+    }
+
+    [Fact]
+    public void The_piggy_bank_shows_itself_once_when_it_can_be_bought_and_once_when_it_is_full()
+    {
+        using var game = PastTheEventGate();
+        var (forSale, full) = (Tables.DefineValue("piggy_bank_active"), Tables.DefineValue("piggy_bank_save_max"));
+        foreach (var (gems, opens) in new[] { (forSale - 1, false), (forSale, true), (forSale + 1, false), (full, true), (0, false), (full, false) })
+        {
+            game.Player.PiggyCash.Value = gems;
+            game.Run(1.1, 0.1f);
+            Assert.Equal(opens, game.IsShown<PopupPiggyBank>());
+            Assert.Equal($"{gems}", game.WaitFor<HUDBottom>().Text("PiggyCashText"));
+            game.CloseAllPopups();
+        }
+    }
+
+    [Fact]
+    public void The_left_column_shows_offers_in_order_and_the_vip_sale_in_place_of_the_vip_icon()
+    {
+        const int standing = 2, daily = 4;
+        using var game = GameDriver.Playing();
+        var (column, offers) = (game.WaitFor<HUDLeft>(), game.Player.ShopData.packageDatas);
+        offers.Clear();
+        Offer(101, standing, order: 3, "Gems");
+        Offer(102, standing, order: 1, "Keys");
+        Offer(103, daily, order: 2, "Boost");
+        game.Root.ShopSystem.OnVipCooltime.Value = 60;
+        column.Init();
+        column.Init();
+        var icons = column.Field<List<HUDPackageComponent>>("cachedComponets").FindAll(icon => icon.Active);
+        Assert.Equal([Picture("Keys"), Picture("Gems")], icons.Select(icon => icon.Field<Image>("Icon").Sprite));
+        Assert.True(game.CanClick(column.Widget("VIP")));
+
+        Offer(ProductIds.VipSalePackageIdx, standing, order: 0, "Vip");
+        column.Init();
+        Assert.True(column.Widget("VIPSale").Active);
+        Assert.False(column.Widget("VIP").Active);
+
+        static Sprite? Picture(string name) => Config.Instance.GetDynamicIcon("Dynamic_Icon_Package_" + name);
+
+        void Offer(int idx, int type, int order, string picture)
+        {
+            Tables.Get<ShopPackage>().Set(new() { idx = idx, type = type, order = order, buy_limit = -1, icon = "Dynamic_Icon_Package_" + picture });
+            offers.Add(new PackageData { PackageIdx = idx });
+        }
+    }
+
+    [Fact]
+    public void The_bus_ride_lets_the_next_screen_open_above_it_and_then_goes()
+    {
+        using var game = GameDriver.Playing();
+        var closes = 0;
+        game.UI.OpenUI<LoadingPage>(page => page.SetClear(true), () => closes++);
+        game.Run(1.9);
+        Assert.Equal(0, closes);
+        game.Run(0.2);
+        Assert.Equal(1, closes);
+
+        var next = game.Open<PopupMessage>(box => box.Set("", ""));
+        Assert.True(game.IsShown<LoadingPage>() && game.CanClick(next.Widget("OKBtn")));
+        game.Run(4);
+        Assert.Equal((1, false), (closes, game.IsShown<LoadingPage>()));
+    }
+
+    private static GameDriver PastTheEventGate()
+    {
+        var game = GameDriver.Playing();
+        game.GoToStage(Tables.OpenStage("event_open") + 1);
+        game.CloseAllPopups();
+        return game;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Clinkworks.Tests;
+
+public sealed class MessageTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Playing();
+    private readonly List<string> answers = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("OKBtn", "yes")]
+    [InlineData("CancelBtn", "no")]
+    [InlineData("closeBtn", "no")]
+    public void The_message_box_answers_once(string button, string answer)
+    {
+        var box = game.Open<PopupMessage>(box => box.Set("", "", () => answers.Add("yes"), () => answers.Add("no")));
+        game.Click(box, button);
+        box.Field<Button>(button).RaiseClicked();
+        game.WaitUntilGone(box);
+        Assert.Equal([answer], answers);
+    }
+
+    [Fact]
+    public void A_box_with_only_ok_is_left_by_escape()
+    {
+        var box = game.Open<PopupMessage>(box => box.Set("", "", () => answers.Add("yes")));
+        Assert.False(box.Widget("CancelBtn").Active || box.CloseButton!.Active);
+        game.Back();
+        game.WaitUntilGone(box);
+        Assert.Empty(answers);
+    }
+
+    [Fact]
+    public void A_toast_lets_taps_through_and_counts_afresh_when_shown_again()
+    {
+        ToastMessagePopup.Toast("str_toast_no_ads");
+        game.Run(1.5);
+        Assert.True(game.CanClick(game.WaitFor<HUD>().Widget("OptionBtn")));
+        ToastMessagePopup.Toast("str_toast_no_ads");
+        game.Run(1.9);
+        Assert.True(game.IsShown<ToastMessagePopup>());
+        game.Run(0.2);
+        Assert.False(game.IsShown<ToastMessagePopup>());
+    }
+}

@@ -1,0 +1,119 @@
+namespace Clinkworks.Tests;
+
+public sealed class OptionsTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Playing();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Switches_act_at_once_and_are_saved_on_closing()
+    {
+        var options = Open();
+        foreach (var toggle in (string[])["BgmBtn", "EffectBtn", "SlowGraphicBtn"])
+            Flip(options, toggle);
+
+        Assert.Equal((false, false, 30), (SoundPlayer.Instance.BGMVolumeOn, SoundPlayer.Instance.SoundVolumeOn, App.TargetFrameRate));
+        game.Click(options, "OtherBtn");
+        Flip(options, "NotiBtn");
+        game.Back();
+        game.Close(options);
+
+        game.Restart(killed: true);
+        game.WaitForBoard();
+        Assert.Equivalent(new OptionData { BGM = false, Effect = false, SlowGraphic = true, Notifi = false }, game.Player.OptionData);
+        game.World.SetPaused(true);
+        Assert.Empty(game.Reminders);
+    }
+
+    [Theory]
+    [InlineData("LangBtn", true)]
+    [InlineData("OtherBtn", true)]
+    [InlineData("SaveBtn", true)]
+    [InlineData("LoadBtn", false)]
+    public void Escape_turns_back_to_the_main_page_except_from_the_load_page(string page, bool staysOpen)
+    {
+        var options = Open(page);
+        game.Back();
+        Assert.Equal(staysOpen, options.IsShown && game.CanClick(options.Widget("LangBtn")));
+    }
+
+    [Fact]
+    public void A_close_all_leaves_the_language_page_as_usual_and_then_closes()
+    {
+        foreach (var key in (string[])["str_hud_cards", "str_icon_title_2xboost"])
+            Tables.Get<Localize>().Change(key, text => text with { de = "Neu" });
+
+        var options = Open("LangBtn");
+        game.Click(options.Field<ToneButton[]>("langBtns")[(int)Config.Language.de]);
+        game.UI.ClosePopupAll();
+        game.WaitUntilGone(options, 1);
+        var bar = game.WaitFor<HUDBottom>();
+        Assert.Equal(("Neu", "Neu"), (bar.Field<FeatureButton>("InvenBtn").Word.Text, bar.Field<FeatureButton>("BoostBtn").Word.Text));
+    }
+
+    [Fact]
+    public void A_cloud_load_brings_back_the_saved_switches()
+    {
+        var options = Open("SaveBtn");
+        Assert.Equal("-", options.Text("LastSaveTime_save"));
+        Click(options, "SaveDtBtn");
+        Assert.Equal("03-03-27 10:00", options.Text("LastSaveTime_save"));
+        game.CloseAllPopups();
+
+        Flip(Open(), "BgmBtn");
+        Click(options, "LoadBtn");
+        Click(options, "LoadDtBtn");
+        game.WaitForBoard();
+        game.CloseAllPopups();
+        Assert.True(Open().Field<ToggleController>("BgmBtn").isOn && SoundPlayer.Instance.BGMVolumeOn);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(long.MaxValue)]
+    public void A_save_date_out_of_range_shows_as_a_dash(long ticks)
+    {
+        game.Services.Cloud = new OneReply($$$"""{"result":1,"items":{"saveDate":{{{ticks}}}}}""");
+        Assert.Equal("-", Open("LoadBtn").Text("LastSaveTime_load"));
+    }
+
+    [Fact]
+    public void A_store_that_must_be_asked_restores_vip()
+    {
+        game.Store.Kind = StoreKind.Apple;
+        game.Root.InappManager.BuyProductID(ProductIds.Vip, 1, null);
+        game.ConfirmPurchase();
+        Open("RestoreBtn");
+        Assert.True(game.Root.ShopSystem.VIP);
+        Assert.Contains(ProductIds.Vip, game.Player.BuyInappIds);
+    }
+
+    private PopupOption Open(string? button = null)
+    {
+        game.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
+        game.Click(game.WaitFor<HUD>(), "OptionBtn");
+        var options = game.WaitFor<PopupOption>();
+        if (button != null)
+            Click(options, button);
+
+        return options;
+    }
+
+    private void Click(PopupOption options, string button)
+    {
+        game.Click(options, button);
+        game.RunUntil(() => !game.IsLocked);
+    }
+
+    private void Flip(PopupOption options, string toggle)
+    {
+        game.Click(options, toggle);
+        game.Run(0.3);
+    }
+
+    private sealed class OneReply(string reply) : ICloudService
+    {
+        public Task<string> PostAsync(string function, string json, string secret, CancellationToken cancel) => Task.FromResult(reply);
+    }
+}

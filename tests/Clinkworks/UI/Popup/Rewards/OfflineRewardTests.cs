@@ -1,0 +1,76 @@
+namespace Clinkworks.Tests;
+
+public sealed class OfflineRewardTests : IDisposable
+{
+    private const int Seconds = 3600;
+    private const int GemPrice = 36;
+
+    private readonly GameDriver game = GameDriver.Playing(1, new DriverOptions
+    {
+        EditTables = tables => tables.GetTable<ShopCurrency>().Change(80101, pack => pack with { price_value = 10, currency_value = 1000 }),
+    });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("NormalBtn", 1, GemPrice)]
+    [InlineData("ADBtn", 2, GemPrice)]
+    [InlineData("VipBtn", 2, GemPrice)]
+    [InlineData("CashBtn", 3, 0)]
+    public void Each_button_pays_its_multiple(string button, int times, int gemsLeft)
+    {
+        game.Player.EarnCash(GemPrice);
+        if (button == "VipBtn")
+            game.MakeVip();
+
+        var expected = game.Player.Money.Value + game.Player.GetOfflineValue(Seconds) * times;
+        var popup = Offer();
+        game.Click(popup, button);
+        if (button == "ADBtn")
+            game.FinishAdvert();
+
+        game.WaitUntilGone(popup);
+        Assert.Equal((expected, gemsLeft, false), (game.Player.Money.Value, game.Player.Cash.Value, game.IsLocked));
+    }
+
+    [Fact]
+    public void The_earnings_outlast_escape_a_shortage_a_skipped_advert_and_quitting()
+    {
+        var expected = game.Player.Money.Value + game.Player.GetOfflineValue(Seconds);
+        var popup = Offer();
+        game.Back();
+        game.Click(popup, "CashBtn");
+        game.Close(game.WaitFor<PopupInsufficient>());
+        game.Click(popup, "ADBtn");
+        game.SkipAdvert();
+        Assert.True(popup.IsShown);
+
+        game.Restart();
+        game.WaitForBoard();
+        Assert.Equal(expected, game.Player.Money.Value);
+    }
+
+    [Fact]
+    public void Closed_under_a_running_advert_it_pays_nothing()
+    {
+        var before = game.Player.Money.Value;
+        game.Click(Offer(), "ADBtn");
+        game.UI.CloseUI<PopupOfflineReward>();
+        game.FinishAdvert();
+        Assert.Equal(before, game.Player.Money.Value);
+    }
+
+    [Fact]
+    public void The_roulette_form_credits_its_coins_at_once()
+    {
+        game.EnterEvent();
+        var before = game.Player.EvtRouletteCoin.Value;
+        Tables.Get<RouletteUpgrade>().Change(1, level => level with { speed = 7, value = 3 });
+        game.UI.OpenUI<PopupOfflineReward>(popup => popup.Set(100, isRoulette: true));
+        var popup = game.WaitFor<PopupOfflineReward>();
+        Assert.Equal(before + 100 / 7 * 3, game.Player.EvtRouletteCoin.Value);
+        Assert.Equal([popup.Widget("ClaimBtn")], popup.Node.GetAll<Button>());
+    }
+
+    private PopupOfflineReward Offer() => game.Open<PopupOfflineReward>(popup => popup.Set(Seconds, isRoulette: false));
+}
