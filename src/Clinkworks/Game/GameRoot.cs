@@ -32,6 +32,9 @@ public sealed partial class GameRoot : Singleton<GameRoot>
         set => Instance.eventMode = value;
     }
 
+    /// <summary>The currency that is money in the game in play.</summary>
+    public static int CurMoneyIdx => isEventMode ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX;
+
     /// <summary>The stage of the game in play.</summary>
     public static int CurStageIdx => isEventMode ? EnteredEvent.stage_idx : Instance.UserData.StageIdx.Value;
 

@@ -59,7 +59,8 @@ public static class HudScenes
         game.Run(0.4);
         shoot.Take<ToastMessagePopup>();
         game.CloseAllPopups();
-        var damaged = $"{Texts.Get("str_save_damaged_desc")}\nBiscuit/Documents/Games/Saves/Very-Important/Clinkworks/{Sqlite.FileName}";
+        const string folder = "Biscuit/Documents/Games/Saves/VeryImportantIndeed/Clinkworks";
+        var damaged = $"{Texts.Get("str_save_damaged_desc")}\n{folder}/{Sqlite.FileName}";
         game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_damaged_title"), damaged));
         shoot.Take<PopupMessage>("damaged");
         game.CloseAllPopups();
@@ -75,7 +76,8 @@ public static class HudScenes
         game.Open<PopupReward>(popup => popup.Set((int)Config.RewardType.Card, 41211, 2, PopupReward.REWARD_TYPE.WORLDCLEAR));
         game.Close(shoot.Take<PopupReward>("world"));
         game.Run(4);
-        game.Open<PopupReward>(popup => popup.Set((int)Config.RewardType.Currency, Config.HOTDOG_ITEM_IDX, 40, PopupReward.REWARD_TYPE.QUEST));
+        game.Open<PopupReward>(
+            popup => popup.Set((int)Config.RewardType.Currency, Config.HOTDOG_ITEM_IDX, 40, PopupReward.REWARD_TYPE.QUEST));
         game.Run(2.5);
         game.Click(shoot.Take<PopupReward>("quest"), "receiveBtn");
         game.Run(4);

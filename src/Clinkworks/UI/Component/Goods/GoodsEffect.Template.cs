@@ -23,7 +23,11 @@ public partial class GoodsEffect
         hitEffect = Kit.Burst("fx/Star", Tone.Gold.Light, Color.White).Scaled(0.6f).Hidden();
         titleText.Tinted(Tone.Gold.Light);
         animator = new Animator(
-            new AnimatorState(ShowState, 0.35f, t => (figure.Scale, halo.Alpha) = (new Vector2(float.Lerp(0.3f, 1, Ease.OutBack.At(t))), t)),
+            new AnimatorState(ShowState, 0.35f, t =>
+            {
+                halo.Alpha = t;
+                figure.Scale = new Vector2(float.Lerp(0.3f, 1, Ease.OutBack.At(t)));
+            }),
             new AnimatorState(CaptionTrigger, 0.4f, t => titleText.Squash = 1 + 0.25f * float.SinPi(t)),
             new AnimatorState(HideState, secondMoveTime, t =>
             {

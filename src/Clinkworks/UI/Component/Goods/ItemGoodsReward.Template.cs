@@ -26,21 +26,24 @@ public sealed partial class ItemGoodsReward
             CardFace(Side * (OnTile ? 0.8f : 1)).At(0, lift / 3),
             particle = Kit.Sparkles(Side, Side).Hidden());
         if (ShowsAmount)
-            square.Add(RewardValue = Kit.Value(size: Math.Max(Side * 0.21f, 18)).Sized(Side, Math.Max(Side * 0.3f, 26)).Docked(Anchor.Bottom, 0, 1));
+            RewardValue = square.Add(Text(0.21f).Sized(Side, Math.Max(Side * 0.3f, 26)).Docked(Anchor.Bottom, 0, 1));
 
         checkIcon = square.Add(Kit.Icon("ui/Check", Side * 0.56f).At(0, lift).Hidden());
         checkIcon.Effect = ColorEffect.None;
         if (!ShowsName)
             return square;
 
-        return Kit.Column(square, RewardName = Kit.Value(size: Math.Max(Side * 0.15f, 18)).Sized(Side * 1.3f, Math.Max(Side * 0.3f, 44))).Spaced(2);
+        return Kit.Column(square, RewardName = Text(0.15f).Sized(Side * 1.3f, Math.Max(Side * 0.3f, 44))).Spaced(2);
     }
+
+    private Label Text(float shareOfSide) => Kit.Value(size: Math.Max(Side * shareOfSide, 18));
 
     private Box CardFace(float height)
     {
         var rim = height * 0.07f;
         CardImg = new Image().Sized(height * 0.68f, height * 0.74f).Docked(Anchor.Bottom, 0, 2);
         CardBG = new Box(Color.White, height * 0.08f).Outlined(Palette.Ink, 2).Stretched(rim).With(CardImg);
-        return CardFrame = new Box(Color.White, height * 0.13f).Outlined(Palette.Ink, 3).Sized(height * 0.86f, height).With(CardBG).Hidden();
+        return CardFrame = new Box(Color.White, height * 0.13f).Outlined(Palette.Ink, 3).Sized(height * 0.86f, height)
+            .With(CardBG).Hidden();
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class ItemGoodsReward : View
     private Node checkIcon = null!;
     private Node particle = null!;
 
-    public void Set(int rewardType, int rewardIdx, BigInteger rewardCnt, bool viewParticle = false, bool isCheck = false, bool setGray = false)
+    public void Set(
+        int rewardType, int rewardIdx, BigInteger rewardCnt, bool viewParticle = false, bool isCheck = false, bool setGray = false)
     {
         var isCard = rewardType == (int)Config.RewardType.Card;
         RewardIcon.Sprite = CardImg.Sprite = RewardArt.Icon(rewardType, rewardIdx);

@@ -17,7 +17,8 @@ public static partial class UtilitySolvane
             Grant(rewardType, rewardIdx, value);
 
         var count = IsMoney(rewardType, rewardIdx) ? Utility.CalculateMoneyToString(value) : $"{value}";
-        GoodsGetEffect(startPos, Screen.Bounds.Centre, endPos, rewardType, rewardIdx, count, OnEnd + Game.UserData.RefreshUICurrency, delay, viewText);
+        var landed = OnEnd + Game.UserData.RefreshUICurrency;
+        GoodsGetEffect(startPos, Screen.Bounds.Centre, endPos, rewardType, rewardIdx, count, landed, delay, viewText);
     }
 
     /// <summary>The flight alone, for a caller that grants the reward itself. A box of cards locks the screen until it lands.</summary>

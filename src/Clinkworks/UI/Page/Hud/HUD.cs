@@ -40,7 +40,7 @@ public sealed partial class HUD : UIBase
         HudKit.Paint(ground, dress);
         OptionBtn.Tone = EventTheme.Dress(dress, Tone.Navy);
         HotdogIcon.Sprite = CurrencyIcon(inEvent ? Config.EVENT_HOTDOG_ITEM_IDX : Config.HOTDOG_ITEM_IDX);
-        MoneyIcon.Sprite = CurrencyIcon(inEvent ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX);
+        MoneyIcon.Sprite = CurrencyIcon(GameRoot.CurMoneyIdx);
     }
 
     /// <summary>Where a flying currency lands; the origin for one that the bar doesn't count.</summary>

@@ -45,7 +45,8 @@ public sealed partial class HUDBottom
             EventBoosterObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
             AbilityBtn = new FeatureButton("ui/Dumbbell", "str_hud_abilities", Tone.Green).GatedBy("ability").OnClick(Open<PopupAbility>)
                 .Badged(AbilityLevelPossible),
-            CollectionBtn = new FeatureButton("ui/Book", "str_hud_album", Tone.Blue).OnClick(Open<PopupBook>).Badged(EarnRoomRewardPossible),
+            CollectionBtn = new FeatureButton("ui/Book", "str_hud_album", Tone.Blue).OnClick(Open<PopupBook>)
+                .Badged(EarnRoomRewardPossible),
             EventTimerObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
             EventBtn = new FeatureButton("ui/Flag", "str_hud_event", Tone.Gold).WithSecondWord(out EventTimerText).OnClick(OpenEvent)
                 .With(EventNotiObj = Badges.Dot().Pinned(Anchor.TopRight, -7, -5)),

@@ -116,7 +116,7 @@ public sealed partial class HUDBottom : UIBase
         maxUpgradeToggle.Redraw(maxUpgradeToggle.isOn);
         EventBtn.Tone = EventTheme.Dress(openDress, EventBtn.UsualTone);
         EventTimerText.Color = EventTheme.TitleColor(EventTheme.Open);
-        earnMoneyEffect.Sprite = RewardArt.Icon((int)Config.RewardType.Currency, inEvent ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX);
+        earnMoneyEffect.Sprite = RewardArt.Icon((int)Config.RewardType.Currency, GameRoot.CurMoneyIdx);
     }
 
     private void DrawBoostTime(int remainTime)
@@ -129,7 +129,8 @@ public sealed partial class HUDBottom : UIBase
     {
         var token = Player.InUseBoostTokenIDX.Value;
         var idleIcon = GameRoot.isEventMode ? Config.EventBusMoneyIconName : Config.BusMoneyIconName;
-        BoostBtn.Picture.Sprite = Config.Instance.GetDynamicIcon(Player.IsInBoost.Value ? Tables.Get<Item>().GetData(token).icon : idleIcon);
+        var icon = Player.IsInBoost.Value ? Tables.Get<Item>().GetData(token).icon : idleIcon;
+        BoostBtn.Picture.Sprite = Config.Instance.GetDynamicIcon(icon);
         EventBoostBtn?.Picture.Sprite = BoostBtn.Picture.Sprite;
         BoostTokenValue.Text = $"x{Tables.Get<BoosterToken>().GetData(token).booster_increment}";
         BoostTokenValue.Active = Player.IsInBoost.Value;

@@ -17,7 +17,8 @@ public sealed partial class ToastMessagePopup : UIBase
 
     /// <summary>Shows the texts of two keys, as title and line, for the usual time.</summary>
     public static void Toast(string? titleKey, string textKey) =>
-        GameRoot.Instance.UISystem.OpenUI<ToastMessagePopup>(toast => toast.SetData(Texts.Get(titleKey), Texts.Get(textKey), UsualSeconds));
+        GameRoot.Instance.UISystem.OpenUI<ToastMessagePopup>(
+            toast => toast.SetData(Texts.Get(titleKey), Texts.Get(textKey), UsualSeconds));
 
     public void SetData(string? title, string? context, float showDuration)
     {

@@ -81,5 +81,7 @@ public sealed partial class PopupOption
     private void AskSaveTime() => Cloud.LoadDataFromServer(sceneReset: false, reply => ShowSaveTime(reply?.items?.saveDate));
 
     private void ShowSaveTime(long? ticks) => LastSaveTime_save.Text = LastSaveTime_load.Text =
-        ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks.Value).ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) : "-";
+        ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks.Value).ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture)
+            : "-";
 }

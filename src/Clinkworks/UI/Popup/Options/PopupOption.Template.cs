@@ -29,7 +29,9 @@ public sealed partial class PopupOption
                 new Rig("rigs/Warden", "Point").At(-140, -165),
                 Kit.Icon(icon, 180).At(120, 10).Having(Idle.Bob())),
             Kit.Body(descriptionKey),
-            Kit.Well(Kit.Heading("str_cloud_last_save", 22).Sized(500, 32), Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(out saveTime, 24))),
+            Kit.Well(
+                Kit.Heading("str_cloud_last_save", 22).Sized(500, 32),
+                Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(out saveTime, 24))),
             button);
 
     // Read from the English column, so that every player finds their own language whichever is chosen.
@@ -68,7 +70,8 @@ public sealed partial class PopupOption
             Kit.Grid(2, Enum.GetValues<Config.Language>().Select(LanguageButton)).Setup(grid => grid.CentresLastRow = true));
 
     private ToneButton LanguageButton(Config.Language language) => langBtns[(int)language] =
-        Kit.Button(Tone.Navy, Kit.Value(size: 28).Saying(OwnName(language))).Sized(HalfWidth, 74).OnClick(() => OnClickSelectLang(language));
+        Kit.Button(Tone.Navy, Kit.Value(size: 28).Saying(OwnName(language))).Sized(HalfWidth, 74)
+            .OnClick(() => OnClickSelectLang(language));
 
     private Stack OtherPage() =>
         Page(

@@ -27,8 +27,6 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
 
     private static GameRoot Game => GameRoot.Instance;
 
-    private static int MoneyIdx => GameRoot.isEventMode ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX;
-
     /// <summary>Fills the popup for the seconds to pay. The roulette form pays the event station's coins, at once.</summary>
     public void Set(int diffTime, bool isRoulette)
     {
@@ -92,11 +90,13 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     private void OfferMoney(int seconds)
     {
         calculateCash = GemPrice(seconds);
-        calculateMoney = Game.UserData.GetOfflineValue(seconds) * Game.BuffManager.GetAbilityBuffValue(OfflineEarningsAbility).buffValue / 100;
+        var percent = Game.BuffManager.GetAbilityBuffValue(OfflineEarningsAbility).buffValue;
+        calculateMoney = Game.UserData.GetOfflineValue(seconds) * percent / 100;
         moneyText.Text = Utility.CalculateMoneyToString(calculateMoney);
         cashText.Text = $"{calculateCash}";
-        MoneyIcon.Sprite = Config.Instance.GetDynamicIcon(GameRoot.isEventMode ? "Dynamic_Icon_Event_Offline_Money" : "Dynamic_Icon_Offline_Money");
-        MoneyParticle.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Currency, MoneyIdx);
+        MoneyIcon.Sprite = Config.Instance.GetDynamicIcon(
+            GameRoot.isEventMode ? "Dynamic_Icon_Event_Offline_Money" : "Dynamic_Icon_Offline_Money");
+        MoneyParticle.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Currency, GameRoot.CurMoneyIdx);
         ShowDoubling();
         Game.UserData.SetUserLastLoginTime(TimeSystem.GetCurTime());
     }
@@ -119,7 +119,8 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
         if (!isOwed)
             return;
 
-        UtilitySolvane.PlayGoodsEffect(moneyText.WorldPosition, (int)Config.RewardType.Currency, MoneyIdx, calculateMoney * times);
+        var amount = calculateMoney * times;
+        UtilitySolvane.PlayGoodsEffect(moneyText.WorldPosition, (int)Config.RewardType.Currency, GameRoot.CurMoneyIdx, amount);
         Hide();
     }
 }

@@ -107,7 +107,7 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
     {
         rewardCnt = Game.UserData.GetOfflineValue(Tables.Get<TimeWarp>().GetData(rewardIdx).time);
         rewardType = (int)Config.RewardType.Currency;
-        rewardIdx = GameRoot.isEventMode ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX;
+        rewardIdx = GameRoot.CurMoneyIdx;
     }
 
     private void ScrollTiles()

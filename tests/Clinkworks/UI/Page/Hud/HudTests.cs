@@ -93,7 +93,8 @@ public sealed class HudTests
     {
         using var game = PastTheEventGate();
         var (forSale, full) = (Tables.DefineValue("piggy_bank_active"), Tables.DefineValue("piggy_bank_save_max"));
-        foreach (var (gems, opens) in new[] { (forSale - 1, false), (forSale, true), (forSale + 1, false), (full, true), (0, false), (full, false) })
+        (int, bool)[] steps = [(forSale - 1, false), (forSale, true), (forSale + 1, false), (full, true), (0, false), (full, false)];
+        foreach (var (gems, opens) in steps)
         {
             game.Player.PiggyCash.Value = gems;
             game.Run(1.1, 0.1f);
@@ -129,7 +130,8 @@ public sealed class HudTests
 
         void Offer(int idx, int type, int order, string picture)
         {
-            Tables.Get<ShopPackage>().Set(new() { idx = idx, type = type, order = order, buy_limit = -1, icon = "Dynamic_Icon_Package_" + picture });
+            var icon = "Dynamic_Icon_Package_" + picture;
+            Tables.Get<ShopPackage>().Set(new() { idx = idx, type = type, order = order, buy_limit = -1, icon = icon });
             offers.Add(new PackageData { PackageIdx = idx });
         }
     }

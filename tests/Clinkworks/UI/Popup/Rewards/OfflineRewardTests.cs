@@ -7,7 +7,8 @@ public sealed class OfflineRewardTests : IDisposable
 
     private readonly GameDriver game = GameDriver.Playing(1, new DriverOptions
     {
-        EditTables = tables => tables.GetTable<ShopCurrency>().Change(80101, pack => pack with { price_value = 10, currency_value = 1000 }),
+        EditTables = tables => tables.GetTable<ShopCurrency>()
+            .Change(80101, pack => pack with { price_value = 10, currency_value = 1000 }),
     });
 
     public void Dispose() => game.Dispose();

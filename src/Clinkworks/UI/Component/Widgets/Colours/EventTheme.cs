@@ -1,6 +1,6 @@
 namespace Clinkworks;
 
-/// <summary>The look of an event: its number, which ends the names of its colours and art, and the tones made from those colours.</summary>
+/// <summary>The look of an event: its number, which ends the names of its colours and art, and the tones made of them.</summary>
 public static class EventTheme
 {
     /// <summary>The theme of the event on the calendar; 0 when none is open.</summary>
@@ -17,7 +17,8 @@ public static class EventTheme
     public static Tone Dress(Color color, Tone usual) => color == Color.White ? usual : Tone.Of(color);
 
     /// <summary>The same, darkened, for what lies behind things of the theme's colour.</summary>
-    public static Tone DressGround(Color color, Tone usual) => color == Color.White ? usual : Tone.Of(Color.Lerp(color, Palette.Ink, 0.45f));
+    public static Tone DressGround(Color color, Tone usual) =>
+        color == Color.White ? usual : Tone.Of(Color.Lerp(color, Palette.Ink, 0.45f));
 
     public static Sprite? RouletteCoin(int theme) => Config.Instance.GetDynamicIcon(string.Format(Config.RouletteCoinIconName, theme));
 

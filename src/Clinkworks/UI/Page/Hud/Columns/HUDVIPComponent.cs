@@ -28,7 +28,8 @@ public sealed class HUDVIPComponent : HUDLeftComponent
 
     protected override Node Build() => GotoBtn = type switch
     {
-        E_MAINICON.E_TOWER => HudKit.Medal(Tone.Blue, Kit.Icon("ui/Tower", 54)).Badged(GameNotificationSystem.NotificationCategory.TowerUpPossible),
+        E_MAINICON.E_TOWER => HudKit.Medal(Tone.Blue, Kit.Icon("ui/Tower", 54))
+            .Badged(GameNotificationSystem.NotificationCategory.TowerUpPossible),
         E_MAINICON.E_PASS => HudKit.Medal(Tone.Gold, Kit.Icon("ui/Ticket", 54).Having(Idle.Sway())),
         _ => HudKit.Medal(Tone.Purple, Kit.Icon("ui/Vip", 54).Having(Idle.Sway())),
     };
