@@ -110,7 +110,7 @@ public sealed class GameFlowTests : SmallPrison
         var entrance = Game.Entrance;
         Game.Board.StartEventGame();
         Tables.Get<EventInfo>().Fill();
-        Game.Root.EventManager.Init();
+        Game.Skip(TimeSpan.FromDays(8));
         Game.WaitForBoard();
         Assert.False(GameRoot.isEventMode);
         Assert.Same(entrance, Game.Entrance);
