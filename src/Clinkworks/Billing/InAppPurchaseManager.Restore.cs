@@ -59,11 +59,6 @@ public sealed partial class InAppPurchaseManager
         var game = GameRoot.Instance;
         yield return Wait.Until(() => game.UserData.isInit);
 
-        game.ShopSystem.VIP = true;
-        if (!game.UserData.BuyInappIds.Contains(productId))
-            game.UserData.BuyInappIds.Add(productId);
-
-        game.UserData.ShopData.packageDatas.Find(package => package.PackageIdx == ProductIds.VipSalePackageIdx)?.BuyPackage();
-        game.UISystem.GetUI<HUDLeft>()?.Init();
+        game.ShopSystem.Unlock(productId);
     }
 }

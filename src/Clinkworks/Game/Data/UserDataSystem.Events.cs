@@ -98,7 +98,7 @@ public sealed partial class UserDataSystem
         EvtRouletteData.Init(NoEvent);
 
         RemovePassPurchases();
-        GameRoot.Instance.ShopSystem.EventPass = GameRoot.Instance.ShopSystem.EventPassPremium = false;
+        GameRoot.Instance.ShopSystem.ForgetPasses();
         Tutorial.RemoveAll(EventTutorials.Contains);
         DeleteEventOfflineData();
 

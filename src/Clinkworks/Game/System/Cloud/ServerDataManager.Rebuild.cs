@@ -64,30 +64,16 @@ public sealed partial class ServerDataManager
 
     private static void KeepVip()
     {
-        Shop.VIP = true;
-        MarkBought(ProductIds.Vip);
-        MarkBought(ProductIds.VipSale);
-        Player.ShopData.packageDatas.Find(offer => offer.PackageIdx == ProductIds.VipSalePackageIdx)?.BuyPackage();
+        Shop.Unlock(ProductIds.Vip);
+        Shop.Unlock(ProductIds.VipSale);
     }
 
     private void KeepPasses()
     {
         if (Shop.EventPass || beforePass)
-        {
-            Shop.EventPass = true;
-            MarkBought(ProductIds.EventPass);
-        }
+            Shop.Unlock(ProductIds.EventPass);
 
         if (Shop.EventPassPremium || beforePremiumPass)
-        {
-            Shop.EventPassPremium = true;
-            MarkBought(ProductIds.PrisonPremiumPass);
-        }
-    }
-
-    private static void MarkBought(string productId)
-    {
-        if (!Player.BuyInappIds.Contains(productId))
-            Player.BuyInappIds.Add(productId);
+            Shop.Unlock(ProductIds.PrisonPremiumPass);
     }
 }

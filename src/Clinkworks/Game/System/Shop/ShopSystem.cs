@@ -1,41 +1,113 @@
+using static Clinkworks.GameNotificationSystem;
+
 namespace Clinkworks;
 
+/// <summary>What the player has unlocked, what is on offer, and for how much longer. The screens only show it and ask.</summary>
 public sealed partial class ShopSystem
 {
-    public bool VIP { get; set; }
+    private readonly CompositeDisposable eventLevels = [];
+    private float deltaTime;
+    private int cur_vip_ad_count;
+    private DateTime vipStartTime;
 
-    public bool EventPass { get; set; }
+    public bool bInit { get; private set; }
 
-    public bool EventPassPremium { get; set; }
+    /// <summary>The stage from which the normal game offers random cards.</summary>
+    public int shop_start_stage { get; private set; }
 
-    public ReactiveProperty<int> OnVipCooltime { get; } = new(); // TODO
+    public int free_chest_cooltime { get; private set; } = int.MaxValue;
 
-    public ReactiveProperty<bool> OnPass { get; } = new(); // TODO
+    /// <summary>The redraws that come with each new set of random cards.</summary>
+    public int card_reset_ad_count { get; private set; } = 3;
 
-    // TODO: the rest. It runs again after every cloud load, so it must replace its subscriptions and reset its counters.
+    public int vip_icon_ad_count { get; private set; } = 5;
+
+    public int vip_icon_time { get; private set; } = 5;
+
+    /// <summary>Seconds for which the HUD still offers VIP.</summary>
+    public ReactiveProperty<int> OnVipCooltime { get; } = new(-1);
+
+    private static GameRoot Game => GameRoot.Instance;
+
+    private static UserDataSystem Player => Game.UserData;
+
+    /// <summary>Runs after every load of the player's data, so it starts everything afresh.</summary>
     public void Init()
     {
-        var bought = GameRoot.Instance.UserData.BuyInappIds;
-        VIP = bought.Contains(ProductIds.Vip) || bought.Contains(ProductIds.VipSale);
-        EventPass = bought.Contains(ProductIds.EventPass);
-        EventPassPremium = bought.Contains(ProductIds.PremiumPass) || bought.Contains(ProductIds.PrisonPremiumPass);
+        card_reset_time = Tables.DefineValue("card_reset_time");
+        vip_icon_ad_count = Tables.DefineValue("vip_icon_ad_count");
+        vip_icon_time = Tables.DefineValue("vip_icon_time");
+        shop_start_stage = Tables.OpenStage("shop_random_card");
+        CalculateCoolTimeByAbility();
+        CalculateResetCntByAbility();
+
+        ReadPurchases();
+        StopVipIcon();
+        ReadyFirstFreeChest(Player.ShopData);
+        ReadyFirstFreeChest(Player.EvtShopData);
+
+        disposables.Clear();
+        eventLevels.Clear();
+        Player.EventMainQuestLv.Subscribe(CheckEventPackage).AddTo(eventLevels);
+        Player.EvtRouletteData.LevelProperty.Subscribe(CheckEventPackageForRoulette).AddTo(eventLevels);
+
+        // Screens open before the first tick, and would take every offer for expired.
+        CountDownPackages();
+        bInit = true;
     }
 
-    public void AddADCount() { } // TODO
+    public void Update()
+    {
+        if (!bInit)
+            Init();
 
-    public void CalculateResetCntByAbility() { } // TODO
+        if (deltaTime < 1)
+        {
+            deltaTime += Time.Delta;
+            return;
+        }
 
-    public void CalculateCoolTimeByAbility() { } // TODO
+        deltaTime -= 1;
+        CountDownRandomCards();
+        CountDownFreeChest();
+        CountDownPackages();
+        if (!VIP && vipStartTime != default)
+            OnVipCooltime.Value = vip_icon_time - TimeSystem.SecondsSince(vipStartTime);
+    }
 
-    public void Update() { } // TODO
+    public void CalculateCoolTimeByAbility() =>
+        free_chest_cooltime = Tables.DefineValue("free_chest_cooltime") - Game.BuffManager.GetAbilityBuffValue(FreeChestAbility).buffValue;
 
-    public void AssignPackage(int stageIdx) { } // TODO
+    public void CalculateResetCntByAbility() =>
+        card_reset_ad_count = Tables.DefineValue("card_reset_ad_count") + Game.BuffManager.GetAbilityBuffValue(RedrawAbility).buffValue;
 
-    public void StartEvent() { } // TODO
+    /// <summary>Counts a watched advert. Every few of them, the HUD offers VIP for a while.</summary>
+    public void AddADCount()
+    {
+        if (VIP)
+            return;
 
-    public void ChangeEventMode() { } // TODO
+        if (OnVipCooltime.Value <= 0)
+            cur_vip_ad_count++;
 
-    public void CheckEventPackage(int compEvtQuestOrder) { } // TODO
+        if (cur_vip_ad_count >= vip_icon_ad_count)
+            (cur_vip_ad_count, vipStartTime) = (0, TimeSystem.GetCurTime());
+    }
 
-    public void CheckEventPackageForRoulette(int RouletteLv) { } // TODO
+    /// <summary>A new season begins. The wipe of the last one has left the shop nothing to prepare.</summary>
+    public void StartEvent()
+    {
+    }
+
+    private static void LayOutHudOffers() => Game.UISystem.GetUI<HUDLeft>()?.Init();
+
+    private static void Notify(NotificationCategory category, bool lit = true)
+    {
+        if (lit)
+            Game.NotificationSystem.AddOnceNotification(category);
+        else
+            Game.NotificationSystem.RemoveOnceNotification(category);
+    }
+
+    private void StopVipIcon() => (cur_vip_ad_count, vipStartTime, OnVipCooltime.Value) = (0, default, -1);
 }

@@ -1,7 +1,10 @@
 namespace Clinkworks;
 
+/// <summary>Offers VIP outside the shop. <see cref="VipOffer"/> opens it.</summary>
 [UIPath("UI/Popup/PopupVip")]
-public sealed partial class PopupVip : UIBase
+public sealed class PopupVip : UIBase
 {
-    protected override Node Build() => Kit.Popup(null, out closeBtn); // TODO
+    private ShopComponentVip vip = null!;
+
+    protected override Node Build() => Kit.Popup("str_product_vip", out closeBtn, Embed(out vip));
 }
