@@ -83,6 +83,19 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void AnAnimatorThatChangesItsMindWithinAFrameKeepsItsPose()
+    {
+        var animator = node.Attach(new Animator(
+            new AnimatorState("Open", 0.1f, t => node.Rotation = 90 * t),
+            new AnimatorState("Shut", 0.1f, _ => node.Rotation = 0)));
+        game.Run(1);
+        animator.Play("Shut");
+        animator.Play("Open");
+        game.Run(1);
+        Assert.Equal(90, node.Rotation);
+    }
+
+    [Fact]
     public void ARigReportsItsClipsEndUnlessFrozenAndIgnoresUnknownClips()
     {
         var rig = node.Add(new Rig("rigs/Warden"));

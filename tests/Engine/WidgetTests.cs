@@ -81,6 +81,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AListThatIsLockedInMidDragStaysWhereItIs()
+    {
+        var list = Root.Add(Kit.Scroll(400, Kit.Group(100, 2000)));
+        var lockedAt = 0f;
+        list.Delay(0.1f, () => (list.Enabled, lockedAt) = (false, list.Offset));
+        game.Drag(Vector2.Zero, new Vector2(0, 180), frames: 20);
+        list.Enabled = true;
+        game.Run(1);
+        Assert.Equal(lockedAt, list.Offset);
+    }
+
+    [Fact]
     public void APagerComesToRestOnTheNextPage()
     {
         var pager = Root.Add(new Pager().Sized(300, 200));

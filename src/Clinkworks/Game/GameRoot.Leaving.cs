@@ -76,7 +76,10 @@ public sealed partial class GameRoot
         if (!init)
             return;
 
-        StampAbsence();
+        // A game closed while minimised has earned nothing since the pause, so the absence still runs from there.
+        if (!World.Current.IsPaused)
+            StampAbsence();
+
         SettleOwedRewards();
         UserData.Save(SaveDataType.All);
         if (UserData.EvtStageData != null)

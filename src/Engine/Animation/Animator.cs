@@ -51,6 +51,10 @@ public sealed class Animator(params IEnumerable<AnimatorState> states) : Compone
         var state = this[name];
         if (start == null && state == Current)
         {
+            // The state that was asked for in between has already struck its pose.
+            if (pending != null)
+                state.Pose(seconds);
+
             pending = null;
             return;
         }

@@ -16,4 +16,6 @@ public sealed class Canvas(string? layer = null, int order = 0) : Component
     public bool OverrideSorting { get; set; } = true;
 
     protected override void OnActivate() => World.Current.Canvases.Add(this);
+
+    protected override void OnDeactivate() => World.Current.Canvases.Remove(this);
 }

@@ -8,20 +8,17 @@ internal sealed class CanvasStack
 
     public static bool IsSortedApart(Node node) => node.Canvas is { } canvas && (canvas.OverrideSorting || !canvas.Enabled);
 
-    public void Add(Canvas canvas)
-    {
-        if (!running.Contains(canvas))
-            running.Add(canvas);
-    }
+    public void Add(Canvas canvas) => running.Add(canvas);
+
+    public void Remove(Canvas canvas) => running.Remove(canvas);
 
     /// <summary>The visible canvases, back to front. The list is reused by the next call.</summary>
     public List<Canvas> BackToFront()
     {
-        running.RemoveAll(static canvas => !canvas.IsRunning);
         sorted.Clear();
         foreach (var canvas in running)
         {
-            if (canvas.OverrideSorting && !IsUnderDisabledCanvas(canvas.Node))
+            if (canvas is { OverrideSorting: true, Node.ActiveInScene: true } && !IsUnderDisabledCanvas(canvas.Node))
                 sorted.Add(canvas);
         }
 

@@ -17,6 +17,9 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween from a given second.</summary>
     public Sequence Insert(float seconds, Tween tween)
     {
+        if (double.IsInfinity(tween.Length))
+            throw new ArgumentException("An endless tween has no place on a timeline; start it from a callback.", nameof(tween));
+
         tween.IsInSequence = true;
         members.Add((seconds, tween));
         Duration = Math.Max(Duration, seconds + (float)tween.Length);

@@ -79,6 +79,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     public void OnDrag(PointerEvent pointer)
     {
+        if (!Enabled)
+            return;
+
         dragOffset += (ToLocal(pointer.Position) - ToLocal(pointer.Position - pointer.Delta))[along] * Forward;
         var end = Math.Clamp(dragOffset, 0, MaxOffset);
 
@@ -107,10 +110,13 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     protected override void LateUpdate()
     {
+        if (!Enabled)
+            StopMovement();
+
         var seconds = Time.RealDelta;
-        if (IsDragging && seconds > 0)
+        if (Enabled && IsDragging && seconds > 0)
             speed = float.Lerp(speed, (Offset - lastOffset) / seconds, Math.Min(seconds * 20, 1));
-        else if (Enabled)
+        else if (Enabled && !IsDragging)
             Coast(seconds);
 
         if (Offset == lastOffset)

@@ -68,6 +68,31 @@ public sealed class UISystemTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatOpensItselfAsItsHideEndsStaysOpen()
+    {
+        var a = Open<A>();
+        a.Granting = () => ui.OpenUI<A>();
+        a.Hide();
+        game.Run(1);
+        Assert.True(a.IsSettled);
+
+        a.Granting = null;
+        game.Click(a.CloseButton!);
+        game.Run(1);
+        Assert.False(a.Active);
+    }
+
+    [Fact]
+    public void AFaultAtTheEndOfAHideLeavesNoUnseenCoverBehind()
+    {
+        var a = Open<A>();
+        a.Granting = () => throw new InvalidOperationException("No such prize.");
+        a.Hide();
+        Assert.Contains("No such prize.", Assert.ThrowsAny<Exception>(() => game.Run(1)).Message);
+        Assert.False(a.Active);
+    }
+
+    [Fact]
     public void APopupClosedWhileCoveredComesBackWhole()
     {
         var a = Open<A>();
@@ -155,6 +180,8 @@ public sealed class UISystemTests : IDisposable
 
         public bool Refuses { get; set; }
 
+        public Action? Granting { get; set; }
+
         public override void OnShowBefore()
         {
             base.OnShowBefore();
@@ -167,6 +194,7 @@ public sealed class UISystemTests : IDisposable
 
         public override void OnHideAfter()
         {
+            Granting?.Invoke();
             base.OnHideAfter();
             Calls.Add("hide after");
         }

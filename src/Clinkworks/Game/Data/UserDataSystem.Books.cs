@@ -4,8 +4,6 @@ namespace Clinkworks;
 
 public sealed partial class UserDataSystem
 {
-    private const int StagesPerWorld = 10;
-
     /// <summary>A stage's entry in the prisoner book, made when missing and with its completion brought up to date.</summary>
     public BookData getBookData(int stageIdx)
     {
@@ -45,7 +43,7 @@ public sealed partial class UserDataSystem
 
     /// <summary>The piece of furniture that a stage gives; null while it has not been collected.</summary>
     public CollectionData? GetCollectionData(int stageIdx) =>
-        GetCollectionData((stageIdx - 1) / StagesPerWorld + 1, (stageIdx - 1) % StagesPerWorld + 1);
+        GetCollectionData((stageIdx - 1) / Config.STAGES_PER_WORLD + 1, (stageIdx - 1) % Config.STAGES_PER_WORLD + 1);
 
     public CollectionData? GetCollectionData(int worldIdx, int idx) =>
         CollectionData.FirstOrDefault(piece => piece.WorldIdx == worldIdx && piece.Idx == idx);

@@ -84,7 +84,7 @@ public sealed partial class UserDataSystem
 
         evtUserData.RemainJackPotRetry--;
         ConsumCash(RetryGemCost);
-        GameAnalytics.Log("m_spend_gem", ("quantity", $"{RetryGemCost}"), ("ref", "jackpot"));
+        GameAnalytics.LogGemsSpent(RetryGemCost, "jackpot");
         Save(SaveDataType.EventUserData);
         return RetryPaidWithGems;
     }

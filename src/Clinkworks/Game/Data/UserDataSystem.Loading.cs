@@ -24,7 +24,7 @@ public sealed partial class UserDataSystem
         }
         catch (Exception error) when (SaveFile.IsFailure(error))
         {
-            Log.Error($"Cannot load {Sqlite.GetNewConStr()}: {error.Message}");
+            Log.Error($"Cannot load {GetNewConStr()}: {error.Message}");
             records = new SaveRecords();
             isLoad = false;
         }
@@ -42,7 +42,7 @@ public sealed partial class UserDataSystem
             yield break;
 
         var answered = false;
-        var text = $"{Texts.Get("str_save_damaged_desc")}\n{Sqlite.GetNewConStr()}";
+        var text = $"{Texts.Get("str_save_damaged_desc")}\n{GetNewConStr()}";
         GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get("str_save_damaged_title"), text), () => answered = true);
         yield return Wait.Until(() => answered);
     }

@@ -3,7 +3,7 @@ namespace Clinkworks;
 public sealed partial class UserDataSystem
 {
     private readonly World world = World.Current;
-    private readonly SaveFile file = World.Current.Set(new SaveFile(Sqlite.GetNewConStr()));
+    private readonly SaveFile file = World.Current.Set(new SaveFile(GetNewConStr()));
 
     // Tables that have been asked for and are not in the file yet. They stay here through a failed write.
     private readonly SortedSet<SaveDataType> unsaved = [];
@@ -11,6 +11,9 @@ public sealed partial class UserDataSystem
     private bool writesAreFailing;
 
     private bool CanSave => isInit && isLoad;
+
+    /// <summary>The path of the save file.</summary>
+    public static string GetNewConStr() => Sqlite.GetNewConStr();
 
     /// <summary>
     /// Rewrites the tables of a kind. One action is often several saves (the money, then the level it bought), so all saves
@@ -75,11 +78,8 @@ public sealed partial class UserDataSystem
     private void SaveHolder<T>(T record, ICollection<T> normal, ICollection<T> evt, SaveDataType kind) =>
         Save(KindFor(kind, evt.Contains(record) || (GameRoot.isEventMode && !normal.Contains(record))));
 
-    private static SaveDataType KindFor(SaveDataType kind, bool eventGame) => !eventGame ? kind : kind switch
-    {
-        <= SaveDataType.RandomCardData => kind + (int)SaveDataType.EventAll,
-        _ => kind,
-    };
+    private static SaveDataType KindFor(SaveDataType kind, bool eventGame) =>
+        eventGame && kind <= SaveDataType.RandomCardData ? kind + (int)SaveDataType.EventAll : kind;
 
     private string ToBinary() => Convert.ToBase64String(file.ReadBytes());
 

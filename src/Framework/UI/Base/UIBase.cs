@@ -19,6 +19,7 @@ public abstract partial class UIBase : View, IUIBase
 
     private Phase phase;
     private int showings;
+    private int? endingShowing;
     private bool showWasPrepared;
 
     private enum Phase
@@ -27,6 +28,7 @@ public abstract partial class UIBase : View, IUIBase
         Shown,
         HideAsked,
         Hiding,
+        Ending,
     }
 
     public virtual UIBaseType UIType => uiType;
@@ -81,13 +83,9 @@ public abstract partial class UIBase : View, IUIBase
     /// <summary>The hide animation is over. Runs at most once per showing.</summary>
     public virtual void OnHideAfter()
     {
-        phase = Phase.Hidden;
-        Active = false;
-        if (IsDestroyedAfterHiding)
-            Node.Destroy(SecondsUntilUncachedIsDestroyed);
-
-        (var hidden, OnUIHideAfter) = (OnUIHideAfter, null);
-        hidden?.Invoke();
+        // An override may have opened the screen again before it got here.
+        if (endingShowing == null || endingShowing == showings)
+            SwitchOff();
     }
 
     public virtual void Hide()
@@ -145,11 +143,10 @@ public abstract partial class UIBase : View, IUIBase
         if (phase == Phase.HideAsked && activeAnimator != null)
             BeginHiding();
 
-        if (!IsHiding)
-            return;
-
-        phase = Phase.Hidden;
-        OnHideAfter();
+        if (phase == Phase.Ending)
+            SwitchOff();
+        else if (IsHiding)
+            EndShowing();
     }
 
     protected override void OnBuilt()
@@ -170,5 +167,34 @@ public abstract partial class UIBase : View, IUIBase
     {
         showWasPrepared = false;
         FinishHiding();
+    }
+
+    private void EndShowing()
+    {
+        (phase, endingShowing) = (Phase.Ending, showings);
+        try
+        {
+            OnHideAfter();
+        }
+        catch (Exception exception)
+        {
+            // Left on, the faded-out backdrop would take every click for the rest of the run.
+            Log.Exception(exception);
+            if (phase == Phase.Ending)
+                SwitchOff();
+        }
+
+        endingShowing = null;
+    }
+
+    private void SwitchOff()
+    {
+        phase = Phase.Hidden;
+        Active = false;
+        if (IsDestroyedAfterHiding)
+            Node.Destroy(SecondsUntilUncachedIsDestroyed);
+
+        (var hidden, OnUIHideAfter) = (OnUIHideAfter, null);
+        Log.Guard(hidden);
     }
 }

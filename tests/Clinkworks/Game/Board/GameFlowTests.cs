@@ -34,6 +34,16 @@ public sealed class GameFlowTests : SmallPrison
     }
 
     [Fact]
+    public void ClosingTheMinimisedGameKeepsTheTimeSinceThePause()
+    {
+        Game.World.SetPaused(true);
+        Game.Clock.Advance(Hour);
+        Game.Restart();
+        Game.WaitForBoard();
+        Game.WaitFor<PopupOfflineReward>();
+    }
+
+    [Fact]
     public void AQuitStampsTheTimeAndCollectsWhatIsOwed()
     {
         Game.World.Root.Attach(new Debtor());

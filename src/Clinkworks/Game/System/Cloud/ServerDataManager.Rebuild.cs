@@ -47,6 +47,7 @@ public sealed partial class ServerDataManager
         GameRoot.Instance.BuffManager.RefreshBoostRemainTime();
         GameRoot.Instance.UISystem.GetUI<LoadingPage>()?.EndLoading();
         LockScreen(false);
+        yield return Wait.For(Player.ReportFailedLoad());
         board.LoadInitPopups();
     }
 
