@@ -36,6 +36,15 @@ public sealed class QuestChecks : Checks
         }
     }
 
+    public void ShortcutsLeadSomewhere()
+    {
+        foreach (var (quest, at) in Rows<StageQuestData>())
+        {
+            Require(at, quest.shortcut != 1 || Table<RoomInfo>().Contains(quest.quest_object_idx), "shortcut 1 needs a room as the target");
+            Require(at, quest.shortcut != 2 || quest.stage >= OpenStage("shop"), "shortcut 2 would open the shop before its stage");
+        }
+    }
+
     public void Rewards()
     {
         foreach (var (quest, at) in Rows<StageQuestData>())
@@ -54,22 +63,22 @@ public sealed class QuestChecks : Checks
         var target = quest.quest_object_idx;
         var hasRoom = rooms.Contains(target);
         var topLevel = Table<StageUpgrade>().DataList.LastOrDefault(row => row.start_stage <= quest.stage).level;
-        return quest.quest_type switch
+        return (QuestKind)quest.quest_type switch
         {
-            1 when hasRoom => topLevel,
-            2 => topLevel * rooms.Count,
-            3 or 4 when target is MONEY_ITEM_IDX or HOTDOG_ITEM_IDX or CASH_ITEM_IDX => null,
-            3 or 4 when target is EVENT_MONEY_ITEM_IDX or EVENT_HOTDOG_ITEM_IDX => null,
-            5 when quest.stage >= OpenStage("shop") => null,
-            6 => SeatsOn(quest.stage) * rooms.Count,
-            7 when hasRoom => SeatsOn(quest.stage),
-            8 when hasRoom && IsProcessing(target) => MAX_SLOT_COUNT - 1,
-            9 => (MAX_SLOT_COUNT - 1) * rooms.Count(IsProcessing),
-            10 or 12 => null,
-            11 when target <= MAX_MANAGER_LEVEL => Table<Card>().DataList.Count,
-            13 when hasRoom => 1,
-            14 => rooms.Count,
-            15 when EventStages.Contains(quest.stage) => null,
+            QuestKind.RoomLevel when hasRoom => topLevel,
+            QuestKind.TotalRoomLevels => topLevel * rooms.Count,
+            QuestKind.Spend or QuestKind.Earn when target is MONEY_ITEM_IDX or HOTDOG_ITEM_IDX or CASH_ITEM_IDX => null,
+            QuestKind.Spend or QuestKind.Earn when target is EVENT_MONEY_ITEM_IDX or EVENT_HOTDOG_ITEM_IDX => null,
+            QuestKind.OpenChests when quest.stage >= OpenStage("shop") => null,
+            QuestKind.TotalSeats => SeatsOn(quest.stage) * rooms.Count,
+            QuestKind.RoomSeats when hasRoom => SeatsOn(quest.stage),
+            QuestKind.RoomExtraSlots when hasRoom && IsProcessing(target) => MAX_SLOT_COUNT - 1,
+            QuestKind.TotalExtraSlots => (MAX_SLOT_COUNT - 1) * rooms.Count(IsProcessing),
+            QuestKind.CardLevelUps or QuestKind.CollectCards => null,
+            QuestKind.CardsAtLevel when target <= MAX_MANAGER_LEVEL => Table<Card>().DataList.Count,
+            QuestKind.AutomateRoom when hasRoom => 1,
+            QuestKind.StaffedRooms => rooms.Count,
+            QuestKind.EventSpins when EventStages.Contains(quest.stage) => null,
             _ => 0,
         };
     }

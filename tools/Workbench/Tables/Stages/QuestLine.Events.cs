@@ -18,6 +18,7 @@ public sealed partial class QuestLine
         Add(Level(Bus, 5), Copies(41498, 2));
         Add(TotalSeats(3), Copies(41901, 2));
         Add(Spin(Station, 1), EventHotDogs(60));
+        Add(Earn(MoneyIdx, 10 * economy.PriceAt(economy.OpeningPace(1) + 10)), SilverKeys(1));
         foreach (var (layer, card) in new[] { (2, 41296), (3, 41397), (4, 41297) })
         {
             Add(ExtraSlots(plan.Rooms[layer - 1], 1));

@@ -10,6 +10,11 @@ public sealed partial class QuestLine
 {
     private const int LastLesson = 3;
 
+    // As in ContentsOpen.csv.
+    private const int SecondSeatStage = 5;
+    private const int CardOffersStage = 7;
+    private const int ThirdSeatStage = 11;
+
     private void WriteLesson()
     {
         if (plan.Stage == 1)
@@ -49,9 +54,20 @@ public sealed partial class QuestLine
         Add(OpenChests(1), Gems(15));
         Add(Seats(Gym, 1), Box(BoxFormulas.QuestBox(1), 3));
         Add(Level(Gym, 10), Warp(1));
-        Add(Promote(1), HotDogs(30));
+        Add(Promote(1), MiniCoins(20));
         Add(TotalExtraSlots(3), WheelCoins(10));
         Add(Automate(Mugshot), Box(BoxFormulas.QuestBox(1), 3));
         WriteFinale();
+    }
+
+    /// <summary>Points at what a later stage opens. Earlier stages have handed out enough cards to fill the new seats.</summary>
+    private void TeachNovelty()
+    {
+        if (plan.Stage == SecondSeatStage)
+            Add(Seats(Search, 2), Copies(41301, 2));
+        else if (plan.Stage == CardOffersStage)
+            Add(BuyCards(60), HotDogs(100));
+        else if (plan.Stage == ThirdSeatStage)
+            Add(Seats(Search, 3), GoldKeys(1));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class QuestLine
     {
         stage = plan.Stage,
         order = index + 1,
-        quest_type = quest.Goal.Kind,
+        quest_type = (int)quest.Goal.Kind,
         quest_object_idx = quest.Goal.Target,
         quest_value = quest.Goal.Value,
         reward_type = quest.Reward.type,
@@ -56,6 +56,8 @@ public sealed partial class QuestLine
             Add(Chore(layer));
             if (layer == 1)
                 AddLuckyQuest(plan.Stage);
+            else if (layer == 2)
+                TeachNovelty();
         }
 
         var midway = (economy.OpeningPace(plan.Depth) + economy.FinalPace) / 2;
@@ -87,7 +89,7 @@ public sealed partial class QuestLine
             3 => LevelAt(plan.Depth + 1, pace),
             4 => TotalSeats(layer + 2),
             5 => Spend(MoneyIdx, 20 * economy.PriceAt(pace)),
-            6 => Seats(plan.Rooms[layer], plan.World > 1 ? 2 : 1),
+            6 => Seats(plan.Rooms[layer], Math.Min(plan.World, MAX_JAILER_COUNT)),
             _ => AutomaticRooms(modestLayers + 2),
         };
     }

@@ -20,7 +20,7 @@ public sealed partial class HUDQuest
         EndTrans = new Node().Named("EndTrans").Pinned(Anchor.Bottom))
         .Docked(Anchor.Top);
 
-    private static Node Separator() => new Box(Palette.Ink.WithAlpha(0.45f)).Sized(2, 22);
+    private static Node Separator() => new Box(Tone.Navy.Light.WithAlpha(0.7f)).Sized(2, 22);
 
     private static Box StepMarker() => new Box(Palette.Ink, Box.Round).Outlined(Palette.Ink, 6).Sized(36, 36);
 
@@ -39,7 +39,7 @@ public sealed partial class HUDQuest
 
     private Node EventProgress() => eventProgressBtn = Kit.Tappable(480, HeadHeight - 2,
         eventBackdrop = new Box(Palette.Paper, 14).Outlined(Palette.Ink, 3).Stretched(),
-        Kit.Bar(out eventQuestProgress, Tone.Gold, 420, 24).Docked(Anchor.TopLeft, 7, -5),
+        Kit.Bar(out eventQuestProgress, Tone.Blue, 420, 24).Docked(Anchor.TopLeft, 7, -5),
         markers = Kit.Group(412, 10).Docked(Anchor.BottomLeft, 11, 4.5f),
         Kit.Icon(out eventRewardIcon, 44).Pinned(Anchor.Right, -27),
         CardRewardRoot = Kit.Group(40, 48,

@@ -1,0 +1,136 @@
+using static Clinkworks.Tests.QuestBench;
+
+namespace Clinkworks.Tests;
+
+public sealed class QuestPanelTests
+{
+    [Fact]
+    public void A_quest_can_be_collected_from_its_goal_on_and_its_row_moves_on()
+    {
+        using var game = GameDriver.Playing(3, With(3, Quest(QuestKind.Earn, 1000, Config.MONEY_ITEM_IDX), Endless, Endless, Endless));
+        var (row, gems) = (game.QuestRow(1), game.Player.Cash.Value);
+        game.GiveMoney(999);
+        Assert.Equal((0.99f, HUDQuestComponent.QuestState.Idle), (row.Field<Bar>("questProgress").Value, row.state));
+        Assert.False(game.CanClick(game.OpenQuest(1).Widget("clearBtn")));
+
+        game.CloseAllPopups();
+        game.GiveMoney(1);
+        game.Click(game.OpenQuest(1), "clearBtn");
+        var reward = game.WaitFor<PopupReward>();
+        game.Run(1);
+        Assert.False(game.Quest(1).ReceviedReward);
+
+        game.Click(reward, "receiveBtn");
+        game.Run(4);
+        Assert.Equal((4, gems + Prize), (row.questOrder, game.Player.Cash.Value));
+        Assert.Equal(Tables.DefineValue("piggy_bank_reward_count"), game.Player.PiggyCash.Value);
+        Assert.Equal(["m_quest_clear stage=003 season=000 order=1"], game.Analytics("m_quest_clear"));
+        Assert.Single(game.Attribution("m_funnel_stage3_quest1_clear"));
+    }
+
+    [Theory]
+    [InlineData(Config.RewardType.Card, SearchCard)]
+    [InlineData(Config.RewardType.Gacha, 1001)]
+    public void A_box_pays_its_cards_and_the_piggy_bank_once_when_it_closes(Config.RewardType type, int idx)
+    {
+        using var game = Playing(Done with { reward_type = (int)type, reward_idx = idx, reward_value = 3 });
+        var before = Copies();
+        game.Click(game.OpenQuest(1), "clearBtn");
+        var box = game.WaitFor<PopupGacha>();
+        var drawn = box.RandomGroupDatas.Sum(card => card.ItemCnt);
+        game.Run(1);
+        Assert.Equal((true, before, 0), (game.Quest(1).ReceviedReward, Copies(), game.Player.PiggyCash.Value));
+
+        game.CloseAllPopups();
+        game.Run(4);
+        Assert.InRange(drawn, 3, 99);
+        Assert.Equal((before + drawn, Tables.DefineValue("piggy_bank_reward_count")), (Copies(), game.Player.PiggyCash.Value));
+
+        int Copies() => game.Player.ManagerData.Sum(card => card.ManagerCount + 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_while_a_reward_is_handed_over_pays_it_once(bool rowIsLeaving)
+    {
+        using var game = Playing(Done, Endless);
+        var gems = game.Player.Cash.Value;
+        game.Click(game.OpenQuest(1), "clearBtn");
+        var reward = game.WaitFor<PopupReward>();
+        if (rowIsLeaving)
+            game.Click(reward, "receiveBtn");
+
+        game.Restart();
+        game.WaitForBoard();
+        Assert.Equal((true, gems + Prize), (game.Quest(1).ReceviedReward, game.Player.Cash.Value));
+    }
+
+    [Fact]
+    public void A_time_warp_shows_as_money_and_a_duration()
+    {
+        using var game = Playing(Done with { reward_type = (int)Config.RewardType.TimeWarp, reward_idx = 20001, reward_value = 1 });
+        var duration = Utility.GetTimeStringFormattingTooShort(Tables.Get<TimeWarp>().GetData(20001).time);
+        Assert.Same(Config.Instance.GetRewardIcon(1, Config.MONEY_ITEM_IDX), game.QuestRow(1).Field<Image>("RewardIcon").Sprite);
+        Assert.Contains(duration, game.OpenQuest(1).ShownTexts());
+    }
+
+    [Fact]
+    public void Shortcuts_lead_to_the_room_the_chests_and_the_cards()
+    {
+        using var game = Playing(Endless with { shortcut = 1 }, Endless with { shortcut = 2 }, Endless with { shortcut = 3 });
+        game.Click(game.OpenQuest(1), "shortCutBtn");
+        game.Run(1);
+        Assert.Single(game.Entrance.Node.GetAll<QuestArrow>());
+        game.Run(2.5);
+        Assert.Empty(game.Entrance.Node.GetAll<QuestArrow>());
+
+        game.Click(game.OpenQuest(2), "shortCutBtn");
+        Assert.Equal(PopupShop.ShopTab.Chest, game.WaitFor<PopupShop>().defaultOpenTab);
+        game.CloseAllPopups();
+        game.Click(game.OpenQuest(3), "shortCutBtn");
+        game.WaitFor<PopupCardInventory>();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Enough_quests_bring_the_way_on_which_is_grey_after_the_last_stage(bool hasNextStage)
+    {
+        using var game = Playing(Done, Done, Done);
+        var (panel, stages) = (game.QuestPanel, Tables.Get<StageInfo>());
+        Tables.Get<StageClear>().Change(Stage, row => row with { quest_clear = 2 });
+        stages.Fill([.. stages.DataList.Where(row => hasNextStage || row.idx != Stage + 1)]);
+        game.SkipQuests(1);
+        Assert.Equal(("<#FFF164>1</color>/2", false), (panel.Text("questProgressText"), game.CanClick(panel.nextStageBtn)));
+
+        game.SkipQuests(2);
+        Assert.False(panel.Widget("QuestAllClearObj").Active);
+        game.SkipQuests(3);
+        Assert.Equal((true, hasNextStage), (panel.Widget("QuestAllClearObj").Active, panel.Widget("clearObj").Effect == null));
+
+        game.Click(panel.nextStageBtn);
+        game.Run(0.5);
+        Assert.Equal((hasNextStage, !hasNextStage), (game.IsShown<PopupStageClear>(), game.IsShown<ToastMessagePopup>()));
+    }
+
+    [Fact]
+    public void An_event_level_can_be_claimed_only_above_its_goal_and_only_once()
+    {
+        using var game = GameDriver.PlayingEvent();
+        var (panel, levels) = (game.QuestPanel, Tables.Get<EventQuest>().DataList.FindAll(level => level.idx == GameRoot.CurStageIdx));
+        game.Player.EventMainQuestValue.Value = levels[0].clear_value;
+        Assert.False(game.CanClick(panel.nextStageBtn));
+        game.Click(panel, "eventProgressBtn");
+        game.WaitFor<PopupEventProgress>();
+        game.CloseAllPopups();
+
+        game.GiveMoney(1);
+        Assert.True(game.CanClick(panel.nextStageBtn));
+        game.Player.EventMainQuestLv.Value = 1;
+        Assert.Equal((false, true), (panel.nextStageBtn.ActiveInScene, panel.Widget("eventProgressBtn").ActiveInScene));
+
+        game.Player.EventMainQuestLv.Value = levels.Count;
+        Assert.Equal((false, false), (panel.nextStageBtn.ActiveInScene, panel.Widget("eventProgressBtn").ActiveInScene));
+    }
+}
