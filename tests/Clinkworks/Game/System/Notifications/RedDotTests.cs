@@ -142,7 +142,7 @@ public sealed class RedDotTests
     }
 
     private static IEnumerable<bool> SeatDots(GameDriver game) =>
-        game.Entrance.Node.GetAll<Jailer>(true).Select(seat => seat.Badge.Active);
+        game.Entrance.Field<List<Jailer>>("jailers").Select(seat => seat.Badge.Active);
 
     private static bool Rechecked(GameDriver game, NotificationCategory category)
     {
