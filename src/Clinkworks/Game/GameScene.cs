@@ -14,6 +14,7 @@ public static class GameScene
         RegisterDesignData(world.ContentFolder, editTables);
         Assets.RegisterTemplates(typeof(GameScene).Assembly);
         BoardAssets.Register();
+        EventAssets.Register();
         View.Create<InGameBase>(world.Root);
         HUDBottom.RegisterEventButtons();
         world.Root.Add(GameRootNode());

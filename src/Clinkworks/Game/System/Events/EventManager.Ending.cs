@@ -22,7 +22,7 @@ public sealed partial class EventManager
         foreach (var popup in UI.OpenPopups.Where(IsAboutTheOpenEvent).Reverse().ToList())
             popup.Hide();
 
-        static bool IsAboutTheOpenEvent(UIBase popup) => popup is PopupEventEnter or PopupEventReward;
+        static bool IsAboutTheOpenEvent(UIBase popup) => popup is EventTrackPopup or PopupEventPremiumPassInfo or PopupEventReward;
     }
 
     // The farewell wipes the ladder, so what has been reached on it is paid first.

@@ -10,6 +10,9 @@ public sealed partial class ItemGoodsReward
 
     public bool ShowsAmount { get; init; } = true;
 
+    /// <summary>The mark that <see cref="SetCheck"/> shows.</summary>
+    public string CheckArt { get; init; } = "ui/Check";
+
     /// <summary>Adds a line under the square.</summary>
     public bool ShowsName { get; init; }
 
@@ -28,7 +31,7 @@ public sealed partial class ItemGoodsReward
         if (ShowsAmount)
             RewardValue = square.Add(Text(0.21f).Sized(Side, Math.Max(Side * 0.3f, 26)).Docked(Anchor.Bottom, 0, 1));
 
-        checkIcon = square.Add(Kit.Icon("ui/Check", Side * 0.56f).At(0, lift).Hidden());
+        checkIcon = square.Add(Kit.Icon(CheckArt, Side * 0.56f).At(0, lift).Hidden());
         checkIcon.Effect = ColorEffect.None;
         if (!ShowsName)
             return square;

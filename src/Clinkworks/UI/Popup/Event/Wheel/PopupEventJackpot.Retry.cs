@@ -1,0 +1,57 @@
+namespace Clinkworks;
+
+// Another turn after a miss: for a ticket while there are any, and then for gems a few times a day.
+public sealed partial class PopupEventJackpot
+{
+    private Node retryButtons = null!;
+    private Button RetryTicketBtn = null!;
+    private Image RetryTicketImg = null!;
+    private Label RetryTicketText = null!;
+    private Button RetryCashBtn = null!;
+    private Label RetryCashText = null!;
+    private Label RetryCashCntText = null!;
+    private int retryType;
+
+    private void ShowRetryButtons()
+    {
+        disposables.Clear();
+        var possible = Player.CheckEnableRetryJackpot();
+        var tickets = Player.GetItemData(Config.JACKPOT_TICKET)?.Count ?? 0;
+        RetryTicketBtn.Active = tickets > 0;
+        RetryTicketImg.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Item, Config.JACKPOT_TICKET);
+        RetryTicketText.Text = $"{tickets}/1";
+
+        RetryCashBtn.Active = tickets <= 0;
+        RetryCashBtn.Interactable = possible;
+        RetryCashText.Text = $"{Tables.DefineValue("jackpot_retry_gem_cost")}";
+        RetryCashCntText.Text = $"{Texts.Get("str_remaining_chance")} {Player.RemainJackpotRetryCnt}";
+        if (!possible && Player.RemainJackpotRetryCnt <= 0)
+            Player.JackpotRetryResetTime.Subscribe(_ => UpdateRemainTime()).AddTo(disposables);
+    }
+
+    // The timer's value may still be about yesterday's refill, so it only sets the beat.
+    private void UpdateRemainTime()
+    {
+        var remainTime = TimeSystem.SecondsUntil(Player.JackpotRetryNextResetTime);
+        if (remainTime < 0)
+            ShowRetryButtons();
+        else
+            RetryCashCntText.Text = $"{Texts.Get("str_reset_in")} {Utility.GetTimeStringFormattingShort(remainTime)}";
+    }
+
+    private void OnClickRetry()
+    {
+        if (isSpinning || !IsShown)
+            return;
+
+        var paidWith = Player.RetryJackpot();
+        if (paidWith == UserDataSystem.RetryNotPossible)
+        {
+            ShowRetryButtons();
+            return;
+        }
+
+        retryType = paidWith;
+        TryLuck();
+    }
+}
