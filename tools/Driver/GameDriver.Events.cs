@@ -58,4 +58,26 @@ public sealed partial class GameDriver
         WaitForBoard();
         CloseAllPopups();
     }
+
+    /// <summary>Puts the player on a level of the event's ladder, with a percentage of the next level's goal earned.</summary>
+    public void ClimbLadder(int level, int percent = 0) =>
+        Player.SetEventMainQuest(level, EventLadder.Of(OpenEvent).Find(row => row.order == level + 1).clear_value * percent / 100);
+
+    /// <summary>Gives the player the coins for a spin of the event's open wheel, and starts it.</summary>
+    public void StartEventSpin()
+    {
+        var wheel = WaitFor<PopupEventRoulette>();
+        Player.EarnRouletteCoin(Player.EvtRouletteData.SpinPrice());
+        Click(wheel, "runBtn");
+    }
+
+    /// <summary>Opens the event's wheel and makes the spin that leads on to the jackpot wheel.</summary>
+    public PopupEventJackpot SpinToJackpot()
+    {
+        var wheel = Open<PopupEventRoulette>();
+        Player.EvtRouletteData.JackPotCheckCnt = Tables.DefineValue("jackpot_chance_roulette_count") - 1;
+        StartEventSpin();
+        Click(wheel, "skipBtn");
+        return WaitFor<PopupEventJackpot>();
+    }
 }

@@ -27,6 +27,9 @@ public sealed partial class GameRoot
     {
         foreach (var debtor in World.Current.Root.GetAll<IOwesRewards>())
             Log.Guard(debtor.GrantOwedRewards);
+
+        // Last, because what the others have handed over may be a box of cards.
+        GachaQueue.Current.GrantAll();
     }
 
     private void OnBackKey()

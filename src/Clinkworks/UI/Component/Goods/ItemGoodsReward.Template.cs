@@ -31,7 +31,7 @@ public sealed partial class ItemGoodsReward
         if (ShowsAmount)
             RewardValue = square.Add(Text(0.21f).Sized(Side, Math.Max(Side * 0.3f, 26)).Docked(Anchor.Bottom, 0, 1));
 
-        checkIcon = square.Add(Kit.Icon(CheckArt, Side * 0.56f).At(0, lift).Hidden());
+        checkIcon = square.Add(Kit.Icon(CheckArt, Side * 0.46f).Docked(Anchor.TopRight).Hidden());
         checkIcon.Effect = ColorEffect.None;
         if (!ShowsName)
             return square;

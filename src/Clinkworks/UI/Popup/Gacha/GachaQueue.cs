@@ -5,11 +5,17 @@ public sealed class GachaQueue
 {
     private readonly Queue<Box> waiting = new();
 
-    public GachaQueue() => World.Current.Quitting += GrantWaitingBoxes;
-
     public static GachaQueue Current => World.Current.GetOrCreate<GachaQueue>();
 
     private static UISystem UI => GameRoot.Instance.UISystem;
+
+    /// <summary>Grants the open box and those behind it, unseen.</summary>
+    public void GrantAll()
+    {
+        UI.GetUI<PopupGacha>()?.GrantOwedRewards();
+        while (waiting.TryDequeue(out var box))
+            box.Grant();
+    }
 
     internal void Add(Box box)
     {
@@ -30,15 +36,14 @@ public sealed class GachaQueue
     // A box stays in the queue while the screen loads, so that a quit just then still finds it.
     private void Present(PopupGacha popup)
     {
-        var box = waiting.Dequeue();
+        if (!waiting.TryDequeue(out var box))
+        {
+            popup.Hide();
+            return;
+        }
+
         popup.Set(box.ChestIdx, box.Cards, box.Repeat);
         popup.SetRetryType(box.RepeatsByAdvert, box.RepeatChestIdx);
-    }
-
-    private void GrantWaitingBoxes()
-    {
-        while (waiting.TryDequeue(out var box))
-            box.Grant();
     }
 
     internal sealed record Box(

@@ -62,18 +62,8 @@ public sealed partial class PopupEventPremiumPassInfo : UIBase
 
     private void OnClickPremiumPass() => Buy(PremiumPassOffer, "eventPassPremium", HandOverPremiumRewards);
 
-    private void Buy(int offer, string kind, Action? bought = null) => Game.ShopSystem.InappPurchase(ProductOf(offer), offer,
-        () =>
-        {
-            Hide();
-            GameAnalytics.Log("m_purchase_inapp", ("type", kind), ("idx", offer), ("spot", "popup"));
-            bought?.Invoke();
-        },
-        () =>
-        {
-            ToastMessagePopup.Toast("str_purchase_failure");
-            Hide();
-        });
+    private void Buy(int offer, string kind, Action? bought = null) =>
+        StorePurchase.Buy(ProductOf(offer), offer, kind, "popup", grant: Hide + bought, failed: Hide);
 
     // They are the event's own, even when the pass is bought from the normal game.
     private void HandOverPremiumRewards()

@@ -42,7 +42,7 @@ public sealed partial class PopupEventJackpot
             EventKit.Star(out star).Scaled(1.15f).At(272, -70));
 
     private Node Plaque() => plaque = new Node(
-        celebration = new Node(Kit.Rays(760, 0.8f).Tinted(Tone.Gold.Light), Kit.Confetti(), Kit.Burst("fx/Coin").Scaled(1.6f)),
+        celebration = new Node(Kit.Rays(760, 0.8f).Tinted(Tone.Gold.Light), Kit.Confetti().At(0, 120), Kit.Burst("fx/Coin").Scaled(2)),
         Kit.Shaded(Tone.Navy, 28).Sized(380, 270).With(ItemGoodsReward.Embed(out rewardReward, 150, named: true).At(0, -22)),
         resultRibbon = Kit.Ribbon(Kit.Title(out JackPotResultText), Tone.Gold).At(0, 136));
 

@@ -1,0 +1,64 @@
+namespace Clinkworks.Tests;
+
+public sealed class EventStationTests
+{
+    private const int Croupier = 41901;
+
+    [Fact]
+    public void The_press_strikes_coins_for_a_tap_and_by_itself_once_a_card_is_seated()
+    {
+        using var game = AtTheStation();
+        game.Click(game.Station.btnSlot);
+        game.Run(9, 0.05f);
+        Assert.Equal(7, game.Player.EvtRouletteCoin.Value);
+        Assert.Equal(("7", "/15"), (game.Station.Text("haveRouletteCoinTxt"), game.Station.Text("rouletteCoinTxt")));
+        game.Click(game.Station.EmptyRouletteBtn);
+        game.Close(game.WaitFor<PopupEventRoulette>());
+
+        SeatCroupier(game);
+        var buffed = game.Station.CurUpgradeInfo!;
+        game.Run(2.5 * buffed.ProductionSpeed, 0.05f);
+
+        Assert.Equal(7 + 2 * buffed.ObjectValue, game.Player.EvtRouletteCoin.Value);
+        Assert.False(game.CanClick(game.Station.btnSlot));
+        Assert.True(game.CanClick(game.Station.RouletteBtn));
+    }
+
+    [Fact]
+    public void A_level_resets_the_spin_price_and_is_confirmed_first_when_it_would_stop_the_press()
+    {
+        using var game = AtTheStation();
+        var (station, record) = (game.Station, game.Player.EvtRouletteData);
+        SeatCroupier(game);
+        game.GiveMoney(1000);
+        for (var spin = 0; spin < 3; spin++)
+            record.IncreaseRouletteCnt();
+        Assert.Equal("/18", station.Text("rouletteCoinTxt"));
+
+        game.Click(station.Panel.UgradeBtn);
+        var question = game.WaitFor<PopupMessage>();
+        Assert.Equal(1, record.Level);
+        game.Click(question, "OKBtn");
+        game.WaitUntilGone(question);
+        Assert.Equal((2, 3, false, "/30"), (record.Level, record.JackPotCheckCnt, station.isAuto, station.Text("rouletteCoinTxt")));
+
+        game.Click(station.Panel.UgradeBtn);
+        Assert.Equal(("MAX", "/45"), (station.Panel.Text("LevelTxt"), station.Text("rouletteCoinTxt")));
+        Assert.False(game.CanClick(station.Panel.UgradeBtn));
+    }
+
+    private static GameDriver AtTheStation()
+    {
+        var game = GameDriver.PlayingEvent(1, EventTables.With(EventTables.FiveGems));
+        game.Board.GotoRoulette();
+        game.Run(2, 0.1f);
+        return game;
+    }
+
+    private static void SeatCroupier(GameDriver game)
+    {
+        game.Player.SetReward(Config.RewardType.Card, Croupier, 1);
+        game.Player.EquipRouletteManager(Croupier);
+        game.Station.EquipJailer();
+    }
+}

@@ -1,0 +1,135 @@
+using static Clinkworks.Config;
+using static Clinkworks.Tests.EventTables;
+
+namespace Clinkworks.Tests;
+
+public sealed class EventWheelTests
+{
+    private const int TimeWarpIdx = 20001;
+    private const int CardGroup = 9001;
+
+    [Fact]
+    public void A_spin_is_paid_at_the_tap_cannot_be_left_and_the_next_is_judged_at_its_new_price()
+    {
+        using var game = GameDriver.PlayingEvent(1, With(FiveGems));
+        game.Player.EarnRouletteCoin(30);
+        var wheel = game.Open<PopupEventRoulette>();
+
+        game.Click(wheel, "runBtn");
+        game.Back();
+        game.Run(6.1, 0.1f);
+        Assert.Equal((true, true, "15"), (wheel.IsShown, wheel.CompSpinning, wheel.Text("priceText")));
+        Assert.Equal((15, 0), ((int)game.Player.EvtRouletteCoin.Value, game.Player.Cash.Value));
+        Assert.Equal(45, wheel.Field<RouletteWheelCompoent>("wheelInfo").WheelTargetObj.Rotation);
+
+        game.Close(game.WaitFor<PopupReward>());
+        Assert.Equal((5, "16"), (game.Player.Cash.Value, wheel.Text("priceText")));
+        Assert.False(game.CanClick(wheel.Widget("runBtn")));
+        Assert.Equal([$"m_roulette_hit season={game.OpenEvent.idx:D3} order=00"], game.Analytics("m_roulette_hit"));
+    }
+
+    [Theory]
+    [InlineData(RewardType.Currency, CASH_ITEM_IDX)]
+    [InlineData(RewardType.Currency, EVENT_MONEY_ITEM_IDX)]
+    [InlineData(RewardType.TimeWarp, TimeWarpIdx)]
+    public void A_jackpot_pays_its_prize_once_at_the_hit_and_four_times_more_on_a_match(RewardType type, int idx)
+    {
+        using var game = GameDriver.PlayingEvent(1, With(new RewardItem(type, idx, 9)));
+        var player = game.Player;
+        var once = type == RewardType.TimeWarp ? player.GetOfflineValue(Tables.Get<TimeWarp>().GetData(idx).time) : 9;
+        Assert.True(once > 0);
+
+        var jackpot = game.SpinToJackpot();
+        Assert.Equal(once, Held());
+        game.Click(jackpot, "AdsBtn");
+        game.SkipAdvert();
+        Assert.False(jackpot.isSpinning);
+
+        TurnByAdvert(game, jackpot);
+        game.Click(jackpot, "ClaimBtn");
+        game.Run(4, 0.1f);
+
+        Assert.Equal(5 * once, Held());
+        Assert.Equal(Held(), player.UIMoney.Value + player.UICash.Value);
+        Assert.EndsWith($"result=1 ref=0 idx={idx}", Assert.Single(game.Analytics("m_roulette_jackpot")));
+
+        BigInteger Held() => player.Money.Value + player.Cash.Value;
+    }
+
+    [Fact]
+    public void A_miss_is_retried_for_a_ticket_then_for_gems_and_then_not_until_midnight()
+    {
+        using var game = GameDriver.PlayingEvent(1, With(FiveGems, jackpotWins: false));
+        game.Player.EarnCash(95);
+        game.Player.SetReward(RewardType.Item, JACKPOT_TICKET, 1);
+        var jackpot = game.SpinToJackpot();
+        TurnByAdvert(game, jackpot);
+
+        foreach (var button in new[] { "RetryTicketBtn", "RetryCashBtn", "RetryCashBtn" })
+        {
+            game.Click(jackpot, button);
+            game.Click(jackpot, "SkipBtn");
+        }
+
+        Assert.Equal(["ref=0", "ref=1", "ref=2", "ref=2"], game.Analytics("m_roulette_jackpot").Select(line => line.Split(' ')[4]));
+        Assert.Equal(60, game.Player.Cash.Value);
+        Assert.False(jackpot.Widget("RetryTicketBtn").Active || game.CanClick(jackpot.Widget("RetryCashBtn")));
+        Assert.StartsWith(Texts.Get("str_reset_in")!, jackpot.Text("RetryCashCntText"));
+
+        game.Skip(TimeSpan.FromDays(1));
+        game.RunUntil(() => game.CanClick(jackpot.Widget("RetryCashBtn")), 3);
+
+        // The gems have gone since the button was drawn.
+        game.Player.ConsumCash(60);
+        game.Click(jackpot, "RetryCashBtn");
+        Assert.True(game.CanClick(jackpot.Widget("ClaimBtn")));
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 25)]
+    public void A_wheel_that_turns_when_the_event_ends_pays_into_the_event_and_leaves_the_screen(bool onJackpot, int hotdogs)
+    {
+        using var game = GameDriver.PlayingEvent(1, With(new RewardItem(RewardType.Currency, EVENT_HOTDOG_ITEM_IDX, 5)));
+        if (onJackpot)
+        {
+            game.Click(game.SpinToJackpot(), "AdsBtn");
+            game.FinishAdvert();
+        }
+        else
+        {
+            game.Open<PopupEventRoulette>();
+            game.StartEventSpin();
+        }
+
+        game.SkipPastEventEnd();
+        Assert.Equal([game.WaitFor<PopupMessage>()], game.UI.OpenPopups);
+        game.Back();
+        game.WaitForBoard();
+        game.Run(8, 0.1f);
+
+        Assert.False(GameRoot.isEventMode);
+        Assert.Equal((hotdogs, 0), (game.Player.GetEventHotdogCnt(), game.Player.Hotdog.Value));
+    }
+
+    [Fact]
+    public void A_box_of_cards_won_by_a_wheel_that_turns_when_the_game_quits_is_kept()
+    {
+        using var game = GameDriver.PlayingEvent(1, With(new RewardItem(RewardType.Gacha, CardGroup, 2)));
+        game.Open<PopupEventRoulette>();
+        game.StartEventSpin();
+
+        game.Restart();
+        game.WaitForBoard();
+
+        Assert.NotEmpty(game.Player.EvtManagerData);
+        Assert.Empty(game.Player.ManagerData);
+    }
+
+    private static void TurnByAdvert(GameDriver game, PopupEventJackpot jackpot)
+    {
+        game.Click(jackpot, "AdsBtn");
+        game.FinishAdvert();
+        game.Click(jackpot, "SkipBtn");
+    }
+}
