@@ -19,6 +19,10 @@ public sealed partial class EventManager
 
     private static void CloseEventPopups()
     {
+        // The invitation to the event would wait for ever for the lobby's button.
+        if (UI.GetUI<PopupEventEnter>() is { IsShown: true })
+            Root.TutorialSystem.CloseTuto();
+
         foreach (var popup in UI.OpenPopups.Where(IsAboutTheOpenEvent).Reverse().ToList())
             popup.Hide();
 

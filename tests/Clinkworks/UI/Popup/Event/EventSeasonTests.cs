@@ -88,7 +88,6 @@ public sealed class EventSeasonTests
             [.. tables.GetTable<EventQuest>().DataList.Select(row => row with { reward_type = 5, reward_idx = cardGroup, reward_value = 1 })])));
         game.ClimbLadder(2);
         game.Board.ReturnToNormalGame();
-        game.Close(game.WaitFor<PopupEventReward>());
 
         for (var box = 1; box <= 2; box++)
         {
