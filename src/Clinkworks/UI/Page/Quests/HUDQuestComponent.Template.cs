@@ -52,7 +52,7 @@ public sealed partial class HUDQuestComponent
             new AnimatorState(ShowToastState, 0.35f, t => Pose(false, alpha: t * 2, lift: 1 - Ease.OutBack.At(t))) { Next = RestState },
             new AnimatorState(HideToastState, 0.25f, t => Pose(false, alpha: 1 - t, lift: Ease.InQuad.At(t))),
             new AnimatorState(HideCompletedToastState, 1.2f, PoseCompletedToast).At(0, Celebrate))
-        { Behaviour = new QuestStateMachine() }
+    { Behaviour = new QuestStateMachine() }
         .Transition(HideCompletedToastTrigger, HideCompletedToastState);
 
     private void PoseCompletedToast(float t)

@@ -12,8 +12,8 @@ public sealed class RedDotTests
     public void A_free_card_lights_the_first_empty_seat_of_its_rooms_until_it_is_seated()
     {
         using var game = Playing(Endless);
-        game.GiveCard(GateCard);
-        game.GiveCard(GateCard + 1);
+        game.WinCard(GateCard);
+        game.WinCard(GateCard + 1);
         Assert.Equal([true, false, false], SeatDots(game));
 
         game.Player.EquipManager(Gate, GateCard);
@@ -31,7 +31,7 @@ public sealed class RedDotTests
         using var game = Playing(Endless);
         var cards = Tables.Get<Card>();
         var step = cards.GetUpgradeData(cardIdx, 1);
-        game.GiveCard(cardIdx, step.needCard + 1);
+        game.WinCard(cardIdx, step.needCard + 1);
         game.Player.EquipManager(Gate, GateCard);
         game.Player.Hotdog.Value = step.needCurrency - 1;
         Assert.False(Rechecked(game, category));
@@ -40,7 +40,7 @@ public sealed class RedDotTests
         Assert.True(Rechecked(game, category));
 
         game.Give(Config.HOTDOG_ITEM_IDX, 100_000_000);
-        game.GiveCard(cardIdx, 1_000_000);
+        game.WinCard(cardIdx, 1_000_000);
         game.Player.GetManagerData(cardIdx)!.ManagerLvProperty.Value = cards.GetData(cardIdx).MaxLevel();
         Assert.False(Rechecked(game, category));
     }

@@ -62,12 +62,12 @@ public sealed class QuestSystemTests
     public void Cards_count_by_the_copy_and_those_won_back_after_a_trade_do_not()
     {
         using var game = Playing(Quest(QuestKind.CollectCards, 99));
-        game.GiveCard(SearchCard, 3);
-        game.GiveCard(SearchCard, 4);
+        game.WinCard(SearchCard, 3);
+        game.WinCard(SearchCard, 4);
         Assert.Equal(7, game.Progress(1));
 
         game.Player.GetManagerData(SearchCard)!.EarnManagerCard(-2);
-        game.GiveCard(SearchCard, 3);
+        game.WinCard(SearchCard, 3);
         Assert.Equal(8, game.Progress(1));
     }
 
@@ -76,7 +76,7 @@ public sealed class QuestSystemTests
     {
         using var game = Playing(Quest(QuestKind.AutomateRoom, 1, Gate), Quest(QuestKind.StaffedRooms, 9), Quest(QuestKind.TotalSeats, 9));
         Tables.Get<StageInfo>().Change((Stage, 0), row => row with { card_level = 2, card_count = 1 });
-        game.GiveCard(GateCard);
+        game.WinCard(GateCard);
         game.Player.EquipManager(Gate, GateCard);
         Assert.Equal((0, 0, 1), All());
 

@@ -35,7 +35,7 @@ public sealed class QuestToastTests
     public void Cards_at_a_level_are_announced_only_when_their_number_rises()
     {
         using var game = Playing(Quest(QuestKind.CardsAtLevel, 3, target: 2));
-        game.GiveCard(GateCard);
+        game.WinCard(GateCard);
         var card = game.Player.GetManagerData(GateCard)!;
         Assert.Equal([(1, "1/3", "Hide Toast")], LevelUp());
         Assert.Empty(LevelUp());
