@@ -14,6 +14,8 @@ public sealed class DriftingTiles : Node
 
     public DriftingTiles() => this.Stretched().Faded(0.09f).Clipped();
 
+    public Color Tint { get; init; } = Color.White;
+
     protected override void Update() => progress = (progress + Time.Delta / LapSeconds) % 1;
 
     protected override void Draw(Painter painter)
@@ -25,7 +27,7 @@ public sealed class DriftingTiles : Node
         for (var x = area.Left + drift.X % Tile.X - Tile.X; x < area.Right; x += Tile.X)
         {
             for (var y = area.Bottom + drift.Y % Tile.Y; y < area.Top; y += Tile.Y)
-                painter.Draw(pattern, new Rect(new Vector2(x, y), Tile), Color.White);
+                painter.Draw(pattern, new Rect(new Vector2(x, y), Tile), Tint);
         }
     }
 }

@@ -1,20 +1,55 @@
 namespace Clinkworks;
 
-/// <summary>One package offer in the left column.</summary>
+/// <summary>One package offer in the left column. It hides itself when the offer runs out or sells out.</summary>
 public sealed class HUDPackageComponent : HUDLeftComponent
 {
+    private readonly CompositeDisposable disposables = [];
     private Label TimeText = null!;
     private Node bg = null!;
     private Image Icon = null!;
 
-    // TODO: follow the countdown and the purchases, and open the offer on a click.
+    public int packageIdx { get; private set; }
+
+    private ShopPackageData Row => Tables.Get<ShopPackage>().GetData(packageIdx);
+
     public void Set(PackageData data)
     {
-        var row = Tables.Get<ShopPackage>().GetData(data.PackageIdx);
-        Icon.Sprite = Config.Instance.GetDynamicIcon(row.icon);
-        TimeText.Text = Utility.GetTimeStringFormattingShort(data.RemainTimeProperty.Value);
-        bg.Active = row.type == 1;
+        disposables.Clear();
+        packageIdx = data.PackageIdx;
+        Icon.Sprite = Config.Instance.GetDynamicIcon(Row.icon);
+        bg.Active = Row.Kind == PackageKind.Timed;
+        if (bg.Active)
+            data.RemainTimeProperty.Subscribe(UpdateTime).AddTo(disposables);
+
+        data.BuyCntProperty.Subscribe(UpdateBuyCnt).AddTo(disposables);
     }
 
-    protected override Node Build() => GotoBtn = HudKit.Medal(Tone.Orange, Kit.Icon(out Icon, 66).At(0, 3), bg = HudKit.Tab(out TimeText));
+    public void UpdateTime(int remainTime)
+    {
+        if (!GameRoot.Instance.ShopSystem.bInit)
+            return;
+
+        TimeText.Text = Utility.GetTimeStringFormattingShort(remainTime);
+        if (remainTime < 0)
+            Withdraw();
+    }
+
+    public void UpdateBuyCnt(int buyCnt)
+    {
+        if (Row.buy_limit >= 0 && buyCnt >= Row.buy_limit)
+            Withdraw();
+    }
+
+    public override void OnClickBtn() => GameRoot.Instance.UISystem.OpenUI<PopupPackage>(popup => popup.Set(packageIdx));
+
+    protected override void OnDestroy() => disposables.Dispose();
+
+    protected override Node Build() =>
+        GotoBtn = HudKit.Medal(Tone.Orange, Kit.Icon(out Icon, 66).At(0, 3), bg = HudKit.Tab(out TimeText));
+
+    private void Withdraw()
+    {
+        disposables.Clear();
+        Active = false;
+    }
 }

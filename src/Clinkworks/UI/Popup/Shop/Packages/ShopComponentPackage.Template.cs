@@ -1,0 +1,61 @@
+namespace Clinkworks;
+
+public sealed partial class ShopComponentPackage
+{
+    public enum Shape
+    {
+        Shelf,
+        Poster,
+        VipPoster,
+    }
+
+    public Shape Look { get; init; }
+
+    protected override Node Build() => Look switch
+    {
+        Shape.Shelf => Shelf(),
+        Shape.Poster => Poster(Tone.Orange,
+            Kit.Row(Slots = new PackageRewards { Side = 128 }.Assemble()).Padded(new Insets(8, 14, 8, 4)).FullWidth()
+                .Backed(Kit.Shaded(Tone.Navy))),
+        _ => Poster(Tone.Purple,
+            Kit.Button(out EtcButton, Tone.Blue, Kit.Icon("ui/Info", 40)).Captioned("str_vip_sale_details").Sized(380, 70)
+                .OnClick(OnClickEtcBtn)),
+    };
+
+    private static Tone ToneOf(ShopPackageData row) => row.Kind switch
+    {
+        PackageKind.Timed => Tone.Orange,
+        PackageKind.Standing => Tone.Purple,
+        _ => Tone.Blue,
+    };
+
+    private Node Shelf() =>
+        Kit.Group(ShopKit.ShelfWidth, 304,
+            ground = Kit.Shaded(Tone.Blue, 24).Stretched(),
+            Kit.Group(230, 230, Kit.Rays(230, 0.7f), Kit.Icon(out picture, 190).Having(Idle.Bob(3, 2.4f))).Docked(Anchor.TopLeft, 12, -2),
+            Buy(width: 210, height: 74, fontSize: 30).Docked(Anchor.BottomLeft, 22, 16),
+            Kit.Column(
+                    Kit.Value(out Title, 32).Sized(420, 42),
+                    Kit.Value(out Desc, 20).Sized(420, 30),
+                    Slots = Create<PackageRewards>(),
+                    TimeRoot = ShopKit.Countdown(out EndTime))
+                .Spaced(4).Docked(Anchor.Right, -14));
+
+    private Stack Poster(Tone tone, Node contents) =>
+        Kit.Column(
+                Kit.Showcase(tone, 330,
+                    Kit.Glow(360, Color.White).At(0, -30),
+                    Kit.Icon(out picture, 260).At(0, -26).Having(Idle.Bob()),
+                    Kit.Sparkles(520, 280),
+                    Kit.Title(out Title).Sized(520, 52).Docked(Anchor.Top, 0, -8)),
+                Kit.Body(out Desc),
+                contents,
+                TimeRoot = Kit.Row(Kit.Icon("ui/Clock", 44), Kit.Bar(out var bar, Tone.Gold, 420, 36).Out(out RemainTimeSlider))
+                    .Setup(_ => EndTime = bar.Caption),
+                Buy(width: 340, height: 100, fontSize: 36))
+            .Wide(PopupFrame.BodyWidth);
+
+    private ToneButton Buy(float width, float height, float fontSize) =>
+        Kit.Button(out PurchaseBtn, Tone.Green, Kit.Value(out PurchasePrice, fontSize).Sized(width - 30, height - 24))
+            .Sized(width, height).OnClick(OnClickPurchase);
+}
