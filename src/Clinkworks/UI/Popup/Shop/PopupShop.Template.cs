@@ -13,11 +13,11 @@ public sealed partial class PopupShop
         [
             Create<ShopContentsPackage>(),
             Create<ShopContentsChest>(),
-            new ShopContentsCurrency { FirstHotdogPack = 80201, FirstTimeWarp = 80101 }.Assemble(),
+            Create<ShopContentsCurrency>(),
             Create<ShopContentsVip>(),
             Create<ShopContentsPackage>(),
             Create<ShopContentsChest>(),
-            new ShopContentsCurrency { FirstHotdogPack = 89201, FirstTimeWarp = 89101 }.Assemble(),
+            new ShopContentsCurrency { ForEvent = true }.Assemble(),
         ];
 
         return Kit.Sheet(

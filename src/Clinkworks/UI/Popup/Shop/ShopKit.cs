@@ -9,9 +9,11 @@ public static class ShopKit
     /// <summary>The width of a tile, three to a shelf.</summary>
     public const float TileWidth = (ShelfWidth - 2 * Kit.Gap) / 3;
 
+    public const float AwningOverhang = 44;
+
     /// <summary>A tab's scrolling column. It starts behind the awning.</summary>
     public static ScrollView Shelves(params IEnumerable<Node> content) =>
-        new ScrollView(Kit.Column(content).Padded(new Insets(0, 44, 0, 20))).Stretched();
+        new ScrollView(Kit.Column(content).Padded(new Insets(0, AwningOverhang, 0, 20))).Stretched();
 
     /// <summary>The strip that heads a group of goods, with room for counters at its far end.</summary>
     public static Stack Heading(string icon, string key, params IEnumerable<Node> counters) =>

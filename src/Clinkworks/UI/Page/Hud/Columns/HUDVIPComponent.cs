@@ -3,6 +3,8 @@ namespace Clinkworks;
 /// <summary>The side columns' icon of the VIP offer, the event pass or the tower of purchase rewards.</summary>
 public sealed class HUDVIPComponent : HUDLeftComponent
 {
+    private const string Spot = "hudComponent";
+
     public enum E_MAINICON
     {
         E_VIP,
@@ -23,8 +25,23 @@ public sealed class HUDVIPComponent : HUDLeftComponent
         };
     }
 
-    // TODO: the VIP offer, the pass and the analytics.
-    public override void OnClickBtn() => GameRoot.Instance.UISystem.OpenUI<PopupIAPTower>();
+    public override void OnClickBtn()
+    {
+        switch (type)
+        {
+            case E_MAINICON.E_TOWER:
+                GameRoot.Instance.UISystem.OpenUI<PopupIAPTower>();
+                GameAnalytics.Log("m_click_tower", ("ref", Spot));
+                break;
+            case E_MAINICON.E_PASS:
+                // TODO: the pass popup.
+                GameAnalytics.Log("m_click_pass", ("ref", Spot));
+                break;
+            default:
+                VipOffer.Open(Spot);
+                break;
+        }
+    }
 
     protected override Node Build() => GotoBtn = type switch
     {

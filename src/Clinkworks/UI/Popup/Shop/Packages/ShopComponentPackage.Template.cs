@@ -50,8 +50,8 @@ public sealed partial class ShopComponentPackage
                     Kit.Title(out Title).Sized(520, 52).Docked(Anchor.Top, 0, -8)),
                 Kit.Body(out Desc),
                 contents,
-                TimeRoot = Kit.Row(Kit.Icon("ui/Clock", 44), Kit.Bar(out var bar, Tone.Gold, 420, 36).Out(out RemainTimeSlider))
-                    .Setup(_ => EndTime = bar.Caption),
+                TimeRoot = Kit.Row(Kit.Icon("ui/Clock", 44), Kit.Bar(out var bar, Tone.Gold, 420, 36))
+                    .Setup(_ => (RemainTimeSlider, EndTime) = (bar, bar.Caption)),
                 Buy(width: 340, height: 100, fontSize: 36))
             .Wide(PopupFrame.BodyWidth);
 
