@@ -37,22 +37,8 @@ public sealed partial class PopupOption
         });
     }
 
-    private static void RestoreVip()
-    {
-        var bought = Game.UserData.BuyInappIds;
-        if (!bought.Contains(ProductIds.Vip))
-            bought.Add(ProductIds.Vip);
-        else if (!bought.Contains(ProductIds.VipSale))
-            bought.Add(ProductIds.VipSale);
-
-        Game.ShopSystem.VIP = true;
-        Game.ShopSystem.OnVipCooltime.Value = -1;
-        if (Game.UserData.ShopData.packageDatas.Find(offer => offer.PackageIdx == ProductIds.VipSalePackageIdx) is { } sale)
-        {
-            sale.BuyPackage();
-            Game.UISystem.GetUI<HUDLeft>()?.Init();
-        }
-    }
+    private static void RestoreVip() =>
+        Game.ShopSystem.Unlock(Game.UserData.BuyInappIds.Contains(ProductIds.Vip) ? ProductIds.VipSale : ProductIds.Vip);
 
     private void Save()
     {

@@ -25,7 +25,7 @@ public static class ShopKit
         Kit.Group(TileWidth, height,
             Kit.Shaded(tone, 20).Stretched(),
             Kit.Glow(TileWidth - 10, Color.White).Docked(Anchor.Top, 0, -8).Faded(0.7f),
-            Kit.Icon(out picture, 150).Docked(Anchor.Top, 0, -32),
+            Kit.Icon(out picture, 150).Docked(Anchor.Top, 0, -38),
             Kit.Value(out name, 22).Sized(TileWidth - 20, 34).Docked(Anchor.Top, 0, -8));
 
     /// <summary>The button at the foot of a tile.</summary>

@@ -44,7 +44,7 @@ public sealed class RandomBox : View
     }
 
     protected override Node Build() =>
-        ShopKit.Tile(Tone, 250, out BoxName, out BoxImg).Setup(_ => BoxImg.Sized(170, 170).At(0, -12)).With(
+        ShopKit.Tile(Tone, 262, out BoxName, out BoxImg).With(
             ADBtn = ShopKit.PriceButton(out Button _, Tone.Blue,
                     ADIcon = Kit.Row(Kit.Icon("ui/Advert", 40), Kit.Value("str_shop_free").Tall(40).UpTo(120)).Spaced(6),
                     ShopKit.Price(out TimeText))

@@ -8,8 +8,8 @@ public sealed partial class ShopComponentRandomCard
         Kit.Column(
                 ShopKit.Heading("ui/Cards", "str_random_cards_title", ShopKit.Countdown(out EndTime)),
                 Kit.Row(Slot(0), Slot(1), Slot(2)).With(
-                    Off = Kit.Column(Kit.Icon("ui/Clock", 80), Kit.Heading("str_random_cards_sold_out").Sized(460, 76))
-                        .Spaced(4).Padded(18).Backed(Kit.Card()).Pinned(Anchor.Centre)),
+                    Off = Kit.Column(Kit.Icon("ui/Cards", 150).Having(Idle.Sway()), Kit.Heading("str_random_cards_sold_out").Sized(460, 76))
+                        .Spaced(4).Sized(ShopKit.ShelfWidth, SlotHeight).Backed(Kit.Paper(20)).Pinned(Anchor.Centre)),
                 Refresh(out ADButton, Tone.Blue, Kit.Icon("ui/Advert", 50), out CardCnt).OnClick(OnClickRefreshAD),
                 Refresh(out VipBtn, Tone.Gold, vipIcon = Kit.Icon("ui/Vip", 50), out VipCardCnt).OnClick(OnClickVip))
             .Spaced(10);

@@ -5,7 +5,7 @@ public sealed partial class ShopComponentCurrency
     public Tone Tone { get; init; } = Tone.Blue;
 
     protected override Node Build() =>
-        ShopKit.Tile(Tone, 290, out ProductName, out ProductImg).With(
+        ShopKit.Tile(Tone, 300, out ProductName, out ProductImg).With(
             Kit.Value(out RewardValue, 32).Sized(190, 42).Docked(Anchor.Bottom, 0, 74),
             duration = Kit.Chip(Kit.Value(out durationText, 20).Tall(28).UpTo(80)).Tall(34).Docked(Anchor.TopLeft, 8, -46),
             ShopKit.PriceButton(out PurchaseBtn, Tone.Green, Kit.Icon(out PirceIcon, 36), ShopKit.Price(out PirceValue))
