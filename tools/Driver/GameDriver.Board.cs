@@ -26,7 +26,7 @@ public sealed partial class GameDriver
     /// <summary>A game on a stage, ready to play: past the opening story and every tutorial, with no popup open.</summary>
     public static GameDriver Playing(int stage = 1, DriverOptions? options = null) => new GameDriver(options).BootToBoard(stage);
 
-    /// <summary>Takes a game that has not run yet to its board, past the opening story and every tutorial, and closes what pops up.</summary>
+    /// <summary>Takes a game that has not run yet to its board, past the story and every tutorial, and closes what pops up.</summary>
     public GameDriver BootToBoard(int? stage = null)
     {
         RunUntil(() => Player.isInit);

@@ -80,7 +80,7 @@ public static class BenchCommand
         }
 
         var prisoners = game.Board.prisonerList.Count(prisoner => prisoner.Active);
-        Console.WriteLine($"Stage {GameRoot.CurStageIdx}: {game.Board.Rooms.Count - 2} processing rooms, {prisoners} prisoners, {frames} frames");
+        Console.WriteLine($"Stage {GameRoot.CurStageIdx}: {game.Board.Rooms.Count - 2} rooms, {prisoners} prisoners, {frames} frames");
         Console.WriteLine($"update  {updates}");
         Console.WriteLine($"draw    {draws}");
     }

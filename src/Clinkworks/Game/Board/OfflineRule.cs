@@ -4,9 +4,9 @@ namespace Clinkworks;
 public readonly record struct OfflineRule(int Min, int Max)
 {
     /// <summary>The rule for this player, whose abilities raise the cap.</summary>
-    public static OfflineRule Current => new(
-        Tables.DefineValue("offline_min_time"),
-        Tables.DefineValue("offline_max_time") + GameRoot.Instance.BuffManager.GetAbilityBuffValue(BuffManager.OfflineTimeAbility).buffValue);
+    public static OfflineRule Current => new(Tables.DefineValue("offline_min_time"), Tables.DefineValue("offline_max_time") + ExtraSeconds);
+
+    private static int ExtraSeconds => GameRoot.Instance.BuffManager.GetAbilityBuffValue(BuffManager.OfflineTimeAbility).buffValue;
 
     /// <summary>After a load; null when the absence was too short, which takes more than twice the minimum.</summary>
     public int? AtLaunch(double away) => Paid(away) > Min ? Capped(away) : null;

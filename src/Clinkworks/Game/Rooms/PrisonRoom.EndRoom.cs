@@ -64,10 +64,12 @@ public sealed partial class PrisonRoom
         }
 
         Create<RouletteObject>(normalRouletteTrans);
-        Create<BookObject>(booksTrans);
+        CreateBookObject();
         if (GameRoot.IsWinter)
             Assets.Load<Template>("InGame/ChristmasTree", this, tree => tree.Instantiate(TreeTrans));
     }
+
+    private void CreateBookObject() => Create<BookObject>(booksTrans);
 
     private void PlaceStation(Template station)
     {

@@ -72,7 +72,7 @@ public sealed partial class PrisonRoom
         roomUI.SetUnAuto(isOpend && !isAuto);
     }
 
-    /// <summary>In the event game a higher level asks more of the jailers, so an upgrade that would stop the room is confirmed first.</summary>
+    /// <summary>In the event game higher levels ask more of the jailers: an upgrade that would stop the room is confirmed first.</summary>
     public void CheckLevelUp(int targetLevel, Action cb)
     {
         if (!isAuto || Player.isRoomAuto(RoomIndex, targetLevel))

@@ -50,8 +50,9 @@ public abstract class SmallPrison : IDisposable
             .. tables.GetTable<StageInfo>().DataList.Where(row => row.idx != 1)]);
         foreach (var (idx, value) in new[] { (Gate, 10), (Search, 50), (Mugshot, 500), (Depot, 1000) })
             tables.GetTable<RoomInfo>().Change(idx, room => room with { value = value, speed = 2, min_speed = 1, upgrade_cost = 10 });
-        foreach (var layer in new[] { 1, 2 })
-            tables.GetTable<LayerAdd>().Set(new() { layer = layer, room_build_add = 5, speed_add = 150, value_add = 200, room_upgrade_add = 300 });
+        var factors = new LayerAddData { room_build_add = 5, speed_add = 150, value_add = 200, room_upgrade_add = 300 };
+        tables.GetTable<LayerAdd>().Set(factors with { layer = 1 });
+        tables.GetTable<LayerAdd>().Set(factors with { layer = 2 });
         tables.GetTable<SlotAdd>().Set(new() { order = 1, slot_cost_add = 33 });
         tables.GetTable<StageUpgrade>().Fill([
             Growth(4, bonus: 3), Growth(8, bonus: 2),

@@ -25,8 +25,9 @@ public sealed class UpgradeAndBuffTests : SmallPrison
     {
         Tables.Get<StageClear>().Change(1, row => row with { buff_type_1 = 1, buff_value_1 = 150, buff_type_2 = 4, buff_value_2 = 300 });
         Tables.Get<Ability>().Fill(new Kiv.AbilityData { idx = 1, type_idx = Search, basic_value = 110, upgrade_value = 10 });
-        Tables.Get<Card>().Change(HomeCard, card => card with { grade = 1, bonus_type = 3, buff_object = Search, buff_type = 1, buff_value = 200 });
-        Tables.Get<Card>().Change(OtherCard, card => card with { grade = 1, bonus_type = 2, buff_object = Gate, buff_type = 1, buff_value = 900 });
+        var cards = Tables.Get<Card>();
+        cards.Change(HomeCard, card => card with { grade = 1, bonus_type = 3, buff_object = Search, buff_type = 1, buff_value = 200 });
+        cards.Change(OtherCard, card => card with { grade = 1, bonus_type = 2, buff_object = Gate, buff_type = 1, buff_value = 900 });
         Tables.Get<CardUpgrade_Speed>().Change((1, 1), row => row with { bonus_value = 50 });
         Tables.Get<CardUpgrade_Cost>().Change((1, 1), row => row with { bonus_value = 90 });
         Tables.Get<CardSetBuff>().Fill(

@@ -74,8 +74,8 @@ public sealed partial class PrisonerObj
     private void SetObjectLevel()
     {
         var complete = cur_level > 0 && cur_level == maxLevel;
-        var colors = Config.Instance;
-        levelObj.Show(cur_level, maxLevel, colors.GetColor(complete ? "Default_Blue" : "Card_Unique_Bg"), colors.GetColor("Default_White_50"));
+        var lit = Config.Instance.GetColor(complete ? "Default_Blue" : "Card_Unique_Bg");
+        levelObj.Show(cur_level, maxLevel, lit, Config.Instance.GetColor("Default_White_50"));
         compParticle.Active = complete;
     }
 

@@ -76,8 +76,8 @@ public sealed partial class BuffManager
     {
         foreach (var row in Tables.Get<Ability>().DataList)
         {
-            if (row.type_idx == abilityType)
-                return Player.GetAbilityData(row.idx) is { } own ? row.basic_value + row.upgrade_value * Math.Max(own.AbilityLv - 1, 0) : null;
+            if (row.type_idx == abilityType && Player.GetAbilityData(row.idx) is { } learnt)
+                return row.basic_value + row.upgrade_value * Math.Max(learnt.AbilityLv - 1, 0);
         }
         return null;
     }

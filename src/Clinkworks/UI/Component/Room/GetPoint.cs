@@ -27,7 +27,8 @@ public sealed class GetPoint : View
 
     protected override Node Build() => new Node(
         rising = Kit.Row(Kit.Value(out EarnMoneyText, 32).Tinted(Tone.Gold.Light), DoubleText = Kit.Icon(out boostIcon, 40).Hidden())
-            .Spaced(4).Faded(0)).Having(new Animator(new AnimatorState("Rest", 0, _ => rising.Alpha = 0), new(RiseState, 1.3f, Rise)), out ani);
+            .Spaced(4).Faded(0))
+        .Having(new Animator(new("Rest", 0, _ => rising.Alpha = 0), new(RiseState, 1.3f, Rise)), out ani);
 
     private void Rise(float progress)
     {

@@ -6,7 +6,8 @@ public sealed class GradeFill(Tone tone) : Slider
     protected override void Draw(Painter painter)
     {
         var rect = Rect;
+        var filled = new Rect(rect.Left, rect.Bottom, Math.Max(rect.Width * Fraction, rect.Height), rect.Height);
         if (Fraction > 0)
-            painter.Fill(rect with { Size = rect.Size with { X = Math.Max(rect.Width * Fraction, rect.Height) } }, Box.Round, tone.Light, tone.Base);
+            painter.Fill(filled, Box.Round, tone.Light, tone.Base);
     }
 }
