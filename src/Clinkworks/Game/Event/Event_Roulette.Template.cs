@@ -9,7 +9,7 @@ public sealed partial class Event_Roulette
     private readonly Jailer[] jailers = new Jailer[Config.MAX_JAILER_COUNT];
     private readonly List<Node> upright = [];
     private Rig press = null!;
-    private Image coolTime = null!;
+    private TimerDial coolTime = null!;
     private Node coolTimeRoot = null!, autoMark = null!, objClickNoti = null!, objWalk = null!, readyMark = null!;
     private Node uiTrans = null!, scrollTrans = null!, notiTrans = null!;
     private Label rouletteCoinTxt = null!, haveRouletteCoinTxt = null!;
@@ -71,7 +71,7 @@ public sealed partial class Event_Roulette
 
     private Node Timer() => coolTimeRoot = new Node(
         new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(42, 42),
-        new Image("ui/TimerFill") { FillMethod = FillMethod.Clockwise }.Sized(35, 35).Out(out coolTime),
+        new TimerDial().Sized(35, 35).Out(out coolTime),
         autoMark = new Box(Palette.Cream, Box.Round).Sized(23, 23).With(Kit.Icon("ui/Auto", 20)));
 
     private Node TapHint() => objClickNoti = new Button().Sized(64, 64).OnClick(onClickSlot).With(BoardEffects.TapHint());

@@ -60,7 +60,7 @@ public sealed partial class PrisonRoom
                 AddSlotBubble(),
                 fxTrans = Upright(Point(-60, 0)),
                 notiTrans = Upright(Point(-100, 50)),
-                toastTrans = Upright(Point(-100, -70))).Having(new Canvas(), out overlay)).Pinned(Anchor.Top);
+                toastTrans = Upright(Point(-100, -165))).Having(new Canvas(), out overlay)).Pinned(Anchor.Top);
     }
 
     private static Node Point(float x, float y) => new Node().At(x, y);

@@ -4,8 +4,8 @@ namespace Clinkworks;
 [Template("InGame/MapScroll")]
 public sealed partial class MapScroll : View
 {
-    // The sky above the roof is mostly left for the player to find; this much of it is scrolled away at first.
-    private const float OpeningOffset = 290;
+    // With this much sky scrolled away, a new stage fits between the bars from its door to its bus.
+    private const float OpeningOffset = 350;
 
     private readonly List<RoomUI> roomUIs = [];
 

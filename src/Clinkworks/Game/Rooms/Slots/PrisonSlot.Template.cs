@@ -10,7 +10,7 @@ public sealed partial class PrisonSlot
     private readonly Node busSigns = new();
     private Rig backSpine = null!, frontSpine = null!;
     private Node objClosed = null!, originSlotPos = null!, gauges = null!, objClickNoti = null!, coolTimeRoot = null!, coolTimeAuto = null!;
-    private Image coolTime = null!;
+    private TimerDial coolTime = null!;
     private Node loadSign = null!;
     private Bar takeOverProgress = null!;
     private Label inBusMoneyText = null!;
@@ -35,7 +35,7 @@ public sealed partial class PrisonSlot
 
     private Node Timer() => coolTimeRoot = new Node(
         new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(42, 42),
-        new Image("ui/TimerFill") { FillMethod = FillMethod.Clockwise }.Sized(35, 35).Out(out coolTime),
+        new TimerDial().Sized(35, 35).Out(out coolTime),
         coolTimeAuto = new Box(Palette.Cream, Box.Round).Sized(23, 23).With(Kit.Icon("ui/Auto", 20)).Hidden()).Culled().Hidden();
 
     private Node TapHint() => objClickNoti = new Button().Sized(64, 64).OnClick(onClickSlot).Hidden().With(BoardEffects.TapHint());
