@@ -54,12 +54,13 @@ public sealed partial class GameDriver
             && UI.GetUI<LoadingPage>() is not { Active: true } && !UI.IsLoading<LoadingPage>();
     }
 
-    /// <summary>Closes every popup that may be closed, and those that the queue opens in their place.</summary>
+    /// <summary>Closes every popup, leaving an offline reward unclaimed, and those that the queue opens in their place.</summary>
     public void CloseAllPopups()
     {
         for (var round = 0; round < 20 && UI.GetOpenPopupCount() > 0; round++)
         {
             UI.ClosePopupAll();
+            (TopPopup as PopupOfflineReward)?.Hide();
             (TopPopup as PopupEventEnd)?.CloseButton!.Click();
             Run(0.6, frameSeconds: 0.1f);
         }

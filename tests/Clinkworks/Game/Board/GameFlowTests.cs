@@ -66,7 +66,23 @@ public sealed class GameFlowTests : SmallPrison
         Game.Back();
         Assert.False(popup.IsShown);
         Game.Back();
-        Game.WaitFor<PopupMessage>();
+        Game.Click(Game.WaitFor<PopupMessage>(), "OKBtn");
+        Game.Run(1.5);
+        Assert.Equal((true, false), (Game.UI.LockObject.Active, Game.World.WantsToQuit));
+        Game.RunUntil(() => Game.World.WantsToQuit, 1);
+    }
+
+    [Fact]
+    public void AQueuedPopupWaitsForTheOneBeforeIt()
+    {
+        List<string> steps = [];
+        Game.Board.AddUISequence<PopupGetAllAtOnce>(_ => steps.Add("opened"), () => steps.Add("closed"));
+        Game.Board.AddUISequence(() => steps.Add("next"));
+        Game.Board.NextEventQueue();
+        var popup = Game.WaitFor<PopupGetAllAtOnce>();
+        Assert.Equal(["opened"], steps);
+        Game.Close(popup);
+        Assert.Equal(["opened", "closed", "next"], steps);
     }
 
     [Fact]

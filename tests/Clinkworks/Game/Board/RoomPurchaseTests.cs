@@ -75,7 +75,9 @@ public sealed class RoomPurchaseTests : SmallPrison
         Game.Click(UpgradeGate);
         Assert.Equal((2, hotdogs), (GateLevel, Game.Player.Hotdog.Value));
 
+        var hud = Game.UI.GetUI<HUD>()!.Node.WorldPosition;
         Game.Hold(UpgradeGate, 4);
+        Assert.Equal(hud, Game.UI.GetUI<HUD>()!.Node.WorldPosition);
         Assert.Equal((4, hotdogs + 7), (GateLevel, Game.Player.Hotdog.Value));
         Assert.False(Game.UI.LockObject.Active);
         Assert.True(Game.Entrance.Panel.Active);
@@ -109,8 +111,11 @@ public sealed class RoomPurchaseTests : SmallPrison
         Game.EnterEvent();
         Game.GiveMoney(999_999);
         Game.Click(UpgradeGate);
-        Game.WaitFor<PopupMessage>();
-        Game.CloseAllPopups();
+        Game.Close(Game.WaitFor<PopupMessage>());
         Assert.Equal(1, Game.Entrance.CurUpgradeInfo.level);
+
+        Game.Click(UpgradeGate);
+        Game.Click(Game.WaitFor<PopupMessage>(), "OKBtn");
+        Assert.Equal(2, Game.Entrance.CurUpgradeInfo.level);
     }
 }

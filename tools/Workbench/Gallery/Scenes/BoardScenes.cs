@@ -64,28 +64,10 @@ public static class BoardScenes
     }
 
     [GalleryScene]
-    public static void BoardOfEachEvent(Shoot shoot)
-    {
-        var game = shoot.Game.BootToBoard(7);
-        for (var week = 0; week < 2; week++)
-        {
-            game.EnterEvent();
-            var theme = GameRoot.EnteredEvent.theme;
-            shoot.Take($"Board.event-{theme}");
+    public static void BoardOfThePirateEvent(Shoot shoot) => EventBoard(shoot, theme: 1);
 
-            game.OpenAllRooms(slots: 2, level: 30);
-            game.Player.EarnStoreMoney(52_000);
-            game.Board.GotoRoom(game.EndRoom.RoomIndex);
-            game.Run(2);
-            shoot.Take($"Board.event-{theme}-end");
-            game.Click(game.EndRoom, "storeMoneySign");
-            game.Close(shoot.Take<PopupGetAllAtOnce>($"event-{theme}"));
-
-            game.LeaveEvent();
-            game.Restart(away: TimeSpan.FromDays(7));
-            game.BootToBoard();
-        }
-    }
+    [GalleryScene]
+    public static void BoardOfTheMoonEvent(Shoot shoot) => EventBoard(shoot, theme: 2);
 
     [GalleryScene]
     public static void BoardInWinter(Shoot shoot)
@@ -129,6 +111,21 @@ public static class BoardScenes
             shoot.Take($"Board.rooms-{page + 1}");
             sheet.Destroy();
         }
+    }
+
+    private static void EventBoard(Shoot shoot, int theme)
+    {
+        var game = shoot.Game.BootToEvent(theme);
+        shoot.Take($"Board.event-{theme}");
+
+        game.OpenAllRooms(slots: 2, level: 30);
+        game.Player.EarnStoreMoney(52_000);
+        game.Board.GotoRoom(game.EndRoom.RoomIndex);
+        game.Run(2);
+        shoot.Take($"Board.event-{theme}-end");
+
+        game.Click(game.EndRoom, "storeMoneySign");
+        shoot.Take<PopupGetAllAtOnce>($"event-{theme}");
     }
 
     private static Node Furnished(string name, int level)
