@@ -19,7 +19,8 @@ public sealed partial class MapScroll
             Layer("Prisoners", out objContainer),
             Layer("Timers", out roomSlotProgressTf),
             Layer("Panels", out roomUIContainer),
-            new Image("rooms/Snow").Docked(Anchor.Bottom).Out(out snowObj)).Tall(Screen.Height)).Stretched().Out(out scroll),
+            new Image("rooms/Snow").Docked(Anchor.Bottom, 0, 100).Out(out snowObj)).Tall(Screen.Height))
+            .Stretched().Out(out scroll),
         BoardEffects.Snowfall().Out(out snowfall)).Stretched();
 
     private static Node Layer(string name, out Node layer) => layer = new Node().Named(name).Pinned(Anchor.Top);
