@@ -1,0 +1,104 @@
+using static Clinkworks.PopupShop;
+
+namespace Clinkworks.Tests;
+
+public sealed class VipTests : ShopTest
+{
+    private HUDLeft Column => Game.UI.GetUI<HUDLeft>()!;
+
+    private TimeSpan SaleLength => TimeSpan.FromSeconds(Player.ShopData.Offer(ProductIds.VipSalePackageIdx)!.Row.limit_time);
+
+    [Theory]
+    [InlineData("sale popup")]
+    [InlineData("its details")]
+    [InlineData("shop, in the event")]
+    public void Vip_bought_anywhere_ends_the_sale_for_good(string where)
+    {
+        Game.Buy(Seller());
+        Game.Run(0.5);
+        Assert.False(Game.IsShown<PopupPackage>() || Game.IsShown<PopupVip>());
+        Assert.Equal([ProductIds.VipSale], Player.BuyInappIds);
+
+        Restart(killed: true);
+        Assert.True(Game.Shop.VIP);
+        Assert.Equal(1, Player.ShopData.Offer(ProductIds.VipSalePackageIdx)!.BuyCount);
+        Assert.False(Column.Widget("VIPSale").Active);
+        Assert.False(Game.CanClick(Row().Widget("PurchaseBtn")));
+
+        Component Seller()
+        {
+            if (where == "shop, in the event")
+            {
+                Game.EnterEvent();
+                return Row();
+            }
+
+            Game.Click(Column, "VIPSale");
+            var sale = Game.WaitFor<PopupPackage>().Field<ShopComponentPackage>("vipsale");
+            if (where == "sale popup")
+                return sale;
+
+            Game.Click(sale, "EtcButton");
+            return Game.WaitFor<PopupVip>().Field<ShopComponentVip>("vip");
+        }
+    }
+
+    [Fact]
+    public void A_sale_that_ends_during_the_event_is_withdrawn_there_too()
+    {
+        Game.EnterEvent();
+        var row = Row();
+        Assert.Equal(StorePrice.Of(ProductIds.VipSale), row.Text("Price"));
+        Game.Click(row, "PurchaseBtn");
+        Pass(SaleLength);
+        Game.CancelPurchase();
+
+        Game.Buy(row);
+        Assert.Equal([ProductIds.Vip], Player.BuyInappIds);
+    }
+
+    [Fact]
+    public void Every_few_adverts_bring_the_vip_icon_for_a_while_and_those_meanwhile_do_not_count()
+    {
+        Pass(SaleLength);
+        Watch(Game.Shop.vip_icon_ad_count - 1, iconShows: false);
+        Watch(1, iconShows: true);
+        Watch(Game.Shop.vip_icon_ad_count - 1, iconShows: true);
+        Pass(TimeSpan.FromSeconds(Game.Shop.vip_icon_time));
+        Watch(Game.Shop.vip_icon_ad_count - 1, iconShows: false);
+        Watch(1, iconShows: true);
+
+        Game.Click(Column, "VIP");
+        Game.Buy(Game.WaitFor<PopupVip>().Field<ShopComponentVip>("vip"));
+        Watch(Game.Shop.vip_icon_ad_count, iconShows: false);
+
+        void Watch(int adverts, bool iconShows)
+        {
+            for (var i = 0; i < adverts; i++)
+                Game.Shop.AddADCount();
+
+            Pass(TimeSpan.Zero);
+            Assert.Equal(iconShows, Column.Widget("VIP").Active);
+        }
+    }
+
+    [Theory]
+    [InlineData(ProductIds.EventPass, false)]
+    [InlineData(ProductIds.PremiumPass, true)]
+    [InlineData(ProductIds.PrisonPremiumPass, true)]
+    public void A_pass_hides_its_icon_and_lasts_until_the_event_is_wiped(string product, bool premium)
+    {
+        Game.EnterEvent();
+        Game.Shop.InappPurchase(product, 0);
+        Game.ConfirmPurchase();
+        Game.RunUntil(() => !Game.IsLocked);
+        Assert.Equal((!premium, premium), (Game.Shop.EventPass, Game.Shop.EventPassPremium));
+        Assert.False(Game.UI.GetUI<HUDRight>()!.Widget("pass").Active);
+
+        Game.LeaveEvent();
+        Player.ClearEventData();
+        Assert.False(Game.Shop.EventPass || Game.Shop.EventPassPremium || Game.Shop.OnPass.Value);
+    }
+
+    private ShopComponentVip Row() => Cells<ShopComponentVip>(Game.OpenShop(ShopTab.Vip)).Single();
+}
