@@ -10,7 +10,6 @@ public sealed partial class InGameBase
     public const string EventGameTutorial = "Ten";
     public const string StageTutorial = "Thirteen";
 
-    private const int VipSalePackageType = 4;
 
     private readonly Queue<Action> SeqUIEvent = new();
     private bool isQueueRunning;
@@ -148,12 +147,8 @@ public sealed partial class InGameBase
             AddUISequence<PopupPackage>(popup => popup.Set(package.PackageIdx));
     }
 
-    private static bool IsOnOffer(PackageData package)
-    {
-        var row = Tables.Get<ShopPackage>().GetData(package.PackageIdx);
-        var inStock = row.buy_limit < 0 || package.BuyCount < row.buy_limit;
-        return package.RemainTimeProperty.Value >= 1 && inStock && row.type != VipSalePackageType;
-    }
+    private static bool IsOnOffer(PackageData package) =>
+        package.RemainTimeProperty.Value >= 1 && !package.IsSoldOut && package.Row.Kind != PackageKind.Daily;
 
     private static double SecondsAway()
     {

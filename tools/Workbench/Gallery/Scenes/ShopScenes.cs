@@ -53,6 +53,8 @@ public static class ShopScenes
         game.Shop.CheckEventPackageForRoulette(1);
         game.Close(Tabs(shoot, "Event"));
 
+        game.Open<PopupEventRoulette>();
+        game.Close(shoot.Take<PopupEventRoulette>("banner"));
         game.Open<PopupMessage>(popup =>
         {
             popup.Set(Texts.Get("str_shop_offer_title"), Texts.Get("str_package_event_desc"));

@@ -6,7 +6,7 @@ public sealed partial class ShopSystem
 {
     private static List<ShopPackageData> PackageRows => Tables.Get<ShopPackage>().DataList;
 
-    /// <summary>Makes or renews the timed offers of the stage just reached, and starts the random cards when their time has come.</summary>
+    /// <summary>Makes or renews the timed offers of the stage just reached, and starts the random cards once they are due.</summary>
     public void AssignPackage(int stageIdx)
     {
         var shop = Player.CurShopData;

@@ -50,10 +50,10 @@ public sealed partial class ShopSystem
         eventLevels.Clear();
         Player.EventMainQuestLv.Subscribe(CheckEventPackage).AddTo(eventLevels);
         Player.EvtRouletteData.LevelProperty.Subscribe(CheckEventPackageForRoulette).AddTo(eventLevels);
+        bInit = true;
 
         // Screens open before the first tick, and would take every offer for expired.
         CountDownPackages();
-        bInit = true;
     }
 
     public void Update()

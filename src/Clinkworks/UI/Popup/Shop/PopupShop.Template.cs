@@ -29,7 +29,9 @@ public sealed partial class PopupShop
 
     private Node Awning() =>
         Kit.Group(Screen.Width, 116,
-                TitleHSV = Kit.Group(Screen.Width, 116, new Image("pictures/Shop_Awning"), new Plate(Tone.Orange).Sized(400, 78).At(0, 10)),
+                TitleHSV = Kit.Group(Screen.Width, 116,
+                    new Image("pictures/Shop_Awning"),
+                    new Plate(Tone.Orange).Sized(400, 78).At(0, 10)),
                 Kit.Title("str_shop_title").Sized(360, 56).At(0, 14),
                 Kit.CloseButton(out closeBtn).Docked(Anchor.Right, -18, 10))
             .Docked(Anchor.Top, 0, 4 - HUD.Height);

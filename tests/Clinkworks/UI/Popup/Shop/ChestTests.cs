@@ -25,7 +25,7 @@ public sealed class ChestTests : ShopTest
             var box = Game.WaitFor<PopupGacha>();
             Assert.Equal(gems - 10 * chest.gem_price, Player.Cash.Value);
             Assert.Contains(box.RandomGroupDatas, card => Tables.Get<Card>().GetData(card.ItemIdx).grade == chest.guarantee_grade);
-            AssertGives([.. box.RandomGroupDatas.Select(card => new Config.RewardItem(Config.RewardType.Card, card.ItemIdx, card.ItemCnt))], box.Hide);
+            AssertGives([.. box.RandomGroupDatas.Select(card => Copies(card.ItemIdx, card.ItemCnt))], box.Hide);
         }
     }
 
@@ -34,7 +34,8 @@ public sealed class ChestTests : ShopTest
     [InlineData(1, "OneTryBtn", 1, 7, "used=0 idx=60002 count=1")]
     [InlineData(20, "TenTryBtn", 0, 0, "used=1 idx=60002 count=10")]
     [InlineData(19, "TenTryBtn", 19, 70, "used=0 idx=60002 count=10")]
-    public void Keys_pay_for_all_the_tries_or_none_and_a_second_tap_pays_nothing(int keys, string button, int keysLeft, int gemsPaid, string logged)
+    public void Keys_pay_for_all_the_tries_or_none_and_a_second_tap_pays_nothing(
+        int keys, string button, int keysLeft, int gemsPaid, string logged)
     {
         EditTables = tables => tables.GetTable<ShopChest>().Change(Silver, row => row with { price_value = 2, gem_price = 7 });
         Give(Item(Config.NORMAL_KEY_ITEM_IDX, keys), Gems(500));
@@ -97,7 +98,7 @@ public sealed class ChestTests : ShopTest
         Pass(TimeSpan.FromMinutes(1));
         Game.Click(Chests(), "VipBtn");
 
-        Assert.False(Chests(click: false).Widget("VipBtn").Active);
+        Assert.False(Cells<ShopComponentRandomBox>(Game.UI.GetUI<PopupShop>()!).Single().Widget("VipBtn").Active);
         Assert.Equal(["skip=Y", "skip=N", "skip=N"], Game.Analytics("m_ad_reward").Select(line => line.Split("ref=chest_4h ")[1]));
     }
 
@@ -125,8 +126,7 @@ public sealed class ChestTests : ShopTest
         Assert.Single(Game.Analytics("m_ad_reward"));
     }
 
-    private ShopComponentRandomBox Chests(bool click = true) =>
-        Cells<ShopComponentRandomBox>(click ? Game.OpenShop(ShopTab.Chest) : Game.UI.GetUI<PopupShop>()!).Single();
+    private ShopComponentRandomBox Chests() => Cells<ShopComponentRandomBox>(Game.OpenShop(ShopTab.Chest)).Single();
 
     private Button FreeButton() => Cells<RandomBox>(Chests())[0].ADBtn;
 

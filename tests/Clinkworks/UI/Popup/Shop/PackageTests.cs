@@ -100,9 +100,7 @@ public sealed class PackageTests : ShopTest
         OfferAllEventPackages();
         Assert.Equal([EventKit, FirstWheelOffer, SecondWheelOffer], HudOffers);
 
-        var banner = new PackageBannerComponent { packageType = PackageBannerComponent.BannerPackageType.E_ROULETTE }
-            .Assemble(Game.Open<PopupMessage>().Node);
-        banner.Init();
+        var banner = Game.Open<PopupEventRoulette>().Field<PackageBannerComponent>("banner");
         for (var offers = 2; offers > 0; offers--)
         {
             Game.Click(banner);
@@ -111,7 +109,9 @@ public sealed class PackageTests : ShopTest
         }
 
         Assert.False(banner.Active);
-        Assert.Equal(["79002 ref=E_ROULETTE", "79003 ref=E_ROULETTE"], Game.Analytics("m_click_inapp").Select(line => line.Split("idx=")[1]));
+        Assert.Equal(
+            ["79002 ref=E_ROULETTE", "79003 ref=E_ROULETTE"],
+            Game.Analytics("m_click_inapp").Select(line => line.Split("idx=")[1]));
     }
 
     private PackageData Offer(int idx) => Player.CurShopData.Offer(idx)!;

@@ -74,7 +74,7 @@ public sealed class RandomCardTests : ShopTest
         Assert.Equal([41296, 41297, 41396], Shown(Cells<ShopComponentRandomCard>(Game.OpenShop(ShopTab.Chest)).Single()).Order());
     }
 
-    private static Config.RewardItem Copy(int card) => new(Config.RewardType.Card, card, 1);
+    private static Config.RewardItem Copy(int card) => Copies(card, 1);
 
     private static Config.RewardItem Hotdogs(int count) => new(Config.RewardType.Currency, Config.HOTDOG_ITEM_IDX, count);
 

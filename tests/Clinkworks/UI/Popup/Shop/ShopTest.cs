@@ -25,6 +25,8 @@ public abstract class ShopTest : IDisposable
 
     protected static Config.RewardItem Item(int idx, int count) => new(Config.RewardType.Item, idx, count);
 
+    protected static Config.RewardItem Copies(int card, int count) => new(Config.RewardType.Card, card, count);
+
     protected static List<T> Cells<T>(Component screen) where T : View => screen.Node.GetAll<T>();
 
     protected void Give(params IEnumerable<Config.RewardItem> rewards)
@@ -44,7 +46,12 @@ public abstract class ShopTest : IDisposable
     {
         Game.Restart(away, killed);
         Game.WaitForBoard();
-        Game.CloseAllPopups();
+        for (var popups = 0; popups < 10 && Game.TopPopup is { } popup; popups++)
+        {
+            popup.Hide();
+            Game.Run(0.6, 0.1f);
+        }
+
         Game.Run(1.2, 0.1f);
     }
 

@@ -17,7 +17,7 @@ public sealed class SupplyTests : ShopTest
         Assert.Equal("m_purchase_inapp stage=009 season=000 type=gem idx=80301 spot=shop", Game.Analytics("m_purchase_inapp")[0]);
         Assert.Equal(
             ["hotdog_80201", "hotdog_80202", "hotdog_80203", "booster_80401", "booster_80402", "booster_80403"],
-            Game.Analytics("m_spend_gem stage=009").Select(line => line.Split("ref=")[1]));
+            Game.Analytics("m_spend_gem").Where(line => line.Contains("season=000")).Select(line => line.Split("ref=")[1]));
     }
 
     [Theory]
@@ -98,7 +98,8 @@ public sealed class SupplyTests : ShopTest
     [Fact]
     public void The_piggy_bank_opens_once_it_is_for_sale_and_pays_out_what_it_holds()
     {
-        var forSale = Tables.Get<Define>().GetData("piggy_bank_active").value;
+        const int forSale = 120;
+        EditTables = tables => tables.GetTable<Define>().Change("piggy_bank_active", row => row with { value = forSale });
         Player.AddPiggyCash(forSale - 1);
         var piggy = Game.Open<PopupPiggyBank>();
         Assert.False(Game.CanClick(piggy.Widget("PurchaseBtn")));

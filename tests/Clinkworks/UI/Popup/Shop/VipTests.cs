@@ -83,15 +83,15 @@ public sealed class VipTests : ShopTest
     }
 
     [Theory]
-    [InlineData(ProductIds.EventPass, false)]
-    [InlineData(ProductIds.PremiumPass, true)]
-    [InlineData(ProductIds.PrisonPremiumPass, true)]
-    public void A_pass_hides_its_icon_and_lasts_until_the_event_is_wiped(string product, bool premium)
+    [InlineData("PassBtn", false)]
+    [InlineData("PremiumPassBtn", true)]
+    public void A_pass_bought_from_its_icon_shows_the_ladder_and_lasts_until_the_event_is_wiped(string button, bool premium)
     {
         Game.EnterEvent();
-        Game.Shop.InappPurchase(product, 0);
-        Game.ConfirmPurchase();
-        Game.RunUntil(() => !Game.IsLocked);
+        Game.Click(Game.UI.GetUI<HUDRight>()!, "pass");
+        Game.Buy(Game.WaitFor<PopupEventPremiumPassInfo>(), button);
+        Game.WaitFor<PopupEventProgress>();
+        Game.CloseAllPopups();
         Assert.Equal((!premium, premium), (Game.Shop.EventPass, Game.Shop.EventPassPremium));
         Assert.False(Game.UI.GetUI<HUDRight>()!.Widget("pass").Active);
 

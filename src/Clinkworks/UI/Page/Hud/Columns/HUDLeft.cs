@@ -5,8 +5,6 @@ namespace Clinkworks;
 public sealed class HUDLeft : SideColumn
 {
     private const int MostEventOffers = 3;
-    private const int DailyPackageType = 4;
-    private const int VipPackagesAbove = 90000;
 
     private readonly List<HUDPackageComponent> cachedComponets = [];
 
@@ -46,9 +44,7 @@ public sealed class HUDLeft : SideColumn
             Kit.Value("str_desc_vip_90004", 16).Named("VIPSaleDesc").Tinted(Tone.Gold.Light).Sized(78, 24).Pinned(Anchor.Top, 0, -4)),
         VIP = new HUDVIPComponent { type = HUDVIPComponent.E_MAINICON.E_VIP }.Assemble().Node.Hidden());
 
-    private static ShopPackageData RowOf(PackageData offer) => Tables.Get<ShopPackage>().GetData(offer.PackageIdx);
-
-    private static List<PackageData> InShopOrder(ShopData shop) => [.. shop.packageDatas.OrderBy(offer => RowOf(offer).order)];
+    private static List<PackageData> InShopOrder(ShopData shop) => [.. shop.packageDatas.OrderBy(offer => offer.Row.order)];
 
     /// <summary>False when the icon hid itself again, as it does for an offer that has expired or sold out.</summary>
     private static bool Bind(HUDPackageComponent icon, PackageData offer)
@@ -70,7 +66,7 @@ public sealed class HUDLeft : SideColumn
 
     private void ShowOffers()
     {
-        foreach (var offer in InShopOrder(Game.UserData.ShopData).Where(offer => RowOf(offer).type != DailyPackageType))
-            Bind(offer.PackageIdx > VipPackagesAbove ? VIPSale : GetCachedObject(), offer);
+        foreach (var offer in InShopOrder(Game.UserData.ShopData).Where(offer => offer.Row.Kind != PackageKind.Daily))
+            Bind(offer.Row.IsVipSale ? VIPSale : GetCachedObject(), offer);
     }
 }

@@ -14,16 +14,14 @@ public sealed class HUDVIPComponent : HUDLeftComponent
 
     public E_MAINICON type { get; init; }
 
-    public void Set()
+    private static bool HasPass => GameRoot.Instance.ShopSystem is { EventPass: true } or { EventPassPremium: true };
+
+    public void Set() => Active = type switch
     {
-        var shop = GameRoot.Instance.ShopSystem;
-        Active = type switch
-        {
-            E_MAINICON.E_TOWER => !GameRoot.isEventMode && GameRoot.CurStageIdx >= Tables.OpenStage("shop"),
-            E_MAINICON.E_PASS => GameRoot.isEventMode && !shop.EventPass && !shop.EventPassPremium,
-            _ => Active,
-        };
-    }
+        E_MAINICON.E_TOWER => !GameRoot.isEventMode && GameRoot.CurStageIdx >= Tables.OpenStage("shop"),
+        E_MAINICON.E_PASS => GameRoot.isEventMode && !HasPass,
+        _ => Active,
+    };
 
     public override void OnClickBtn()
     {
@@ -34,7 +32,7 @@ public sealed class HUDVIPComponent : HUDLeftComponent
                 GameAnalytics.Log("m_click_tower", ("ref", Spot));
                 break;
             case E_MAINICON.E_PASS:
-                // TODO: the pass popup.
+                GameRoot.Instance.UISystem.OpenUI<PopupEventPremiumPassInfo>(OnClose: ShowWhatThePassUnlocked);
                 GameAnalytics.Log("m_click_pass", ("ref", Spot));
                 break;
             default:
@@ -50,4 +48,10 @@ public sealed class HUDVIPComponent : HUDLeftComponent
         E_MAINICON.E_PASS => HudKit.Medal(Tone.Gold, Kit.Icon("ui/Ticket", 54).Having(Idle.Sway())),
         _ => HudKit.Medal(Tone.Purple, Kit.Icon("ui/Vip", 54).Having(Idle.Sway())),
     };
+
+    private static void ShowWhatThePassUnlocked()
+    {
+        if (HasPass)
+            GameRoot.Instance.UISystem.OpenUI<PopupEventProgress>(ladder => ladder.showLockOpen());
+    }
 }

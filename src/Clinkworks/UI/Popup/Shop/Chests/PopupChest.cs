@@ -41,7 +41,9 @@ public sealed partial class PopupChest : UIBase
         BoxIcon.Sprite = Config.Instance.GetShopIcon(chest.img);
         HaveItemIcon.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Item, chest.price_idx);
         HaveItemCnt.Text = $"{KeysHeld}";
-        TenGachaDescText.Text = chest.guarantee_grade is >= 1 and <= 3 ? Texts.Format("str_guarantee", CardLooks.GradeName(chest.guarantee_grade)) : "";
+        TenGachaDescText.Text = chest.guarantee_grade is >= 1 and <= 3
+            ? Texts.Format("str_guarantee", CardLooks.GradeName(chest.guarantee_grade))
+            : "";
 
         Tables.Get<RandomGroup>().GetRateByGrade(chest.random_group, out var normal, out var rare, out var unique);
         NormalRateText.Text = Texts.Format("str_grade_01_ratio", normal);

@@ -49,6 +49,8 @@ public sealed class RandomBox : View
                     ADIcon = Kit.Row(Kit.Icon("ui/Advert", 40), Kit.Value("str_shop_free").Tall(40).UpTo(120)).Spaced(6),
                     ShopKit.Price(out TimeText))
                 .Badged(GameNotificationSystem.NotificationCategory.FreeADCardBox),
-            CashBtn = ShopKit.PriceButton(out Button _, Tone.Purple, Kit.Icon("dynamic/Dynamic_Icon_Gem", 36), ShopKit.Price(out CashText)),
-            KeyBtn = ShopKit.PriceButton(out Button _, Tone.Green, Kit.Icon(out KeyIcon, 42), ShopKit.Price(out KeyText).Tinted(Tone.Gold.Light)));
+            CashBtn = ShopKit.PriceButton(out Button _, Tone.Purple,
+                Kit.Icon("dynamic/Dynamic_Icon_Gem", 36), ShopKit.Price(out CashText)),
+            KeyBtn = ShopKit.PriceButton(out Button _, Tone.Green,
+                Kit.Icon(out KeyIcon, 42), ShopKit.Price(out KeyText).Tinted(Tone.Gold.Light)));
 }

@@ -8,7 +8,9 @@ public sealed partial class ShopComponentRandomCard
         Kit.Column(
                 ShopKit.Heading("ui/Cards", "str_random_cards_title", ShopKit.Countdown(out EndTime)),
                 Kit.Row(Slot(0), Slot(1), Slot(2)).With(
-                    Off = Kit.Column(Kit.Icon("ui/Cards", 150).Having(Idle.Sway()), Kit.Heading("str_random_cards_sold_out").Sized(460, 76))
+                    Off = Kit.Column(
+                            Kit.Icon("ui/Cards", 150).Having(Idle.Sway()),
+                            Kit.Heading("str_random_cards_sold_out").Sized(460, 76))
                         .Spaced(4).Sized(ShopKit.ShelfWidth, SlotHeight).Backed(Kit.Paper(20)).Pinned(Anchor.Centre)),
                 Refresh(out ADButton, Tone.Blue, Kit.Icon("ui/Advert", 50), out CardCnt).OnClick(OnClickRefreshAD),
                 Refresh(out VipBtn, Tone.Gold, vipIcon = Kit.Icon("ui/Vip", 50), out VipCardCnt).OnClick(OnClickVip))
@@ -28,6 +30,7 @@ public sealed partial class ShopComponentRandomCard
         cardList.Add(new ShopRandomCard(card, root, icon, price, buy, cheer));
 
         // The tick is covered for as long as the card is on offer.
-        return Kit.Group(ShopKit.TileWidth, SlotHeight, Kit.Paper(20).Stretched(), Kit.Icon("ui/Check", 90).At(0, 20).Faded(0.5f), root, cheer);
+        var hired = Kit.Icon("ui/Check", 90).At(0, 20).Faded(0.5f);
+        return Kit.Group(ShopKit.TileWidth, SlotHeight, Kit.Paper(20).Stretched(), hired, root, cheer);
     }
 }

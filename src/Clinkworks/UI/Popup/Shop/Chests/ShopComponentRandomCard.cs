@@ -68,7 +68,8 @@ public sealed partial class ShopComponentRandomCard : View
         cardList.ForEach(view => view.cardRoot.Punch());
     }
 
-    private sealed record ShopRandomCard(ItemCard card, Node cardRoot, Image currencyIcon, Label currencyText, Button BuyBtn, Particles cheer)
+    private sealed record ShopRandomCard(
+        ItemCard card, Node cardRoot, Image currencyIcon, Label currencyText, Button BuyBtn, Particles cheer)
     {
         public void Show(int cardIdx)
         {

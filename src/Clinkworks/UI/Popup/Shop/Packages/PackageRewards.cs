@@ -21,8 +21,8 @@ public sealed class PackageRewards : View
         foreach (var (order, (type, idx, count)) in rewards.Index())
         {
             var via = new Vector2(Screen.Bounds.Left + Screen.Width * (order + 1f) / (rewards.Count + 1), 0);
-            UtilitySolvane.GoodsGetEffect(
-                from, via, game.GetRewardEndPos(type, idx), type, idx, $"{count}", game.UserData.RefreshUICurrency, order * SecondsBetweenFlights);
+            var (to, delay) = (game.GetRewardEndPos(type, idx), order * SecondsBetweenFlights);
+            UtilitySolvane.GoodsGetEffect(from, via, to, type, idx, $"{count}", game.UserData.RefreshUICurrency, delay);
         }
     }
 

@@ -30,9 +30,9 @@ public sealed partial class ShopComponentPackage
     };
 
     private Node Shelf() =>
-        Kit.Group(ShopKit.ShelfWidth, 304,
+        Kit.Group(ShopKit.ShelfWidth, 324,
             ground = Kit.Shaded(Tone.Blue, 24).Stretched(),
-            Kit.Group(230, 230, Kit.Rays(230, 0.7f), Kit.Icon(out picture, 190).Having(Idle.Bob(3, 2.4f))).Docked(Anchor.TopLeft, 12, -2),
+            Kit.Group(230, 230, Kit.Rays(230, 0.7f), Kit.Icon(out picture, 190).Having(Idle.Bob(3, 2.4f))).Docked(Anchor.TopLeft, 12, -8),
             Buy(width: 210, height: 74, fontSize: 30).Docked(Anchor.BottomLeft, 22, 16),
             Kit.Column(
                     Kit.Value(out Title, 32).Sized(420, 42),
