@@ -150,6 +150,7 @@ public sealed partial class Event_Roulette(string theme) : View
         var rule = Levels.GetData(targetLevel);
         var warning = Texts.Format("str_popup_desc_event_automation", rule.card_level, rule.card_count);
         roomUI.ButtonPressedCancel();
-        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get("str_popup_title_event_automation"), warning, upgrade, () => { }));
+        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box =>
+            box.Set(Texts.Get("str_popup_title_event_automation"), warning, upgrade, () => { }));
     }
 }

@@ -17,7 +17,8 @@ public static class EventLadder
     public static List<Kiv.EventQuestData> ReachedAbove(int level) =>
         Of(GameRoot.EnteredEvent).FindAll(row => level < row.order && row.order <= Reached);
 
-    public static Config.RewardItem FreeReward(this Kiv.EventQuestData level) => new(level.reward_type, level.reward_idx, level.reward_value);
+    public static Config.RewardItem FreeReward(this Kiv.EventQuestData level) =>
+        new(level.reward_type, level.reward_idx, level.reward_value);
 
     public static Config.RewardItem PassReward(this Kiv.EventQuestData level) =>
         new(level.pass_reward_type, level.pass_reward_idx, level.pass_reward_value);

@@ -27,7 +27,8 @@ public sealed partial class PageEventSwap
     private static Node CrossBeam() =>
         Beam(GateWidth + 20, 70).With(Kit.Row(Enumerable.Range(0, BarsToAGate).Select(_ => Rivet())).Spaced(64));
 
-    private static Node Rivet() => new Box(Tone.Gold.Light, Box.Round) { BottomColor = Tone.Gold.Base }.Outlined(Palette.Ink, 3).Sized(22, 22);
+    private static Node Rivet() =>
+        new Box(Tone.Gold.Light, Box.Round) { BottomColor = Tone.Gold.Base }.Outlined(Palette.Ink, 3).Sized(22, 22);
 
     private Node Gate() =>
         Kit.Group(GateWidth, Screen.Height,
@@ -51,11 +52,9 @@ public sealed partial class PageEventSwap
 
     private Animator Motion() =>
         new Animator(
-            new AnimatorState(InitState, ClosingSeconds, t => Pose(Ease.OutCubic.At(Part(t, 0, 0.4f)), Ease.OutBack.At(Part(t, 0.25f, 0.6f))))
-                .At(0, Whoosh).At(ClosingSeconds, SetIdle),
+            new AnimatorState(InitState, ClosingSeconds, PoseClosing).At(0, Whoosh).At(ClosingSeconds, SetIdle),
             new AnimatorState(IdleState),
-            new AnimatorState(HideState, OpeningSeconds, t => Pose(1 - Ease.InQuad.At(Part(t, 0.3f, 1)), 1 - Ease.InQuad.At(Part(t, 0, 0.4f))))
-            { Next = "Hidden" }.At(0, Whoosh),
+            new AnimatorState(HideState, OpeningSeconds, PoseOpening) { Next = "Hidden" }.At(0, Whoosh),
             new AnimatorState("Hidden"))
             .Transition(CoverTrigger, IdleState)
             .Transition(LeaveTrigger, HideState);
@@ -63,6 +62,10 @@ public sealed partial class PageEventSwap
     private static float Part(float progress, float from, float to) => Math.Clamp((progress - from) / (to - from), 0, 1);
 
     private static void Whoosh() => SoundPlayer.Instance.PlaySound("whoosh");
+
+    private void PoseClosing(float t) => Pose(Ease.OutCubic.At(Part(t, 0, 0.4f)), Ease.OutBack.At(Part(t, 0.25f, 0.6f)));
+
+    private void PoseOpening(float t) => Pose(1 - Ease.InQuad.At(Part(t, 0.3f, 1)), 1 - Ease.InQuad.At(Part(t, 0, 0.4f)));
 
     private void Pose(float closed, float emblemSize)
     {

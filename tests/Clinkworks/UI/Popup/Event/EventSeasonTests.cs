@@ -83,9 +83,15 @@ public sealed class EventSeasonTests
     [Fact]
     public void Boxes_of_cards_that_are_paid_together_open_one_after_another()
     {
-        const int cardGroup = 9001;
-        using var game = GameDriver.PlayingEvent(1, With(FiveGems, more: tables => tables.GetTable<EventQuest>().Fill(
-            [.. tables.GetTable<EventQuest>().DataList.Select(row => row with { reward_type = 5, reward_idx = cardGroup, reward_value = 1 })])));
+        const int cardGroup = 990003;
+        using var game = GameDriver.PlayingEvent(1, With(FiveGems, more: tables =>
+        {
+            var (ladders, card) = (tables.GetTable<EventQuest>(), (int)RewardType.Card);
+            tables.GetTable<RandomGroup>().Set(
+                new RandomGroupData { group = cardGroup, reward_type = card, reward_idx = 41101, reward_value = 1, ratio = 1 });
+            ladders.Fill([.. ladders.DataList.Select(row =>
+                row with { reward_type = (int)RewardType.Gacha, reward_idx = cardGroup, reward_value = 1 })]);
+        }));
         game.ClimbLadder(2);
         game.Board.ReturnToNormalGame();
 
@@ -109,6 +115,7 @@ public sealed class EventSeasonTests
         game.Click(game.Entrance.Panel.UgradeBtn);
         ClearLevel(game);
         ClearLevel(game);
+        Assert.Equal(2, GameRoot.RoomData(game.Entrance.RoomIndex)!.Level);
         Assert.Equal((2, 500), (EventLadder.Reached, (int)game.Player.EventMainQuestValue.Value));
 
         var jackpot = game.SpinToJackpot();

@@ -29,7 +29,8 @@ internal static class EventTables
         },
     };
 
-    private static void Define(Tables tables, string key, int value) => tables.GetTable<Define>().Change(key, row => row with { value = value });
+    private static void Define(Tables tables, string key, int value) =>
+        tables.GetTable<Define>().Change(key, row => row with { value = value });
 
     private static void RigWheels(Tables tables, RewardItem prize, bool jackpotWins)
     {
@@ -47,8 +48,14 @@ internal static class EventTables
             groups.Set(Row(group, prize, wins));
         }
 
-        static RandomGroupData Row(int group, RewardItem reward, bool certain) =>
-            new() { group = group, reward_type = reward.type, reward_idx = reward.idx, reward_value = reward.count, ratio = certain ? 1 : 0 };
+        static RandomGroupData Row(int group, RewardItem reward, bool certain) => new()
+        {
+            group = group,
+            reward_type = reward.type,
+            reward_idx = reward.idx,
+            reward_value = reward.count,
+            ratio = certain ? 1 : 0,
+        };
     }
 
     // Free: two keys, a stake-out card, three keys. Pass: 100, 200 and 300 gems.

@@ -43,6 +43,8 @@ public sealed class EventRouletteData : IReadOnlyData, ISeats
         Save();
     }
 
+    public void SetIdx(int idx) => RouletteIdx = idx;
+
     /// <summary>The station's yield, price and production time at its level, with the buffs of its cards.</summary>
     public StageUpgradeAlreadyData BuffedUpgrade()
     {

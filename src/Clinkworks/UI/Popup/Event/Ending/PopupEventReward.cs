@@ -38,7 +38,8 @@ public sealed partial class PopupEventReward : UIBase
     {
         if (IsShown)
         {
-            RewardFlights.Fan(EventLadder.HasPass ? [.. rewards, .. passRewards] : rewards, Node.WorldPosition, landed: Player.RefreshUICurrency);
+            var paid = EventLadder.HasPass ? [.. rewards, .. passRewards] : rewards;
+            RewardFlights.Fan(paid, Node.WorldPosition, landed: Player.RefreshUICurrency);
             RevealNewCards([.. newCardList]);
         }
 

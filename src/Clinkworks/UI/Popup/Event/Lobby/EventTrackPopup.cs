@@ -1,6 +1,6 @@
 namespace Clinkworks;
 
-/// <summary>What the lobby and the progress screen share: the open event's name, its countdown, its ladder and the offer of a pass.</summary>
+/// <summary>What the lobby and the progress screen share: the open event's name, countdown, ladder and pass offer.</summary>
 public abstract class EventTrackPopup : UIBase
 {
     private const int LevelsInView = 2;
@@ -50,7 +50,8 @@ public abstract class EventTrackPopup : UIBase
     protected abstract void DressForEvent();
 
     protected virtual void DrawEventTime(int remainTime) => EventTime?.Text = Texts.Format(
-        Schedule.HasStarted ? "str_after_event_start" : "str_before_event_start", Utility.GetTimeStringFormattingLong(Math.Max(remainTime, 0)));
+        Schedule.HasStarted ? "str_after_event_start" : "str_before_event_start",
+        Utility.GetTimeStringFormattingLong(Math.Max(remainTime, 0)));
 
     /// <summary>The ladder under the headings of its two columns.</summary>
     protected Node Track(float height) =>
@@ -64,7 +65,8 @@ public abstract class EventTrackPopup : UIBase
 
     protected Node PassOffer() => EventKit.PassButton(out PassBtn).OnClick(OnClickPass);
 
-    private void OnClickPass() => GameRoot.Instance.UISystem.OpenUI<PopupEventPremiumPassInfo>(OnClose: () => RefreshEventPass(unlockAni: true));
+    private void OnClickPass() =>
+        GameRoot.Instance.UISystem.OpenUI<PopupEventPremiumPassInfo>(OnClose: () => RefreshEventPass(unlockAni: true));
 
     private void DrawEventReward()
     {

@@ -51,7 +51,8 @@ public sealed partial class ItemPassReward : View
     public void SetProgressValue()
     {
         var inProgress = passStep == EventLadder.Reached + 1 && endValue > 0;
-        var percent = IsReached ? 100 : inProgress ? (int)(BigInteger.Min(Player.EventMainQuestValue.Value, endValue) * 100 / endValue) : 0;
+        var earned = BigInteger.Min(Player.EventMainQuestValue.Value, endValue);
+        var percent = IsReached ? 100 : inProgress ? (int)(earned * 100 / endValue) : 0;
         (progressGauge.FillAmount, compObj.Active) = (percent / 100f, IsReached);
     }
 

@@ -17,11 +17,13 @@ internal static class EventAssets
         Family(Wheel, WheelOnItsStand);
         Family(Poster, PosterWithCountdown);
 
-        static void Family(string address, Func<string, Node> build) => Assets.RegisterFamily(address, theme => new Template(() => build(theme)));
+        static void Family(string address, Func<string, Node> build) =>
+            Assets.RegisterFamily(address, theme => new Template(() => build(theme)));
     }
 
     /// <summary>The rig of the prisoner whom an event is about.</summary>
-    public static RigData? StarOf(EventInfoData eventInfo) => RigData.Find($"rigs/{Tables.Get<StageNpc>().GetData(eventInfo.stage_idx).img}");
+    public static RigData? StarOf(EventInfoData eventInfo) =>
+        RigData.Find($"rigs/{Tables.Get<StageNpc>().GetData(eventInfo.stage_idx).img}");
 
     private static Node CoinPurse(string theme) =>
         Kit.Chip(Kit.Icon($"dynamic/Dynamic_Icon_Event_RouletteCoin_{theme}", 46), Kit.Value(size: 30).Sized(130, 44))

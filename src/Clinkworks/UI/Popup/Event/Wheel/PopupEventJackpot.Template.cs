@@ -11,7 +11,8 @@ public sealed partial class PopupEventJackpot
     protected override Node Build()
     {
         var scene = EventKit.Scene(out backTrans,
-            new Node(new DriftingTiles(), Kit.Rays(1500, 0.4f).Tinted(Tone.Gold.Light).At(0, 72)).Stretched(new Insets(0, 84, 0, 0)).Clipped(),
+            new Node(new DriftingTiles(), Kit.Rays(1500, 0.4f).Tinted(Tone.Gold.Light).At(0, 72))
+                .Stretched(new Insets(0, 84, 0, 0)).Clipped(),
             WheelAndProps(),
             Kit.Sparkles(680, 700).At(0, 60),
             EventKit.Heading(Kit.Title("str_jackpot_title"), Tone.Gold, out closeBtn),
@@ -24,8 +25,8 @@ public sealed partial class PopupEventJackpot
 
         var motion = scene.Get<Animator>()!;
         motion[IdleState].At(0, ShowAfter);
-        motion.Define(new AnimatorState(SuccessState, 0.5f, t => PosePlaque(t, Tone.Gold)).At(0, () => SoundPlayer.Instance.PlaySound("jackpot")));
-        motion.Define(new AnimatorState(FailState, 0.3f, t => PosePlaque(t, Tone.Blue)).At(0, () => SoundPlayer.Instance.PlaySound("deny")));
+        motion.Define(Result(SuccessState, Tone.Gold, "jackpot"));
+        motion.Define(Result(FailState, Tone.Blue, "deny"));
         return scene;
     }
 
@@ -51,11 +52,16 @@ public sealed partial class PopupEventJackpot
             retryButtons = Kit.Group(320, 96,
                 Kit.Button(out RetryTicketBtn, Tone.Blue, RetryWord(), Kit.Icon(out RetryTicketImg), Kit.Value(out RetryTicketText, 28))
                     .Stretched().OnClick(OnClickRetry),
-                Kit.Button(out RetryCashBtn, Tone.Purple, RetryWord(), Kit.Icon("dynamic/Dynamic_Icon_Gem"), Kit.Value(out RetryCashText, 28))
-                    .Stretched().OnClick(OnClickRetry).With(Kit.Value(out RetryCashCntText, 22).Sized(320, 32).Pinned(Anchor.Bottom, 0, -22))),
+                Kit.Button(out RetryCashBtn, Tone.Purple, RetryWord(),
+                        Kit.Icon("dynamic/Dynamic_Icon_Gem"), Kit.Value(out RetryCashText, 28))
+                    .Stretched().OnClick(OnClickRetry)
+                    .With(Kit.Value(out RetryCashCntText, 22).Sized(320, 32).Pinned(Anchor.Bottom, 0, -22))),
             Kit.Button(out ClaimBtn, "str_collect", Tone.Green).Sized(274, 96).OnClick(Hide));
 
     private static Node RetryWord() => Kit.Value("str_jackpot_retry", 28).UpTo(160);
+
+    private AnimatorState Result(string state, Tone tone, string sound) =>
+        new AnimatorState(state, 0.4f, t => PosePlaque(t, tone)).At(0, () => SoundPlayer.Instance.PlaySound(sound));
 
     private void PosePlaque(float progress, Tone tone)
     {
