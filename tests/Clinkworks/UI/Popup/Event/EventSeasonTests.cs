@@ -54,7 +54,7 @@ public sealed class EventSeasonTests
         game.Close(prizes);
 
         var cells = game.Open<PopupEventEnter>().Field<List<ItemPassReward>>("rewardObjList");
-        Assert.Equal([1, 0.37f, 0], cells.Select(cell => cell.Field<Image>("progressGauge").FillAmount));
+        Assert.Equal([1, 0.37f, 0], cells.Select(cell => cell.Field<TimerDial>("progressGauge").FillAmount));
         Assert.Equal([true, false, false], cells.Select(cell => cell.Field<ItemGoodsReward>("passReward").Widget("checkIcon").Active));
     }
 

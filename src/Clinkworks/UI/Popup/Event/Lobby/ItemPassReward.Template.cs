@@ -14,7 +14,7 @@ public sealed partial class ItemPassReward
             Kit.Shaded(Tone.Blue).Sized(220, 114).At(-ColumnOffset, 0).With(ItemGoodsReward.Embed(out normalReward, 98)),
             Kit.Shaded(Tone.Purple).Sized(220, 114).At(ColumnOffset, 0).With(ItemGoodsReward.Embed(out passReward, 98), Padlock()),
             new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, Kit.Line).Sized(84, 84),
-            new Image("ui/TimerFill") { FillMethod = FillMethod.Clockwise }.Tinted(Tone.Green.Light).Sized(76, 76).Out(out progressGauge),
+            new TimerDial().Tinted(Tone.Green.Light).Sized(76, 76).Out(out progressGauge),
             Kit.Shaded(Tone.Navy, Box.Round).Sized(58, 58).With(Kit.Value(out RewardStep, 28)),
             compObj = Kit.Shaded(Tone.Gold, Box.Round).Sized(58, 58).With(Kit.Value(out RewardStep2, 28)));
 

@@ -12,7 +12,7 @@ public sealed partial class ItemPassReward : View
     private Animator lockAnimator = null!;
     private Label RewardStep = null!;
     private Label RewardStep2 = null!;
-    private Image progressGauge = null!;
+    private TimerDial progressGauge = null!;
     private Node compObj = null!;
     private Node lastHideObj = null!;
     private int passStep;
