@@ -63,9 +63,10 @@ public partial class Label
     private void DrawLines(SKCanvas canvas, TextLayout layout, float pixels, SKPaint paint, Color? onlyColour, float drop)
     {
         using var builder = new SKTextBlobBuilder();
+        var typed = (int)MathF.Ceiling(layout.Letters.Count * Typed);
         for (var row = 0; row < layout.Lines.Count; row++)
         {
-            var line = layout.Lines[row];
+            var line = layout.Lines[row] with { End = Math.Min(layout.Lines[row].End, typed) };
             var x = (layout.Width - line.Width) * Alignment.X * pixels;
             var baseline = MathF.Round(((row + 0.5f) * TextLayout.LineHeight + BaselineDrop) * pixels) + drop;
             for (int start = line.Start, end; start < line.End; start = end)

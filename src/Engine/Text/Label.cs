@@ -24,6 +24,9 @@ public partial class Label : Graphic
     /// <summary>The colour of the line round the letters; null for none.</summary>
     public Color? Outline { get; set => SetTextValue(ref field, value); }
 
+    /// <summary>The part of the letters that is drawn, from 0 to 1. The rest keep their places, so typing never rewraps a line.</summary>
+    public float Typed { get; set => SetTextValue(ref field, value); } = 1;
+
     /// <summary>The most that a label without a width grows to.</summary>
     public float MaxWidth { get; set => SetTextValue(ref field, value); } = Screen.Width;
 

@@ -56,6 +56,15 @@ public static class Tweening
         }
     }
 
+    /// <summary>Sets a label's text and types it out, character by character.</summary>
+    public static Tween TypeOut(this Label label, string? text, float secondsPerCharacter = 0.1f)
+    {
+        var length = Math.Max(text?.Length ?? 0, 1);
+        (label.Text, label.Typed) = (text, 0);
+        return label.TweenValue(0, length, length * secondsPerCharacter, typed => label.Typed = MathF.Floor(typed) / length)
+            .SetEase(Ease.Linear);
+    }
+
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         new ValueTween<Color>(graphic, () => graphic.Color, value => graphic.Color = value, to, seconds, Color.Lerp);
 }

@@ -89,6 +89,20 @@ public sealed partial class InGameBase
             NextEventQueue();
     }
 
+    /// <summary>Queues a tutorial, whose end runs the next entry.</summary>
+    public void QueueTutorial(string key) => AddUISequence(() =>
+    {
+        WhenTutorialEnds(NextEventQueue);
+        Root.TutorialSystem.StartTutorial(key);
+    });
+
+    /// <summary>Queues the first package that is still on offer, if there is one.</summary>
+    public void QueuePackageOffer(ShopData shop)
+    {
+        if (shop.packageDatas.Find(IsOnOffer) is { } package)
+            AddUISequence<PopupPackage>(popup => popup.Set(package.PackageIdx));
+    }
+
     public void ClearQueue()
     {
         SeqUIEvent.Clear();
@@ -133,18 +147,6 @@ public sealed partial class InGameBase
         QueueTutorial(EventGameTutorial);
         if (Player.Tutorial.Contains(EventGameTutorial))
             QueuePackageOffer(Player.EvtShopData);
-    }
-
-    private void QueueTutorial(string key) => AddUISequence(() =>
-    {
-        WhenTutorialEnds(NextEventQueue);
-        Root.TutorialSystem.StartTutorial(key);
-    });
-
-    private void QueuePackageOffer(ShopData shop)
-    {
-        if (shop.packageDatas.Find(IsOnOffer) is { } package)
-            AddUISequence<PopupPackage>(popup => popup.Set(package.PackageIdx));
     }
 
     private static bool IsOnOffer(PackageData package) =>

@@ -21,6 +21,22 @@ public static partial class Kit
         return new Node(scene, new Box(Color.Clear, radius).Outlined(Palette.Ink, Line).Stretched()).FullWidth().Tall(height);
     }
 
+    /// <summary>A window with an ink frame, which cuts off whatever sticks out of it.</summary>
+    public static Node Framed(float width, float height, params IEnumerable<Node> content)
+    {
+        const float radius = 24;
+        var view = new Node().Stretched(Line / 2).Clipped(radius).With(content);
+        return Group(width, height, view, new Box(Color.Clear, radius).Outlined(Palette.Ink, Line + 1).Stretched());
+    }
+
+    /// <summary>A framed illustration at its own size, with figures placed from its middle.</summary>
+    public static Node Framed(string backdrop, params IEnumerable<Node> cast)
+    {
+        var picture = new Image(backdrop);
+        var size = picture.Sprite?.Size ?? Vector2.Zero;
+        return Framed(size.X, size.Y, picture.With(cast));
+    }
+
     /// <summary>Twinkles that come and go in a rectangle.</summary>
     public static Particles Sparkles(float width, float height) => new Particles("fx/Sparkle")
     {

@@ -1,7 +1,54 @@
 namespace Clinkworks;
 
+/// <summary>The opening story: a few pictures, each with a typed caption.</summary>
 [UIPath("UI/Popup/PopupGameStart")]
 public sealed partial class PopupGameStart : UIBase
 {
-    protected override Node Build() => Kit.Popup(null, out closeBtn); // TODO
+    private const int ScenesWithEntrance = 3;
+
+    private readonly List<Node> scenes = [];
+    private Label text = null!;
+    private int curPage;
+
+    public override void OnShowBefore()
+    {
+        base.OnShowBefore();
+        curPage = 0;
+        SetScene();
+    }
+
+    public void NextScene()
+    {
+        curPage++;
+        SetScene();
+    }
+
+    public void SetScene()
+    {
+        if (curPage >= scenes.Count)
+        {
+            Hide();
+            return;
+        }
+
+        var scene = scenes[curPage];
+        scenes.ForEach(other => other.Active = other == scene);
+        EnableButtons(scene, false);
+        Tween.KillAll(text);
+        text.TypeOut(Texts.Get($"str_start_story_script{curPage + 1}")).OnComplete(() => EnableButtons(scene, true));
+        SoundPlayer.Instance.PlaySound("talk");
+        if (curPage < ScenesWithEntrance)
+            activeAnimator!.Play(EntranceOf(curPage));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var button in scenes.SelectMany(scene => scene.GetAll<Button>(includeInactive: true)))
+            button.Clicked += NextScene;
+    }
+
+    private static string EntranceOf(int page) => $"Show_Scene{page + 1}";
+
+    private static void EnableButtons(Node scene, bool enabled) => scene.GetAll<Button>().ForEach(button => button.Interactable = enabled);
 }

@@ -1,9 +1,37 @@
 namespace Clinkworks;
 
+/// <summary>Shows what a room that has just been opened does for a prisoner's value and looks.</summary>
 [UIPath("UI/Popup/PopupNewRoom")]
 public sealed partial class PopupNewRoom : UIBase
 {
-    public void Show(int roomIdx) { } // TODO
+    private Rig beforeSpine = null!;
+    private Rig afterSpine = null!;
+    private Image roomIcon = null!;
+    private Label roomName = null!;
+    private Label beforeValue = null!;
+    private Label afterValue = null!;
 
-    protected override Node Build() => Kit.Popup(null, out closeBtn); // TODO
+    public void Show(int roomIdx)
+    {
+        SoundPlayer.Instance.PlaySound("new_card");
+        var layer = Tables.Get<StageInfo>().GetLayerByObjIdx(GameRoot.CurStageIdx, roomIdx);
+        ShowFloor(layer - 1, beforeSpine, beforeValue);
+        ShowFloor(layer, afterSpine, afterValue);
+
+        var room = Tables.Get<RoomInfo>().GetData(roomIdx);
+        roomIcon.Sprite = Config.Instance.GetDynamicIcon("Dynamic_Icon_Room_" + room.room_name);
+        roomName.Text = Texts.Get(room.name);
+    }
+
+    private static void ShowFloor(int layer, Rig figure, Label value)
+    {
+        value.Text = "+" + Utility.CalculateMoneyToString(RoomOn(layer).CurUpgradeInfo.ObjectValue);
+        figure.ShowPrisoner(RoomOn(0).npcAsset, Tables.Get<StageNpc>().GetData(GameRoot.CurStageIdx));
+        UpdateSkin(figure, layer);
+    }
+
+    private static void UpdateSkin(Rig figure, int order) => figure.Skin = PrisonerLooks.After(GameRoot.CurStageIdx, 1, order);
+
+    private static PrisonRoom RoomOn(int layer) =>
+        InGameBase.getGameBase.GetPrisonRoomByIdx(Tables.Get<StageInfo>().GetData(GameRoot.CurStageIdx, layer).object_idx)!;
 }

@@ -1,0 +1,24 @@
+namespace Clinkworks;
+
+/// <summary>Celebrates the prison's new level and the multiplier that comes with it.</summary>
+[UIPath("UI/Popup/PopupLevelUp")]
+public sealed partial class PopupLevelUp : UIBase
+{
+    private Label prevLevelText = null!;
+    private Label nextLevelText = null!;
+    private Label nextBuffInfo = null!;
+    private Label nextBuffDesc = null!;
+    private Wallpaper tileTrans = null!;
+
+    public void Init()
+    {
+        var stage = GameRoot.Instance.UserData.StageIdx.Value;
+        var multiplier = Tables.Get<StageClear>().GetData(stage - 1).buff_value_1 / 100;
+        prevLevelText.Text = $"Lv.{stage - 1}";
+        nextLevelText.Text = $"Lv.{stage}";
+        nextBuffInfo.Text = $"x{multiplier}";
+        nextBuffDesc.Text = Texts.Format("str_levelup_desc", multiplier);
+        tileTrans.Slide();
+        SoundPlayer.Instance.PlaySound("fanfare");
+    }
+}
