@@ -30,6 +30,12 @@ public static partial class Kit
     public static Button Tappable(float width, float height, params IEnumerable<Node> content) =>
         new Button().Sized(width, height).With(content).Feeling();
 
+    /// <summary>An unseen button over the whole screen.</summary>
+    public static Button TapAnywhere(out Button button) => button = new Button().Stretched().Having(new PlaySoundButtonClick("btn"));
+
+    /// <summary>The words that go with <see cref="TapAnywhere"/>.</summary>
+    public static Label TapToContinue() => Value("str_tap_to_continue", 28).Sized(600, 44).Having(Idle.Pulse(0.04f, 1.4f));
+
     /// <summary>One of a row of tabs: navy when off, orange when on.</summary>
     public static Toggle Tab(out Toggle tab, ToggleGroup group, params IEnumerable<Node> content)
     {

@@ -4,13 +4,11 @@ namespace Clinkworks;
 [UIPath("UI/Popup/Reward")]
 public sealed partial class PopupReward : UIBase, IOwesRewards
 {
-    private const float TileSeconds = 80;
-
     private Label Title = null!;
     private Node icon = null!;
     private Label count = null!;
     private TextColorSetting countColor = null!;
-    private Node tileTrans = null!;
+    private Wallpaper tileTrans = null!;
     private Button receiveBtn = null!;
     private Button ADBtn = null!;
     private ContentsOpenComponent advertGate = null!;
@@ -51,7 +49,7 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
         tapToContinue.Active = closeBtn!.Interactable = !buttonRoot.Active;
         closeBtn.ShowsHand = closeBtn.Interactable;
         Title.Text = Texts.Get(type == REWARD_TYPE.WORLDCLEAR ? "str_world_clear" : "str_reward");
-        ScrollTiles();
+        tileTrans.Slide();
         OfferDoubling();
     }
 
@@ -82,7 +80,6 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
         // Taken first: what the base runs may fill this popup with the next reward.
         var (owed, from, type, idx, amount) = (isOwed, icon.WorldPosition, rewardType, rewardIdx, rewardCnt);
         isOwed = false;
-        Tween.KillAll(tileTrans);
         Adverts.HideBannerAD();
         base.OnHideAfter();
         if (owed)
@@ -108,14 +105,6 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
         rewardCnt = Game.UserData.GetOfflineValue(Tables.Get<TimeWarp>().GetData(rewardIdx).time);
         rewardType = (int)Config.RewardType.Currency;
         rewardIdx = GameRoot.CurMoneyIdx;
-    }
-
-    private void ScrollTiles()
-    {
-        var halfWay = new Vector2(Screen.Width / 2, -Screen.Height / 2);
-        Tween.KillAll(tileTrans);
-        tileTrans.Position = -halfWay;
-        tileTrans.TweenPosition(halfWay, TileSeconds).SetEase(Ease.Linear).SetLoops(Tween.Forever);
     }
 
     private void OfferDoubling()

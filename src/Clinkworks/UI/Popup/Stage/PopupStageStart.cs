@@ -38,7 +38,7 @@ public sealed partial class PopupStageStart : UIBase, IPressHandler
         NpcInfo = Tables.Get<StageNpc>().GetData(curStage);
         conversationList = Tables.Get<Conversation>().DataList.FindAll(line => line.stage == SharedScript);
         CharName.Text = Texts.Get(Tables.Get<Character>().GetData(Speaker).name);
-        stageTitle.Text = Texts.Format("str_stage_start_title", curStage);
+        stageTitle.Text = Texts.Format("str_stage_no", curStage);
         TargetImage.Sprite = TargetImage2.Sprite = PrisonerLooks.Mugshot(curStage);
         SetPrisonerSpine();
 

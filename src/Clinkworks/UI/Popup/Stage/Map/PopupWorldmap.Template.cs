@@ -22,7 +22,8 @@ public sealed partial class PopupWorldmap
             Kit.Framed(640, 900, [.. MapObj, posTrans, userObj = Marker(), ToolTip = RewardBubble()]).With(
                 Arrow(out LeftBtn, "ui/Back").Docked(Anchor.TopLeft, 14, -14).OnClick(PrevWorld),
                 Arrow(out RightBtn, "ui/Next").Docked(Anchor.TopRight, -14, -14).OnClick(NextWorld)),
-            Kit.Button(out bookBtn, Tone.Blue, Kit.Icon("ui/Book")).Captioned("str_worldmap_book").Sized(380, 76).OnClick(onClickBook))
+            Kit.Button(out bookBtn, Tone.Blue, Kit.Icon("ui/Book")).Captioned("str_worldmap_book").Sized(380, 76).OnClick(onClickBook)
+                .Badged(GameNotificationSystem.NotificationCategory.BookRewardPossible))
             .TitleOut(out WorldTitle).Roomy(700);
     }
 
