@@ -4,6 +4,8 @@ public sealed partial class PopupOption
 {
     private const float HalfWidth = (PopupFrame.BodyWidth - Kit.Gap) / 2;
 
+    private Button MoreGamesBtn = null!;
+
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
             optionObjs[(int)OPTION_TYPE.OPTION] = MainPage(),
@@ -54,7 +56,8 @@ public sealed partial class PopupOption
                 PageButton(out SaveBtn, "ui/CloudUp", "str_title_popup_save", Tone.Green).OnClick(OnClickSave),
                 PageButton(out LoadBtn, "ui/CloudDown", "str_title_popup_load", Tone.Orange).OnClick(OnClickLoad),
                 PageButton(out RestoreBtn, "ui/Vip", "str_option_restore", Tone.Purple).OnClick(OnClickRestore),
-                PageButton(out TermsBtn, "ui/Document", "str_option_terms", Tone.Navy).OnClick(OnClickTerm))
+                PageButton(out TermsBtn, "ui/Document", "str_option_terms", Tone.Navy).OnClick(OnClickTerm),
+                PageButton(out MoreGamesBtn, "ui/Gift", "str_promo_title", Tone.Gold).Having(new PebbinLinkCall()))
                 .Setup(grid => grid.CentresLastRow = true),
             UserIDBtn = Kit.Tappable(PopupFrame.BodyWidth, 52,
                 Kit.Paper().Stretched(),
