@@ -7,7 +7,7 @@ public sealed partial class ItemAbility
             Kit.Shaded(Tone.Blue).Sized(96, 96).With(
                 Kit.Icon(out buffIcon, 74),
                 Kit.Value(out levelText, 22).Sized(90, 28).Pinned(Anchor.Bottom, 0, 6),
-                cheer = new Particles("fx/Star") { Burst = 10, Speed = (120, 260), Drag = 3, Colors = [Tone.Gold.Light], PlaysOnActivate = false }),
+                cheer = new Particles("fx/Star") { Burst = 10, Drag = 2, Colors = [Tone.Gold.Light], PlaysOnActivate = false }),
             Kit.Column(
                 Kit.Heading(out titleText).Aligned(Anchor.Left).Sized(320, 36),
                 Kit.Small(out descText).InSize(21).Aligned(Anchor.TopLeft).Sized(320, 56)).Spaced(0),

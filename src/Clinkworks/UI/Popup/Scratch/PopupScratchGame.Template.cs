@@ -31,8 +31,15 @@ public sealed partial class PopupScratchGame
         return new Node(room).Stretched().Having(animator);
     }
 
-    private static Particles Bubbles() =>
-        new("pictures/Scrub_Bubble") { Rate = 9, Loops = true, Direction = (60, 120), Speed = (60, 180), Lifetime = (0.8f, 1.6f), StartSize = (22, 56) };
+    private static Particles Bubbles() => new("pictures/Scrub_Bubble")
+    {
+        Rate = 9,
+        Loops = true,
+        Direction = (60, 120),
+        Speed = (60, 180),
+        Lifetime = (0.8f, 1.6f),
+        StartSize = (22, 56),
+    };
 
     private AnimatorState Ready(Label countdown)
     {

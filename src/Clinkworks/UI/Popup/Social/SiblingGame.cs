@@ -6,10 +6,10 @@ public sealed record SiblingGame(
 {
     public static readonly IReadOnlyList<SiblingGame> All =
     [
-        new("Pebbin", "promotion_pebbin_gem", links => links.PebbinLink, player => player.IsGoPebbinLink, player => player.IsGoPebbinLink = true),
-        new("Tuskor", "promotion_tuskor_gem", links => links.TuskorLink, player => player.isGoTuskorLink, player => player.isGoTuskorLink = true),
-        new("Zorbit", "promotion_tuskor_gem", links => links.ZorbitLink, player => player.isGoZorbitLink, player => player.isGoZorbitLink = true),
-        new("Lunket", "promotion_lunket_gem", links => links.LunketLink, player => player.isGoLunketLink, player => player.isGoLunketLink = true),
+        new("Pebbin", "promotion_pebbin_gem", s => s.PebbinLink, p => p.IsGoPebbinLink, p => p.IsGoPebbinLink = true),
+        new("Tuskor", "promotion_tuskor_gem", s => s.TuskorLink, p => p.isGoTuskorLink, p => p.isGoTuskorLink = true),
+        new("Zorbit", "promotion_tuskor_gem", s => s.ZorbitLink, p => p.isGoZorbitLink, p => p.isGoZorbitLink = true),
+        new("Lunket", "promotion_lunket_gem", s => s.LunketLink, p => p.isGoLunketLink, p => p.isGoLunketLink = true),
     ];
 
     public int Gems => Tables.DefineValue(GemsKey);

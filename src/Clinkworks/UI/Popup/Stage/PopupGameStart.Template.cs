@@ -8,7 +8,7 @@ public sealed partial class PopupGameStart
     {
         scenes.AddRange(CrimeWave(out var gang), OldPrison(out var warden), TheKeys(out var keys), GrandOpening());
         var page = new Box(Tone.Navy.Base) { BottomColor = Palette.Ink }.Stretched().Blocking().With(scenes).With(
-            Kit.Card(26).Sized(660, 160).At(0, -330).With(Kit.Heading(out text, 34).Stretched(new Insets(30, 14))));
+            Kit.Card(26).Sized(660, 160).At(0, -330).With(Kit.Heading(out text, 36).Stretched(new Insets(80, 10))));
         var animator = ScreenMotion.Of(page, show: _ => page.Alpha = 1, hide: t => page.Alpha = 1 - t, hideSeconds: 0.4f)
             .Define(Entrance(0, t => gang.Position = new Vector2(600 * (1 - Ease.OutCubic.At(t)), 0)))
             .Define(Entrance(1, t => warden.Position = new Vector2(-190, -330 - 420 * (1 - Ease.OutBack.At(Math.Min(t * 2, 1))))))

@@ -34,8 +34,9 @@ public sealed partial class PopupStageStart
     {
         Node left = new Image("pictures/Scene_Gate"), right = new Image("pictures/Scene_Gate").Mirrored();
         var banner = Kit.Ribbon(Kit.Value(out stageTitle, 48), Tone.Orange, 440).Tall(104).At(0, -240);
+        var opening = new AnimatorState(SwitchState, 1, Open).At(0, () => SoundPlayer.Instance.PlaySound("open_room"));
         return new Node(Kit.Framed("pictures/Story_Sunrise", new Image("pictures/Prison_New").Scaled(1.15f).At(0, 50), left, right, banner))
-            .At(0, 160).Having(new Animator(new AnimatorState(SwitchState, 1, Open).At(0, () => SoundPlayer.Instance.PlaySound("open_room"))), out stepAni);
+            .At(0, 160).Having(new Animator(opening), out stepAni);
 
         void Open(float t)
         {

@@ -100,7 +100,8 @@ public sealed partial class PopupWorldmap : UIBase
             if (objList.Count < spot)
                 objList.Add(Create<ItemWorldmap>(SpotNode(spot)));
 
-            objList[spot - 1].SetStage(Worlds.StageAt(curWorldInfo.world, spot), spot == Config.STAGES_PER_WORLD ? ShowToolTip : null, _bClear);
+            Action? tapped = spot == Config.STAGES_PER_WORLD ? ShowToolTip : null;
+            objList[spot - 1].SetStage(Worlds.StageAt(curWorldInfo.world, spot), tapped, _bClear);
         }
     }
 
@@ -163,7 +164,8 @@ public sealed partial class PopupWorldmap : UIBase
 
         var completed = Tables.Get<WorldInfo>().GetData(Worlds.Of(Stage) - 1);
         GameRoot.Instance.UISystem.OpenUI<PopupReward>(
-            popup => popup.Set(completed.reward_type, completed.reward_idx, completed.reward_value, PopupReward.REWARD_TYPE.WORLDCLEAR), Hide);
+            popup => popup.Set(completed.reward_type, completed.reward_idx, completed.reward_value, PopupReward.REWARD_TYPE.WORLDCLEAR),
+            OnClose: Hide);
     }
 
     private void ShowToolTip()

@@ -1,0 +1,30 @@
+namespace Clinkworks.Tests;
+
+public sealed class AbilityTests
+{
+    [Theory]
+    [InlineData(101, 120, 15, "+20%", "+15%", "50")]
+    [InlineData(301, 600, 120, "-10 min", "-2 min", "14")]
+    [InlineData(102, 10, 5, "-10 sec", "-5 sec", "20")]
+    public void An_ability_climbs_to_one_above_its_listed_levels(int type, int first, int step, string firstText, string stepText, string top)
+    {
+        using var game = GameDriver.Playing(5);
+        var abilities = Tables.Get<Ability>();
+        var ability = abilities.DataList.First(row => row.type_idx == type)
+            with { basic_value = first, upgrade_value = step, max_level = 2, cost = 10, upgrade_cost = 5 };
+        abilities.Fill([ability, abilities.DataList.First(row => row.type_idx != type) with { cost = 30 }]);
+        game.Player.EarnMiniCoin(10 + 15 + 20 + 25 - game.Player.MiniCoin.Value);
+        var rows = game.Open<PopupAbility>().Field<List<ItemAbility>>("buffList");
+
+        foreach (var expected in new[] { firstText, stepText, stepText })
+        {
+            Assert.Equal(expected, rows[0].Text("buffValueText"));
+            Assert.True(game.CanClick(rows[1].Widget("lvUpBtn")));
+            game.Click(rows[0], "lvUpBtn");
+        }
+
+        Assert.Equal(("MAX", Texts.Format(ability.desc + "_1", top)), (rows[0].Text("buffValueText"), rows[0].Text("descText")));
+        Assert.All(rows, row => Assert.False(game.CanClick(row.Widget("lvUpBtn"))));
+        Assert.Equal((3, 25), (game.Player.GetAbilityData(ability.idx)!.AbilityLv, game.Player.MiniCoin.Value));
+    }
+}

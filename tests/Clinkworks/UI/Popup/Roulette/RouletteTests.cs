@@ -1,0 +1,55 @@
+namespace Clinkworks.Tests;
+
+public sealed class RouletteTests
+{
+    private const int WinningSlot = 3;
+    private const int Gems = 41;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_takes_its_price_cannot_be_left_and_pays_the_slot_under_the_pointer(bool skipped)
+    {
+        using var game = Spin(out var roulette, out var gems);
+        var wheel = roulette.Field<RouletteWheelCompoent>("wheelInfo");
+        Assert.Equal(0, game.Player.RouletteCoin.Value);
+        game.Back();
+        if (skipped)
+            game.Click(roulette, "skipBtn");
+        Assert.Equal(skipped, roulette.CompSpinning);
+
+        game.RunUntil(() => roulette.CompSpinning, 6.1);
+        game.Back();
+        Assert.Same(wheel.rewardsCnt[WinningSlot], wheel.rewardsCnt.MaxBy(caption => caption.WorldPosition.Y));
+        game.Click(game.WaitFor<PopupReward>(), "receiveBtn");
+        game.Run(4, 0.1f);
+
+        Assert.Equal(gems + Gems, game.Player.Cash.Value);
+        Assert.True(roulette.IsShown);
+        Assert.False(game.CanClick(roulette.Widget("runBtn")));
+    }
+
+    [Fact]
+    public void Quitting_in_mid_spin_still_pays()
+    {
+        using var game = Spin(out _, out var gems);
+        game.Restart();
+        game.WaitForBoard();
+        Assert.Equal(gems + Gems, game.Player.Cash.Value);
+    }
+
+    private static GameDriver Spin(out PopupRoulette roulette, out int gems)
+    {
+        var game = GameDriver.Playing(5);
+        var wheel = Tables.Get<Roulette>().GetData(5);
+        var groups = Tables.Get<RandomGroup>();
+        var rows = Enumerable.Range(0, RouletteWheelCompoent.SlotCount).Select(slot => slot == WinningSlot
+            ? new RandomGroupData { group = wheel.random_group, reward_type = 1, reward_idx = Config.CASH_ITEM_IDX, reward_value = Gems, ratio = 1 }
+            : new RandomGroupData { group = wheel.random_group, reward_type = 2, reward_idx = 41201 + slot, reward_value = 1 });
+        groups.Fill(groups.DataList.Where(row => row.group != wheel.random_group).Concat(rows));
+        game.Player.EarnInGameRouletteCoin(wheel.cost - game.Player.RouletteCoin.Value);
+        gems = game.Player.Cash.Value;
+        game.Click(roulette = game.Open<PopupRoulette>(), "runBtn");
+        return game;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Clinkworks.Tests;
+
+public sealed class SocialTests
+{
+    [Fact]
+    public void Each_of_our_other_games_pays_for_its_first_visit_only()
+    {
+        using var game = GameDriver.Playing(5);
+        var gems = game.Player.Cash.Value + SiblingGame.All.Sum(sibling => sibling.Gems);
+        foreach (var button in new[] { "rewardBtn", "playBtn" })
+        {
+            game.Click(game.Open<PopupOption>(), "MoreGamesBtn");
+            foreach (var row in game.WaitFor<PopupOneLink>().Field<PromotionRow[]>("gameRows"))
+                game.Click(row, button);
+
+            game.Restart(killed: true);
+            game.BootToBoard();
+            Assert.Equal(gems, game.Player.Cash.Value);
+        }
+
+        Assert.Equal(8, game.Shell.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void Sharing_pays_once_a_calendar_day()
+    {
+        using var game = GameDriver.Playing(5, new DriverOptions { Now = new DateTimeOffset(2027, 3, 3, 23, 58, 0, TimeSpan.Zero) });
+        var row = game.Open<PopupOneLink>(popup => popup.Set()).Field<PromotionRow>("shareRow");
+        var gems = game.Player.Cash.Value;
+
+        Share("rewardBtn");
+        Share("playBtn");
+        Assert.Equal((gems + SocialRewards.ShareGems, Texts.Get("str_share_message")), (game.Player.Cash.Value, game.Shell.Clipboard));
+
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Run(1.2);
+        Share("rewardBtn");
+        Assert.Equal(gems + 2 * SocialRewards.ShareGems, game.Player.Cash.Value);
+
+        void Share(string button)
+        {
+            game.Click(row, button);
+            var popup = game.WaitFor<PopupShared>();
+            game.Click(popup, "SharedBtn");
+            game.WaitUntilGone(popup);
+        }
+    }
+
+    [Theory]
+    [InlineData("okBtn", 1)]
+    [InlineData("noBtn", 0)]
+    public void Only_a_yes_to_tracking_is_recorded(string button, int recorded)
+    {
+        using var game = GameDriver.Playing();
+        game.Click(game.Open<PopupTracking>(), button);
+        Assert.Equal((recorded, recorded), (Prefs.GetInt(Config.TrackingSaveKey), game.Analytics("m_idfa_accept").Count));
+    }
+}
