@@ -45,7 +45,9 @@ public sealed partial class GameDriver
 
             var screen = TopPopup ?? (IsShown<LoadingPage>() ? UI.GetUI<LoadingPage>() : null);
             quietFrames = screen == null ? quietFrames + 1 : 0;
-            if (screen != null && seen.LastOrDefault() != screen.GetType())
+
+            // The loading page fades out under the next popup, which a quick tapper may close before it is gone.
+            if (screen != null && !(screen is LoadingPage ? seen.Contains(screen.GetType()) : seen.LastOrDefault() == screen.GetType()))
                 seen.Add(screen.GetType());
 
             if (screen is PopupStageStart or PopupGameStart)

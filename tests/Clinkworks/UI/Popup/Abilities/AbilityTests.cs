@@ -11,7 +11,8 @@ public sealed class AbilityTests
         using var game = GameDriver.Playing(5);
         var abilities = Tables.Get<Ability>();
         var ability = abilities.DataList.First(row => row.type_idx == type)
-            with { basic_value = first, upgrade_value = step, max_level = 2, cost = 10, upgrade_cost = 5 };
+            with
+        { basic_value = first, upgrade_value = step, max_level = 2, cost = 10, upgrade_cost = 5 };
         abilities.Fill([ability, abilities.DataList.First(row => row.type_idx != type) with { cost = 30 }]);
         game.Player.EarnMiniCoin(10 + 15 + 20 + 25 - game.Player.MiniCoin.Value);
         var rows = game.Open<PopupAbility>().Field<List<ItemAbility>>("buffList");

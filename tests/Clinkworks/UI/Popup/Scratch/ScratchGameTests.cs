@@ -18,6 +18,7 @@ public sealed class ScratchGameTests
         Assert.Equal(before, game.Player.MiniCoin.Value);
 
         game.RunUntil(() => game.CanClick(scrub.CloseButton));
+        game.Run(0.4);
         game.Close(scrub);
         Assert.Equal(before + coins, game.Player.MiniCoin.Value);
     }
