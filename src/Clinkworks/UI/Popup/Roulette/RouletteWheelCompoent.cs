@@ -1,6 +1,6 @@
 namespace Clinkworks;
 
-/// <summary>The parts of a prize wheel. Its slots run clockwise, so a turn of i slots anticlockwise brings slot i under the pointer.</summary>
+/// <summary>A prize wheel's parts. Slots run clockwise, so turning i slots anticlockwise brings slot i under the pointer.</summary>
 public sealed partial class RouletteWheelCompoent : View
 {
     public const int SlotCount = 8;

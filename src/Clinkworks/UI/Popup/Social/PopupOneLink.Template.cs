@@ -11,6 +11,6 @@ public sealed partial class PopupOneLink
     }
 
     private PromotionRow RowOf(SiblingGame game) =>
-        new PromotionRow($"pictures/Game_{game.Name}", $"str_promo_{game.Name.ToLowerInvariant()}", "str_promo_play", () => OnClickBtn(game))
-            .Assemble();
+        new PromotionRow(
+            $"pictures/Game_{game.Name}", $"str_promo_{game.Name.ToLowerInvariant()}", "str_promo_play", () => OnClickBtn(game)).Assemble();
 }

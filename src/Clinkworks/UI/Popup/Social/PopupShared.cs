@@ -21,7 +21,8 @@ public sealed class PopupShared : UIBase
         Kit.Popup("str_share_title", out closeBtn,
             Kit.Showcase(Tone.Blue, 290, Kit.Icon("pictures/Share_Pigeon", 260).Having(Idle.Bob(8))),
             Kit.Body("str_share_desc"),
-            RewardObj = Kit.Well(Kit.Row(Kit.Heading("str_share_reward").UpTo(340), Kit.Icon(out RewardIcon, 52), Kit.Value(out RewardCnt, 32))),
+            RewardObj = Kit.Well(
+                Kit.Row(Kit.Heading("str_share_reward").UpTo(340), Kit.Icon(out RewardIcon, 52), Kit.Value(out RewardCnt, 32))),
             Kit.Button(out SharedBtn, Tone.Green, Kit.Icon("ui/Share")).Captioned("str_share_go").Wide(320).OnClick(OnClickShared));
 
     private void OnClickShared()

@@ -16,11 +16,15 @@ public sealed partial class PopupGameStart
         return new Node(page).Stretched().Having(animator);
     }
 
-    private static AnimatorState Entrance(int page, Action<float> pose) => new(EntranceOf(page), EntranceSeconds, pose) { Next = IdleState };
+    private static AnimatorState Entrance(int page, Action<float> pose) =>
+        new(EntranceOf(page), EntranceSeconds, pose) { Next = IdleState };
 
     private static Node CrimeWave(out Node gang) =>
         Scene("pictures/Story_Town", "str_story_next",
-            gang = new Node(Crook("rigs/Prisoner_03", 210, -250), Crook("rigs/Prisoner_02", 10, -285), Crook("rigs/Prisoner_01", -200, -320)));
+            gang = new Node(
+                Crook("rigs/Prisoner_03", 210, -250),
+                Crook("rigs/Prisoner_02", 10, -285),
+                Crook("rigs/Prisoner_01", -200, -320)));
 
     private static Node OldPrison(out Node warden) =>
         Scene("pictures/Story_Drizzle", "str_story_next",

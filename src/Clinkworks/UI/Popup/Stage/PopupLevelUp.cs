@@ -10,6 +10,19 @@ public sealed partial class PopupLevelUp : UIBase
     private Label nextBuffDesc = null!;
     private Wallpaper tileTrans = null!;
 
+    // The second half of a double click on "next stage" would otherwise dismiss it unseen.
+    public override void OnShowBefore()
+    {
+        base.OnShowBefore();
+        closeBtn!.Interactable = false;
+    }
+
+    public override void OnShowAfter()
+    {
+        base.OnShowAfter();
+        closeBtn!.Interactable = true;
+    }
+
     public void Init()
     {
         var stage = GameRoot.Instance.UserData.StageIdx.Value;

@@ -6,7 +6,7 @@ public sealed class AbilityTests
     [InlineData(101, 120, 15, "+20%", "+15%", "50")]
     [InlineData(301, 600, 120, "-10 min", "-2 min", "14")]
     [InlineData(102, 10, 5, "-10 sec", "-5 sec", "20")]
-    public void An_ability_climbs_to_one_above_its_listed_levels(int type, int first, int step, string firstText, string stepText, string top)
+    public void An_ability_climbs_one_above_its_max_level(int type, int first, int step, string firstText, string stepText, string top)
     {
         using var game = GameDriver.Playing(5);
         var abilities = Tables.Get<Ability>();

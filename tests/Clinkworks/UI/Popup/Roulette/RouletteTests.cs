@@ -43,9 +43,10 @@ public sealed class RouletteTests
         var game = GameDriver.Playing(5);
         var wheel = Tables.Get<Roulette>().GetData(5);
         var groups = Tables.Get<RandomGroup>();
+        var blank = new RandomGroupData { group = wheel.random_group };
         var rows = Enumerable.Range(0, RouletteWheelCompoent.SlotCount).Select(slot => slot == WinningSlot
-            ? new RandomGroupData { group = wheel.random_group, reward_type = 1, reward_idx = Config.CASH_ITEM_IDX, reward_value = Gems, ratio = 1 }
-            : new RandomGroupData { group = wheel.random_group, reward_type = 2, reward_idx = 41201 + slot, reward_value = 1 });
+            ? blank with { reward_type = 1, reward_idx = Config.CASH_ITEM_IDX, reward_value = Gems, ratio = 1 }
+            : blank with { reward_type = 2, reward_idx = 41201 + slot, reward_value = 1 });
         groups.Fill(groups.DataList.Where(row => row.group != wheel.random_group).Concat(rows));
         game.Player.EarnInGameRouletteCoin(wheel.cost - game.Player.RouletteCoin.Value);
         gems = game.Player.Cash.Value;

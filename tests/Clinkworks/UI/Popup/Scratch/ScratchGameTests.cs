@@ -55,7 +55,8 @@ public sealed class ScratchGameTests
         {
             var powers = tables.GetTable<CardUpgrade_Mini>();
             powers.Fill(powers.DataList.Select(row => row with { power_value = 10 }));
-            tables.GetTable<Minigame>().Fill([new() { level = 1, hp = 20, reward_count = 5 }, new() { level = 2, hp = 30, reward_count = 7 }]);
+            tables.GetTable<Minigame>().Fill(
+                [new() { level = 1, hp = 20, reward_count = 5 }, new() { level = 2, hp = 30, reward_count = 7 }]);
             tables.GetTable<Define>().Change("minigame_stage_hp_additional", row => row with { value = 50 });
             tables.GetTable<Define>().Change("minigame_limit_time", row => row with { value = 4 });
         },

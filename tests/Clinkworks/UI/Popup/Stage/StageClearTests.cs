@@ -20,6 +20,8 @@ public sealed class StageClearTests
         game.World.Input.Press(button.WorldPosition);
         game.World.Input.Release(button.WorldPosition);
         game.ClickAt(button.WorldPosition);
+        game.Step(3);
+        game.ClickAt(button.WorldPosition);
 
         Assert.Equal(screens, string.Join(' ', game.SitThroughPopups().Select(screen => screen.Name.Replace("Popup", ""))));
         Assert.Equal(stage, game.Player.StageIdx.Value);
