@@ -28,7 +28,7 @@ public sealed partial class PopupStageStart
             new Image("pictures/Scene_Poster").Rotated(-5).With(
                 Kit.Heading("str_stage_start_wanted", 34).Sized(220, 44).At(0, 122),
                 Kit.Icon(out TargetImage, 204).At(0, -8)),
-            Kit.Card(8).Sized(112, 112).Rotated(10).At(-122, -140).With(Kit.Icon(out TargetImage2, 96).Mirrored()));
+            Kit.Card(8).Sized(112, 112).Rotated(10).At(-122, -140).With(Kit.Icon(out TargetImage2, 96)));
 
     private Node GateOpening()
     {
