@@ -40,7 +40,7 @@ public sealed class QuestChecks : Checks
     {
         foreach (var (quest, at) in Rows<StageQuestData>())
         {
-            Require(at, quest.shortcut != 1 || Table<RoomInfo>().Contains(quest.quest_object_idx), "shortcut 1 needs a room as the target");
+            Require(at, quest.shortcut != 1 || Table<RoomInfo>().Contains(quest.quest_object_idx), "shortcut 1 needs a room");
             Require(at, quest.shortcut != 2 || quest.stage >= OpenStage("shop"), "shortcut 2 would open the shop before its stage");
         }
     }

@@ -55,7 +55,8 @@ public sealed partial class GameNotificationSystem
 
     private static void StakeOutLevelupCheck()
     {
-        foreach (var row in Tables.Get<Card>().DataList.Where(row => row.Is(Config.E_CARDTYPE.StakeOut) && Player.GetManagerData(row.idx) != null))
+        var stakeOuts = Tables.Get<Card>().DataList.Where(row => row.Is(Config.E_CARDTYPE.StakeOut));
+        foreach (var row in stakeOuts.Where(row => Player.GetManagerData(row.idx) != null))
         {
             var card = Player.ManagerData.Find(owned => owned.ManagerIdx == row.idx);
             KeepFor(Player.GameNotifications, NotificationCategory.StakeoutCardLevelupPossible, row.idx, NoGroup, CanLevelUp(card));

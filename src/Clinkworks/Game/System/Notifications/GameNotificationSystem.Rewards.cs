@@ -22,8 +22,11 @@ public sealed partial class GameNotificationSystem
         }
     }
 
-    private static void RoulettePossibleCheck() =>
-        Keep(Notices, NotificationCategory.RoulettePossible, Player.RouletteCoin.Value >= Tables.Get<Roulette>().GetData(Player.StageIdx.Value).cost);
+    private static void RoulettePossibleCheck()
+    {
+        var spinCost = Tables.Get<Roulette>().GetData(Player.StageIdx.Value).cost;
+        Keep(Notices, NotificationCategory.RoulettePossible, Player.RouletteCoin.Value >= spinCost);
+    }
 
     private static void RoomRewardPossibleCheck()
     {

@@ -84,7 +84,8 @@ public sealed partial class GameNotificationSystem
 
     /// <summary>Raises or clears the one notice of a category.</summary>
     private static void Keep(
-        ReactiveCollection<GameNotificationData> list, NotificationCategory category, bool lit, NotificationType type = NotificationType.Passive)
+        ReactiveCollection<GameNotificationData> list, NotificationCategory category, bool lit,
+        NotificationType type = NotificationType.Passive)
     {
         var existing = list.Find(notice => notice.Category == category);
         if (lit != (existing != null))
@@ -92,11 +93,13 @@ public sealed partial class GameNotificationSystem
     }
 
     /// <summary>Raises, renews or clears the notice that a category has for one room or card.</summary>
-    private static void KeepFor(ReactiveCollection<GameNotificationData> list, NotificationCategory category, int target, int group, bool lit)
+    private static void KeepFor(
+        ReactiveCollection<GameNotificationData> list, NotificationCategory category, int target, int group, bool lit)
     {
         // Only a seated card has a notice for each seat. A room's other notice moves from seat to seat.
         var perSeat = category == NotificationCategory.EquipCardLevelupPossible;
-        var existing = list.Find(notice => notice.Category == category && notice.TargetIdx == target && (!perSeat || notice.TargetGroupIdx == group));
+        var existing = list.Find(notice => notice.Category == category && notice.TargetIdx == target
+            && (!perSeat || notice.TargetGroupIdx == group));
         Swap(list, existing, lit ? new GameNotificationData(NotificationType.Passive, category, target, group) : null);
     }
 

@@ -82,7 +82,8 @@ public sealed class QuestSystem
     public void CheckQuestNoti(Config.QuestNotiType notiType)
     {
         const int collectCards = (int)QuestKind.CollectCards;
-        if (Tables.Get<QuestType>().GetData(collectCards).notice == (int)notiType && GameRoot.Instance.UISystem.GetUI<PopupGacha>() is { } box)
+        var announcesCards = Tables.Get<QuestType>().GetData(collectCards).notice == (int)notiType;
+        if (announcesCards && GameRoot.Instance.UISystem.GetUI<PopupGacha>() is { } box)
         {
             foreach (var record in ActiveQuests(collectCards))
                 BookToast(record, box.RandomGroupDatas.Sum(card => card.ItemCnt));
@@ -136,5 +137,6 @@ public sealed class QuestSystem
         }
     }
 
-    private int NextInLine() => Player.CurQuestData.Find(quest => !quest.ReceviedReward && !IsActiveQuest(quest.QuestOrder))?.QuestOrder ?? EmptySlot;
+    private int NextInLine() =>
+        Player.CurQuestData.Find(quest => !quest.ReceviedReward && !IsActiveQuest(quest.QuestOrder))?.QuestOrder ?? EmptySlot;
 }

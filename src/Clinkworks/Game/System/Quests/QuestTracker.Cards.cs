@@ -3,8 +3,8 @@ namespace Clinkworks;
 // The kinds that follow the manager cards, those found later included.
 internal sealed partial class QuestTracker
 {
-    private void CountLevelUps() =>
-        ForEveryCard(card => Follow(card.ManagerLvProperty.Pairwise(), level => Count(Math.Sign(level.Current - level.Previous), withToast: true)));
+    private void CountLevelUps() => ForEveryCard(card =>
+        Follow(card.ManagerLvProperty.Pairwise(), level => Count(Math.Sign(level.Current - level.Previous), withToast: true)));
 
     private void MeasureCardsAtLevel()
     {

@@ -69,7 +69,8 @@ internal sealed partial class QuestTracker(QuestSystem quests, QuestData record,
         }
     }
 
-    private static bool IsProcessingRoom(RoomData room) => Tables.Get<RoomInfo>().GetData(room.RoomIndex).type == (int)E_ROOMTYPE.E_PHYSICAL_ROOM;
+    private static bool IsProcessingRoom(RoomData room) =>
+        Tables.Get<RoomInfo>().GetData(room.RoomIndex).type == (int)E_ROOMTYPE.E_PHYSICAL_ROOM;
 
     private static IEnumerable<ReactiveProperty<int>> SeatsOf(RoomData[] staffed) =>
         staffed.SelectMany(room => new[] { room.ManagerProperty, room.Manager2Property, room.Manager3Property });

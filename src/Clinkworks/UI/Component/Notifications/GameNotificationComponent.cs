@@ -65,6 +65,8 @@ public sealed class GameNotificationComponent : View
         public int refGroupIndex { get; init; } = Any;
 
         public bool Matches(GameNotificationData notice) => notice.Category == category
-            && (refIndex == Any || (refIndex == notice.TargetIdx && (notice.TargetGroupIdx == Any || notice.TargetGroupIdx == refGroupIndex)));
+            && (refIndex == Any || (refIndex == notice.TargetIdx && CoversGroup(notice.TargetGroupIdx)));
+
+        private bool CoversGroup(int group) => group == Any || group == refGroupIndex;
     }
 }

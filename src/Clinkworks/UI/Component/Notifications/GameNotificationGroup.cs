@@ -2,7 +2,7 @@ using static Clinkworks.GameNotificationSystem;
 
 namespace Clinkworks;
 
-/// <summary>Several red dots of which at most one shows: the one that the group of the normal game's first matching notice counts to.</summary>
+/// <summary>Several red dots of which at most one shows: the normal game's first matching notice picks it by its group.</summary>
 public sealed class GameNotificationGroup : Component
 {
     public List<NotificationData> refList { get; init; } = [];

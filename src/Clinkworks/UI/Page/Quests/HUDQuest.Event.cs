@@ -112,7 +112,8 @@ public sealed partial class HUDQuest
             UI.OpenUI<PopupEventQuest>();
     }
 
-    private Kiv.EventQuestData? LevelAfter(int cleared) => cleared < levels.Count ? levels.Find(level => level.order == cleared + 1) : null;
+    private Kiv.EventQuestData? LevelAfter(int cleared) =>
+        cleared < levels.Count ? levels.Find(level => level.order == cleared + 1) : null;
 
     private void LayOutMarkers()
     {

@@ -48,7 +48,8 @@ public sealed partial class HUDQuest
             .Pinned(Anchor.Right, -27).Hidden());
 
     private Node ClearButton() => clearObj = Kit.Group(476, HeadHeight,
-        nextStageBtn = Kit.Button(Tone.Green, Kit.Icon("ui/Flag", 30), Kit.Value(out clearText, 24).Tall(32).UpTo(360), Kit.Icon("ui/Next", 26))
+        nextStageBtn = Kit.Button(Tone.Green,
+            Kit.Icon("ui/Flag", 30), Kit.Value(out clearText, 24).Tall(32).UpTo(360), Kit.Icon("ui/Next", 26))
             .Stretched(),
         Kit.Sparkles(440, 30)).Having(Idle.Pulse(0.015f)).Hidden();
 

@@ -27,7 +27,8 @@ public sealed partial class HUDQuestComponent
         BaseBtn = Kit.Tappable(0, 0,
             questBg = new Box(Color.White, Radius).Outlined(Palette.Ink, 3).Stretched(),
             new Box(Palette.Paper, Radius - 5).Stretched(new Insets(5.5f)),
-            completeBg = new Box(Color.Rgb(0xE6FBCB), Radius) { BottomColor = Color.Rgb(0xC4F0A0) }.Outlined(Palette.Ink, 3).Stretched().Hidden(),
+            completeBg = new Box(Color.Rgb(0xE6FBCB), Radius) { BottomColor = Color.Rgb(0xC4F0A0) }
+                .Outlined(Palette.Ink, 3).Stretched().Hidden(),
             QuestLooks.Icons(50, out questIcon, out questBaseIcon).Docked(Anchor.Left, 7, 1),
             Kit.Heading(out questTitle, 17).Aligned(Anchor.Left).Stretched(new Insets(64, 5, 7, 38)),
             progressFace = BottomLine(

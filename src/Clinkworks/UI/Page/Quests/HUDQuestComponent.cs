@@ -150,7 +150,8 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards
         if (stage <= LastFunnelStage)
             GameAnalytics.LogEverywhere($"m_funnel_stage{stage}_quest{questOrder}_clear");
 
-        GameAnalytics.LogPlain("m_quest_clear", ("stage", GameAnalytics.ThreeDigits(stage)), GameAnalytics.Season, ("order", $"{questOrder}"));
+        GameAnalytics.LogPlain("m_quest_clear",
+            ("stage", GameAnalytics.ThreeDigits(stage)), GameAnalytics.Season, ("order", $"{questOrder}"));
         record.ReceviedProperty.Value = true;
     }
 }

@@ -35,7 +35,8 @@ public static class QuestLooks
     public static Sprite? RewardIcon(int rewardType, int rewardIdx) => (RewardType)rewardType switch
     {
         RewardType.Card => Config.Instance.GetRewardIcon(RewardType.Gacha, rewardIdx),
-        RewardType.TimeWarp => Config.Instance.GetRewardIcon(RewardType.Currency, GameRoot.isEventMode ? EVENT_MONEY_ITEM_IDX : MONEY_ITEM_IDX),
+        RewardType.TimeWarp =>
+            Config.Instance.GetRewardIcon(RewardType.Currency, GameRoot.isEventMode ? EVENT_MONEY_ITEM_IDX : MONEY_ITEM_IDX),
         _ => RewardArt.Icon(rewardType, rewardIdx),
     };
 

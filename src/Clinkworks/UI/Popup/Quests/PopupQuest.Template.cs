@@ -13,7 +13,8 @@ public sealed partial class PopupQuest
             Kit.Bar(out progress, Tone.Gold, height: 40),
             Kit.Row(
                 Prize("str_quest_reward", Kit.Icon(out var rewardIcon, 68), Kit.Value(out var rewardCount, 36)),
-                Prize("str_quest_piggy", Kit.Icon("ui/Piggy", 68), Kit.Icon("dynamic/Dynamic_Icon_Gem", 40), Kit.Value(out PiggyRewardText, 36)))
+                Prize("str_quest_piggy",
+                    Kit.Icon("ui/Piggy", 68), Kit.Icon("dynamic/Dynamic_Icon_Gem", 40), Kit.Value(out PiggyRewardText, 36)))
                 .Setup(_ => rewardComponent = new RewardComponent(rewardIcon, rewardCount)),
             Kit.Row(
                 Kit.Button(out shortCutBtn, "str_quest_go", Tone.Blue).Wide(275),

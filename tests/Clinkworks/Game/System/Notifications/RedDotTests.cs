@@ -100,8 +100,10 @@ public sealed class RedDotTests
     public void An_exchange_lights_only_when_its_time_is_up(int type, NotificationCategory category)
     {
         using var game = Playing(Endless);
-        var offer = Tables.Get<CardExchange>().DataList.Find(row => row.reward_idx == Config.HOTDOG_ITEM_IDX == (type == ExchangeData.HotdogExchange));
-        game.Player.ExchangeData.Add(new ExchangeData { exchangeType = type, exchangeIdx = offer.idx, StartTime = TimeSystem.GetCurTime() });
+        var offer = Tables.Get<CardExchange>().DataList
+            .Find(row => row.reward_idx == Config.HOTDOG_ITEM_IDX == (type == ExchangeData.HotdogExchange));
+        game.Player.ExchangeData.Add(
+            new ExchangeData { exchangeType = type, exchangeIdx = offer.idx, StartTime = TimeSystem.GetCurTime() });
         game.Run(2);
         Assert.False(Shows(game, category));
 

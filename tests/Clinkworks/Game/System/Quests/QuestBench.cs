@@ -37,9 +37,11 @@ internal static class QuestBench
         },
     };
 
-    public static void WinCard(this GameDriver game, int card, int copies = 1) => game.Player.SetReward(Config.RewardType.Card, card, copies);
+    public static void WinCard(this GameDriver game, int card, int copies = 1) =>
+        game.Player.SetReward(Config.RewardType.Card, card, copies);
 
-    public static void Give(this GameDriver game, int currency, int amount) => game.Player.SetReward(Config.RewardType.Currency, currency, amount);
+    public static void Give(this GameDriver game, int currency, int amount) =>
+        game.Player.SetReward(Config.RewardType.Currency, currency, amount);
 
     public static int Progress(this GameDriver game, int order) => (int)game.Quest(order).QvProperty.Value;
 }

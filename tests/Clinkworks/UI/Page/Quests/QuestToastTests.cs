@@ -58,7 +58,8 @@ public sealed class QuestToastTests
         Assert.Equal(0, ToastRow(game).BaseBtn.Alpha);
     }
 
-    private static HUDQuestComponent ToastRow(GameDriver game) => game.UI.GetUI<HUDQuestNotification>()!.Field<HUDQuestComponent>("questComponent");
+    private static HUDQuestComponent ToastRow(GameDriver game) =>
+        game.UI.GetUI<HUDQuestNotification>()!.Field<HUDQuestComponent>("questComponent");
 
     /// <summary>Each toast's quest, last caption and way of leaving, until the queue is empty.</summary>
     private static List<(int, string?, string)> PlayToasts(GameDriver game)
