@@ -77,13 +77,10 @@ public sealed class QuestKindTests
                 break;
             case OpenChests or CollectCards:
                 game.Click(game.Open<PopupChest>(chest => chest.Set(SilverChest)), "OneTryBtn");
-                game.CollectBox();
+                game.WaitFor<PopupGacha>();
                 break;
             case TotalSeats or RoomSeats or AutomateRoom or StaffedRooms:
-                var seats = game.OpenSeats(game.Entrance);
-                game.PickCard(seats, GateCard);
-                game.Click(seats, "ApplyBtn");
-                game.WaitForScene();
+                game.Player.EquipManager(Gate, GateCard);
                 break;
             case RoomExtraSlots or TotalExtraSlots:
                 var room = game.Board.GetPrisonRoomByIdx(Search)!;
@@ -91,9 +88,7 @@ public sealed class QuestKindTests
                 game.Click(room.AddSlotBtn);
                 break;
             case CardLevelUps or CardsAtLevel:
-                PopupCardUpgrade.Open(GateCard);
-                game.Click(game.WaitFor<PopupCardUpgrade>(), "upgradeBtn");
-                game.Run(4, frameSeconds: 0.1f);
+                game.Player.GetManagerData(GateCard)!.ManagerLevelUp();
                 break;
             case EventSpins:
                 game.Open<PopupEventRoulette>();
