@@ -79,7 +79,8 @@ public sealed partial class BuffManager
     private List<buffInfo> BuffsOfEveryRoom() =>
         GameRoot.isEventMode ? [GetBoostBuff()] : [GetStageClearBuff(), GetStageClearPriceBuff(), GetBoostBuff()];
 
-    private static StageUpgradeAlreadyData Apply(List<buffInfo> list, int roomIdx, StageUpgradeAlreadyData data)
+    /// <summary>Applies buffs to the row, in place, one after another.</summary>
+    public static StageUpgradeAlreadyData Apply(List<buffInfo> list, int roomIdx, StageUpgradeAlreadyData data)
     {
         foreach (var (kind, percent) in list)
         {

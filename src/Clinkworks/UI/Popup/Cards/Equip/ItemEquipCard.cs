@@ -1,0 +1,81 @@
+namespace Clinkworks;
+
+/// <summary>A card on the equip screen, in the list or on a seat. A tap brings out its buttons.</summary>
+public sealed partial class ItemEquipCard : View
+{
+    private ItemCard cardItem = null!;
+    private Node HiringObj = null!;
+    private Plate hiringPlate = null!;
+    private Label hiringText = null!;
+    private Node SelectObj = null!;
+    private Node NotMatchObj = null!;
+    private Node PerfectMatchObj = null!;
+    private Box spBuffObj = null!;
+    private Image spBuffRoomImage = null!;
+    private Label buffText = null!;
+
+    private int curRoomIdx;
+    private bool isTopCard;
+
+    public int Idx => cardItem.Idx;
+
+    public ItemCard Card => cardItem;
+
+    public Button EquipBtn { get; private set; } = null!;
+
+    public Button UnEquipBtn { get; private set; } = null!;
+
+    public Button InfoBtn { get; private set; } = null!;
+
+    private PopupEquipCard Screen => Node.GetInParents<PopupEquipCard>()!;
+
+    public void Init(int cardIdx, int roomIdx, bool isTop)
+    {
+        (curRoomIdx, isTopCard) = (roomIdx, isTop);
+        cardItem.Init(cardIdx, true);
+        cardItem.SetItemListener(OnClickItem);
+        SetButtonRefresh();
+        SetCardInfo();
+    }
+
+    public void SetCardInfo()
+    {
+        var (card, place) = (cardItem.Info, new Workplace(curRoomIdx));
+        var (fits, isAtHome) = (card.type == place.Info.card_type, card.buff_object == curRoomIdx);
+        cardItem.SetInfo();
+        cardItem.Face.KindBadge.Effect = fits ? null : ColorEffect.Greyscale;
+        buffText.Text = CardLooks.Perk(card, CardExtension.OwnedLevel(Idx)).Value;
+        spBuffObj.Active = card.buff_object > 0;
+        spBuffObj.Color = CardLooks.KindColor(place.Info.card_type);
+        spBuffObj.Effect = isAtHome ? null : ColorEffect.Greyscale;
+        spBuffRoomImage.Sprite = CardLooks.RoomIcon(card.buff_object);
+        PerfectMatchObj.Active = isAtHome && fits;
+
+        var isPicked = Screen.isEquipManager(Idx);
+        NotMatchObj.Active = !isTopCard && !isPicked && !fits;
+        HiringObj.Active = !isTopCard && (isPicked || (fits && place.OtherRoomOf(Idx) != null));
+        (hiringPlate.Tone, hiringText.Text) = isPicked ? (Tone.Green, Texts.Get("str_equip_picked")) : (Tone.Orange, Texts.Get("str_equip_busy"));
+    }
+
+    public void SetButtonRefresh() => SelectObj.Active = false;
+
+    public void OnClickItem(int idx)
+    {
+        var wasOut = SelectObj.Active;
+        Screen.TurnoffBtns(idx);
+        (SelectObj.Active, EquipBtn.Active, UnEquipBtn.Active) = (!wasOut, !isTopCard, isTopCard);
+        SelectObj.Punch(0.08f);
+    }
+
+    private void onClickEquip()
+    {
+        if (Screen.isEquipManager(Idx))
+            ToastMessagePopup.Toast("str_toast_already_selected");
+        else if (!Screen.EquipManager(Idx))
+            ToastMessagePopup.Toast("str_officer_full");
+    }
+
+    private void onClickUnEquip() => Screen.UnEquipManager(Idx);
+
+    private void onClickInfo() => PopupCardUpgrade.Open(Idx, Screen.RefreshList);
+}

@@ -1,0 +1,62 @@
+namespace Clinkworks;
+
+/// <summary>Celebrates a level that a card has just gained. It can be closed only when the new buff has been shown.</summary>
+[UIPath("UI/Popup/PopupLevelUpCard")]
+public sealed partial class PopupLevelUpCard : UIBase
+{
+    private Node tileTrans = null!;
+    private CardFace face = null!;
+    private CopiesBar copies = null!;
+    private Node EnableUpgradeObj = null!;
+    private Label CardLevel = null!;
+    private Label buffName = null!;
+    private Image BuffIcon = null!;
+    private Label BuffValue = null!;
+    private Node TouchTab = null!;
+    private Particles confetti = null!;
+
+    public void Show(int cardIdx)
+    {
+        var card = Tables.Get<Card>().GetData(cardIdx);
+        var level = CardExtension.OwnedLevel(cardIdx);
+        AllowClosing(false);
+        face.Show(cardIdx);
+        DrawLevel(cardIdx, level - 1);
+        (copies.CardExpSlider.Value, EnableUpgradeObj.Scale, BuffValue.Scale) = (0, Vector2.One, Vector2.One);
+        copies.Ripen(0);
+        buffName.Text = CardLooks.PerkName(card);
+        (BuffIcon.Sprite, BuffValue.Text) = CardLooks.Perk(card, level - 1);
+        SoundPlayer.Instance.PlaySound("whoosh");
+
+        Tween.KillAll(this);
+        this.Sequence()
+            .Append(copies.TweenFill(1, 1))
+            .AppendCallback(() => SwitchLevel(cardIdx, level))
+            .Append(BuffValue.TweenScale(0, 0.5f))
+            .AppendCallback(() => BuffValue.Text = CardLooks.Perk(card, level).Value)
+            .Append(BuffValue.TweenScale(1.5f, 0.5f))
+            .Append(BuffValue.TweenScale(1, 0.25f))
+            .OnComplete(() => AllowClosing(true));
+        GameRoot.Instance.QuestSystem.CheckQuestNoti(Config.QuestNotiType.CardLevelup);
+    }
+
+    private void SwitchLevel(int cardIdx, int level)
+    {
+        DrawLevel(cardIdx, level);
+        copies.TweenValue(0, 1, 0.5f, copies.Ripen);
+        this.Sequence().Append(EnableUpgradeObj.TweenScale(1.2f, 0.3f)).Append(EnableUpgradeObj.TweenScale(1, 0.2f));
+        face.Node.Punch(0.12f, 0.4f);
+        confetti.Play();
+        SoundPlayer.Instance.PlaySound("fanfare");
+    }
+
+    private void DrawLevel(int cardIdx, int level)
+    {
+        var held = GameRoot.Instance.UserData.GetManagerData(cardIdx)?.ManagerCount ?? 0;
+        var (spare, needed) = Tables.Get<Card>().CopiesInLevel(cardIdx, level, held);
+        copies.ShowCount(spare, needed);
+        CardLevel.Text = $"{level}";
+    }
+
+    private void AllowClosing(bool allowed) => (TouchTab.Active, closeBtn!.Enabled, DontCloseInteraction) = (allowed, allowed, !allowed);
+}
