@@ -13,6 +13,7 @@ public static class GameScene
         Assets.Register(nameof(SoundPlayer), () => new SoundPlayer());
         RegisterDesignData(world.ContentFolder, editTables);
         Assets.RegisterTemplates(typeof(GameScene).Assembly);
+        ItemBookRoom.RegisterPages();
         BoardAssets.Register();
         EventAssets.Register();
         View.Create<InGameBase>(world.Root);

@@ -22,14 +22,6 @@ public static class CardKit
     /// <summary>A grid of card cells, four to a row, with room for their crests.</summary>
     public static Grid CardGrid(int columns = 4) => Kit.Grid(columns).Spaced(CellGap).Padded(new Insets(0, 20, 0, 12));
 
-    /// <summary>The red dot of a notice, on the top right corner of its parent.</summary>
-    public static Node Dot(GameNotificationSystem.NotificationCategory category)
-    {
-        var badge = View.Create<GameNotificationComponent>();
-        badge.SetRefIndex(category, -1, -1);
-        return badge.Node.Pinned(Anchor.TopRight, -8, -8);
-    }
-
     /// <summary>Shows that many cells, making new ones under the parent when there are too few, and hides the rest.</summary>
     public static void Provide<T>(this List<T> cells, int count, Node parent) where T : View, new()
     {

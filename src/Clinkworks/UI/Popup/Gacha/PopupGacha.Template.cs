@@ -24,7 +24,7 @@ public sealed partial class PopupGacha
                 AdvertKit.VipButton(out retryVipBtn, "str_gacha_again").OnClick(OnClickVip),
                 Kit.Button(out retryCashBtn, Tone.Purple, Kit.Icon(out retryGoodsImage, 52), Kit.Value(out retryGoodsText, 30))
                     .Captioned("str_gacha_again").Sized(360, 96).OnClick(OnClickCash)),
-            Kit.Button(out closeBtn, "str_gacha_collect", Tone.Green).Sized(300, 92)
+            Kit.Button(out closeBtn, "str_collect", Tone.Green).Sized(300, 92)
                 .With(Kit.Icon("ui/Advert", 52).Pinned(Anchor.TopRight, -10, -10).Out(out adNoti)))
             .Docked(Anchor.Bottom, 0, 50));
 

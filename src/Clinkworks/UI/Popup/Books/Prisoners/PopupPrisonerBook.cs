@@ -1,7 +1,78 @@
 namespace Clinkworks;
 
+/// <summary>The mugshot of every stage's prisoner, the event stages on a tab of their own.</summary>
 [UIPath("UI/Popup/PopupPrisonerBook")]
-public sealed partial class PopupPrisonerBook : UIBase
+public sealed class PopupPrisonerBook : UIBase
 {
-    protected override Node Build() => Kit.Popup(null, out closeBtn); // TODO
+    private const int NormalTab = 0;
+    private const int EventTab = 1;
+
+    private readonly Toggle[] Toggles = new Toggle[2];
+    private readonly ScrollView[] Scrolls = new ScrollView[2];
+    private readonly List<ItemPrisoner> normalPrisonerLst = [];
+    private readonly List<ItemPrisoner> eventPrisonerLst = [];
+
+    public override void OnShowBefore()
+    {
+        base.OnShowBefore();
+        if (normalPrisonerLst.Count == 0)
+            DrawList();
+        else
+            SetList();
+
+        Scrolls[NormalTab].Enabled = false;
+        Toggles[NormalTab].SetWithoutNotify(true);
+        SetTap(NormalTab);
+    }
+
+    public override void OnShowAfter()
+    {
+        base.OnShowAfter();
+        Scrolls[NormalTab].Enabled = true;
+    }
+
+    protected override Node Build()
+    {
+        var tabs = new ToggleGroup();
+        return Kit.Popup("str_prisoner_book_title", out closeBtn,
+            Kit.Row(Tab(NormalTab, tabs, "ui/Map", "str_prisoner_book_stages"), Tab(EventTab, tabs, "ui/Flag", "str_prisoner_book_events"))
+                .FullWidth(),
+            Kit.Paper().FullWidth().Tall(830).With(List(NormalTab), List(EventTab)),
+            Kit.Body("str_prisoner_book_hint").InSize(22)).Roomy(700);
+    }
+
+    private Toggle Tab(int tab, ToggleGroup group, string icon, string captionKey) =>
+        Kit.Tab(out Toggles[tab], group, Kit.Icon(icon, 42), Kit.Value(captionKey).UpTo(220)).OnChange(isOn =>
+        {
+            if (isOn)
+                SetTap(tab);
+        });
+
+    private ScrollView List(int tab) => Scrolls[tab] = new ScrollView(Kit.Grid(3).Spaced(12).Padded(0, 14)).Stretched(3);
+
+    private void SetTap(int tab)
+    {
+        foreach (var (index, list) in Scrolls.Index())
+        {
+            list.Active = index == tab;
+            list.JumpTo(0);
+        }
+    }
+
+    private void DrawList()
+    {
+        foreach (var stage in Tables.Get<StageInfo>().DataList.Select(row => row.idx).Distinct())
+        {
+            var isEvent = ItemPrisoner.FirstEventOn(stage) != null;
+            var cell = Create<ItemPrisoner>(Scrolls[isEvent ? EventTab : NormalTab].Content);
+            cell.Set(stage);
+            (isEvent ? eventPrisonerLst : normalPrisonerLst).Add(cell);
+        }
+    }
+
+    private void SetList()
+    {
+        foreach (var cell in normalPrisonerLst.Concat(eventPrisonerLst))
+            cell.SetData();
+    }
 }

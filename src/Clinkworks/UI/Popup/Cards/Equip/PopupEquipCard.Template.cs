@@ -68,9 +68,10 @@ public sealed partial class PopupEquipCard
 
     private Stack ListHeader() => Kit.Row(
         Kit.Icon(out roomTypeIcon2, 40),
-        Kit.Heading("str_equip_list", 24).Aligned(Anchor.Left).Sized(170, 52),
+        Kit.Heading("str_equip_list", 24).Aligned(Anchor.Left).Sized(126, 52),
         Kit.Spacer(),
-        Kit.Button(out unEquipAllBtn, Tone.Red, Kit.Value("str_equip_clear", 22).Sized(140, 40)).Sized(164, 54).OnClick(onClickUnEquipAll),
+        Kit.IconButton("ui/Swap", Tone.Orange, 54).Having(new CardExchangeCall(RefreshList)).Badged(CardExchangeCall.Notices),
+        Kit.Button(out unEquipAllBtn, Tone.Red, Kit.Value("str_equip_clear", 22).Sized(126, 40)).Sized(150, 54).OnClick(onClickUnEquipAll),
         Kit.Button(out sortingDropdown, Tone.Navy,
             Kit.Icon("ui/ArrowUp", 28).Out(out orderArrow),
             Kit.Value(out sortingText, 22).Sized(122, 40),

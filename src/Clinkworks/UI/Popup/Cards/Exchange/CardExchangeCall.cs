@@ -2,15 +2,14 @@ using static Clinkworks.GameNotificationSystem;
 
 namespace Clinkworks;
 
-/// <summary>A button that leads to the card exchange, dotted while a reward waits there.</summary>
-public sealed class CardExchangeCall : View
+/// <summary>Makes the button that it sits on open the card exchange.</summary>
+/// <param name="closed">Lets a screen that shows copies redraw them afterwards.</param>
+public sealed class CardExchangeCall(Action? closed = null) : Component
 {
-    private Button btn = null!;
+    /// <summary>What such a button should be dotted for.</summary>
+    public static IEnumerable<NotificationCategory> Notices => [NotificationCategory.CardExchangeHotdog, NotificationCategory.CardExchangeComplete];
 
-    /// <summary>The dots of both tabs, on one corner.</summary>
-    public static Node[] Dots() => [CardKit.Dot(NotificationCategory.CardExchangeHotdog), CardKit.Dot(NotificationCategory.CardExchangeComplete)];
+    private Button btn => (Button)Node;
 
-    protected override Node Build() => Kit.IconButton(out btn, "ui/Swap", Tone.Orange, 72).With(Dots());
-
-    protected override void OnCreate() => btn.Clicked += () => GameRoot.Instance.UISystem.OpenUI<PopupCardExchange>();
+    protected override void OnCreate() => btn.Clicked += () => GameRoot.Instance.UISystem.OpenUI<PopupCardExchange>(OnClose: closed);
 }

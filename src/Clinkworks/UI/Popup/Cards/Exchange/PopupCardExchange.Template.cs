@@ -44,7 +44,7 @@ public sealed partial class PopupCardExchange
         Kit.Column(Kit.Icon(out icon, 150).Having(Idle.Sway()), Kit.Value(out count, 52)).Spaced(0);
 
     private Toggle Tab(int tab, ToggleGroup group, Image icon, string captionKey, NotificationCategory dot) =>
-        Kit.Tab(out tapToggles[tab], group, icon, Kit.Value(captionKey).UpTo(220)).With(CardKit.Dot(dot)).OnChange(isOn =>
+        Kit.Tab(out tapToggles[tab], group, icon, Kit.Value(captionKey).UpTo(220)).Badged(dot).OnChange(isOn =>
         {
             if (isOn)
                 SetTap(tab);
@@ -83,7 +83,7 @@ public sealed partial class PopupCardExchange
             .Spaced(8).Out(out remainTimeObj),
         Kit.Button(out adsBtn, Tone.Blue, Kit.Icon("ui/Advert", 52)).Wide(380).OnClick(OnClickAds),
         Kit.Button(out vipBtn, Tone.Gold, Kit.Icon("ui/Vip", 52)).Wide(380).OnClick(Shorten),
-        Kit.Button(out ClaimBtn, "str_gacha_collect", Tone.Green).Sized(380, 96).OnClick(OnClickExchangeComplete));
+        Kit.Button(out ClaimBtn, "str_collect", Tone.Green).Sized(380, 96).OnClick(OnClickExchangeComplete));
 
     private ItemCard CreateCell(CardData card)
     {

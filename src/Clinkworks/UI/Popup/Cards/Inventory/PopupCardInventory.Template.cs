@@ -17,7 +17,7 @@ public sealed partial class PopupCardInventory
             Kit.Icon("dynamic/Dynamic_Icon_CardSet", 80).Docked(Anchor.Left, 24, 2).Having(Idle.Sway()),
             Kit.Value("str_inventory_hint", 20).Aligned(Anchor.Left).Sized(290, 96).Docked(Anchor.Left, 116, 2),
             Kit.Button(out ExchangeBtn, Tone.Orange, Kit.Icon("ui/Swap", 48)).Captioned("str_exchange_title").Wide(280)
-                .Docked(Anchor.Right, -26, 2).OnClick(ExchangeCard).With(CardExchangeCall.Dots())));
+                .Docked(Anchor.Right, -26, 2).OnClick(ExchangeCard).Badged(CardExchangeCall.Notices)));
 
     private static Box Bar(float height) => Kit.Shaded(Tone.Navy, 0).Sized(Screen.Width + 2 * Kit.Line, height + Kit.Line);
 }

@@ -21,9 +21,9 @@ public sealed class Workplace(int roomIdx)
     public PrisonRoom? Room => Board.GetPrisonRoomByIdx(roomIdx);
 
     /// <summary>Where the balloon rises; null while the place is not on the map.</summary>
-    public Node? BalloonAnchor => IsStation ? Station?.notiTrans : Room?.getNotiTrans();
+    public Node? BalloonAnchor => IsStation ? Station?.getNotiTrans() : Room?.getNotiTrans();
 
-    public Node? ToastAnchor => IsStation ? Station?.scrollTrans : Room?.getScrollTrans();
+    public Node? ToastAnchor => IsStation ? Station?.getScrollTrans() : Room?.getScrollTrans();
 
     private static UserDataSystem Player => GameRoot.Instance.UserData;
 

@@ -16,7 +16,7 @@ public sealed partial class PopupLevelUpCard
                 Kit.Icon(out BuffIcon, 76).At(-105, -22),
                 Kit.Value(out BuffValue, 56).Tinted(Tone.Gold.Light).At(48, -22)),
             Kit.Confetti().OnCue().Out(out confetti),
-            Kit.Value("str_card_tap_to_close", 30).Sized(640, 50).At(0, -510).Having(Idle.Pulse(0.04f)).Out(out TouchTab),
+            Kit.Value("str_tap_to_continue", 30).Sized(640, 50).At(0, -510).Having(Idle.Pulse(0.04f)).Out(out TouchTab),
             closeBtn = new Button().Stretched());
     }
 }
