@@ -59,4 +59,6 @@ public sealed partial class PopupNewCard : UIBase
         else
             base.Hide();
     }
+
+    public override void HideOutright() => base.Hide();
 }
