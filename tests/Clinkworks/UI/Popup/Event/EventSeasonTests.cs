@@ -180,5 +180,8 @@ public sealed class EventSeasonTests
         game.WaitUntilGone(farewell);
         Assert.Equal(revealsCard, game.IsShown<PopupNewCard>());
         game.CloseAllPopups();
+
+        // A new stake-out jailer is introduced in the yard, with the bars out of the way.
+        game.Run(4, 0.1f);
     }
 }
