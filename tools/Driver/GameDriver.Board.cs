@@ -5,9 +5,6 @@ namespace Clinkworks.Driver;
 // Short cuts to the states that tests and pictures start from.
 public sealed partial class GameDriver
 {
-    private static readonly string[] TutorialKeys =
-        ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine", "Ten", "Eleven", "Twelve", "Thirteen", "Fourteen", "Fifteen"];
-
     public InGameBase Board
     {
         get
@@ -30,7 +27,7 @@ public sealed partial class GameDriver
     public GameDriver BootToBoard(int? stage = null)
     {
         RunUntil(() => Player.isInit);
-        Player.Tutorial.AddRange([.. TutorialKeys.Except(Player.Tutorial)]);
+        Player.Tutorial.AddRange([.. Scenarios.Keys.Except(Player.Tutorial)]);
         Player.Save(SaveDataType.UserData);
         WaitForBoard();
         CloseAllPopups();

@@ -104,8 +104,8 @@ public sealed partial class GameRoot
     {
         InGameBase.getGameBase.BeginGame();
         StakeOutSystem.Init();
-        if (!UserData.Tutorial.Contains(InGameBase.FirstTutorial))
-            UISystem.OpenUI<PopupGameStart>(OnClose: () => TutorialSystem.StartTutorial(InGameBase.FirstTutorial));
+        if (!UserData.Tutorial.Contains(Scenarios.FirstPrisoner))
+            UISystem.OpenUI<PopupGameStart>(OnClose: () => TutorialSystem.StartTutorial(Scenarios.FirstPrisoner));
 
         GameCenterManager.Instance.Activate();
         GameCenterManager.Instance.LogIn(null);

@@ -5,11 +5,6 @@ namespace Clinkworks;
 // The popups that follow one another after a load, a resume or a stage clear.
 public sealed partial class InGameBase
 {
-    public const string FirstTutorial = "One";
-    public const string EventInviteTutorial = "Nine";
-    public const string EventGameTutorial = "Ten";
-    public const string StageTutorial = "Thirteen";
-
 
     private readonly Queue<Action> SeqUIEvent = new();
     private bool isQueueRunning;
@@ -36,8 +31,8 @@ public sealed partial class InGameBase
     /// <summary>Runs an action when the present or the next tutorial ends, and not again for later ones.</summary>
     public static void WhenTutorialEnds(Action action) => Root.TutorialSystem.OnActiveTutoEnd = () =>
     {
-        Root.TutorialSystem.OnActiveTutoEnd = null;
-        action();
+        (var due, action) = (action, () => { });
+        due();
     };
 
     /// <summary>Queues an action, which must see to it that <see cref="NextEventQueue"/> is called.</summary>
@@ -113,7 +108,7 @@ public sealed partial class InGameBase
     {
         var away = SecondsAway();
         HasReadAbsence = true;
-        if (OfflineRule.Current.AtLaunch(away) is { } seconds && Player.Tutorial.Contains(FirstTutorial))
+        if (OfflineRule.Current.AtLaunch(away) is { } seconds && Player.Tutorial.Contains(Scenarios.FirstPrisoner))
             QueueOfflineRewards(seconds, away);
     }
 
@@ -135,17 +130,17 @@ public sealed partial class InGameBase
         var stage = Player.StageIdx.Value;
         var isShowEventTutorial = HasUnvisitedEvent && (stage > EventOpenStage || (stage == EventOpenStage && HasRoomsForEvents));
         if (isShowEventTutorial)
-            QueueTutorial(EventInviteTutorial);
+            QueueTutorial(Scenarios.EventInvite);
 
         QueuePackageOffer(Player.ShopData);
         if (!isShowEventTutorial && stage > 1)
-            QueueTutorial(StageTutorial);
+            QueueTutorial(Scenarios.Album);
     }
 
     private void QueueEventGamePopups()
     {
-        QueueTutorial(EventGameTutorial);
-        if (Player.Tutorial.Contains(EventGameTutorial))
+        QueueTutorial(Scenarios.EventGame);
+        if (Player.Tutorial.Contains(Scenarios.EventGame))
             QueuePackageOffer(Player.EvtShopData);
     }
 

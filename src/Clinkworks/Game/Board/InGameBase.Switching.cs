@@ -95,7 +95,7 @@ public sealed partial class InGameBase
         if (Player.EventIdx.Value != eventIdx || Player.EvtStageData == null)
             StartSeason(eventIdx);
 
-        viewInterAd = Player.Tutorial.Contains(EventGameTutorial);
+        viewInterAd = Player.Tutorial.Contains(Scenarios.EventGame);
         if (!viewInterAd)
             OfferFirstEventPackages();
 

@@ -8,7 +8,7 @@ public sealed partial class UserDataSystem
 
     private const int DailyTicketsPerk = 2;
 
-    private static readonly string[] EventTutorials = ["Nine", "Ten", "Eleven"];
+    private static readonly string[] EventTutorials = [Scenarios.EventInvite, Scenarios.EventGame, Scenarios.Jackpot];
 
     /// <summary>Jackpot retries that may still be bought with gems today.</summary>
     public int RemainJackpotRetryCnt => evtUserData.RemainJackPotRetry;

@@ -27,6 +27,7 @@ public sealed partial class Event_Roulette
     protected override Node Build() =>
         new(
             new Rig($"rooms/StationDeck_{theme}", "Idle").At(75, 0),
+            Kit.Group(570, 260).At(75, 0).Marked(TutorialIdent.Roulette),
             uiTrans = new Node().At(-285, 0),
             (press = new Rig($"rooms/Station_{theme}")).At(-95, -70),
             btnSlot = new Button().Sized(160, 190).At(-95, 20).OnClick(onClickSlot),
@@ -53,7 +54,8 @@ public sealed partial class Event_Roulette
     private Node Wheel() =>
         new(
             readyMark = new Node(Kit.Rays(280, 0.7f).Tinted(Tone.Gold.Light), Kit.Sparkles(190, 190)).At(0, 16),
-            RouletteBtn = Kit.Tappable(170, 200, new Rig($"rooms/StationWheel_{theme}", "Idle").At(0, -84)).OnClick(onClickRoulette),
+            RouletteBtn = Kit.Tappable(170, 200, new Rig($"rooms/StationWheel_{theme}", "Idle").At(0, -84)).OnClick(onClickRoulette)
+                .Marked(TutorialIdent.RouletteBtn),
             EmptyRouletteBtn = Kit.Tappable(170, 200).OnClick(onClickRoulette));
 
     private Node Walker() =>

@@ -66,7 +66,7 @@ public sealed partial class PrisonRoom
 
         GameRoot.Instance.UISystem.GetUI<HUDBottom>()?.SetButtons();
         if (InGameBase.HasUnvisitedEvent)
-            GameRoot.Instance.TutorialSystem.StartTutorial(InGameBase.EventInviteTutorial);
+            GameRoot.Instance.TutorialSystem.StartTutorial(Scenarios.EventInvite);
     }
 
     private void PriceNextSlot(int slotsOwned)

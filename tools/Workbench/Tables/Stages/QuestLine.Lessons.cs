@@ -43,7 +43,7 @@ public sealed partial class QuestLine
         Add(ExtraSlots(Search, 1), HotDogs(20));
         Add(Level(Depot, 10), Warp(1));
         Add(Level(Mugshot, 3), Copies(41201));
-        Add(AutomaticRooms(4), Gems(10));
+        Add(AutomaticRooms(4), Copies(41302));
         Add(Level(Mugshot, plan.Goal), Copies(FALLBACK_CARD_IDX, 2));
     }
 

@@ -97,7 +97,7 @@ public static class StageFormulas
     private static RewardItem ClearReward(int stage) => stage switch
     {
         1 => Gems(20),
-        2 => Copies(41302),
+        2 => GoldKeys(1), // The shop tutorial that follows spends it.
         3 => Copies(41202, 2),
         6 => Copies(41304, 2),
         7 => Copies(41204, 2),

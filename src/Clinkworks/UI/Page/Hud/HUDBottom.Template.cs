@@ -38,7 +38,7 @@ public sealed partial class HUDBottom
         Kit.Row(
             InvenBtn = new FeatureButton("ui/Cards", "str_hud_cards", Tone.Blue).OnClick(Open<PopupCardInventory>)
                 .Badged(CardLevelUpPossible, CardExchangeHotdog, CardExchangeComplete),
-            ShopBtn = new FeatureButton("ui/Chest", "str_hud_shop", Tone.Orange).GatedBy("shop").OnClick(OpenShop)
+            ShopBtn = new FeatureButton("ui/Chest", "str_hud_shop", Tone.Orange).GatedBy("shop").OnClick(OpenShop).Marked(TutorialIdent.ShopBtn)
                 .Badged(NewPackage, FreeADCardBox, FreeRandomCardADCount),
             BoostBtn = BoostButton().OnClick(Open<PopupBoostToken>)
                 .With(Kit.Value(out BoostTokenValue, 20).Tinted(Tone.Gold.Light).Docked(Anchor.TopLeft, 2, 4)),
@@ -49,6 +49,7 @@ public sealed partial class HUDBottom
                 .Badged(EarnRoomRewardPossible),
             EventTimerObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
             EventBtn = new FeatureButton("ui/Flag", "str_hud_event", Tone.Gold).WithSecondWord(out EventTimerText).OnClick(OpenEvent)
+                .Marked(TutorialIdent.EventBtn)
                 .With(EventNotiObj = Badges.Dot().Pinned(Anchor.TopRight, -7, -5)),
             HomeBtn = new FeatureButton("ui/Home", "str_hud_home", Tone.Orange).OnClick(OpenEvent))
             .Spaced(6);

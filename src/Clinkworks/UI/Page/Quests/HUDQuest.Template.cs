@@ -8,15 +8,16 @@ public sealed partial class HUDQuest
     // The root reaches up behind the top bar, so that it rests at no offset and can be slid away and back like the bars.
     protected override Node Build() => Kit.Group(Screen.Width, Bottom,
         new Box(Palette.Shadow, 20).Stretched(new Insets(8, HUD.Height + 12, 8, -4)),
-        Kit.Card().Stretched(new Insets(8, HUD.Height + 5, 8, 1)).Blocking().With(
+        Kit.Card().Stretched(new Insets(8, HUD.Height + 5, 8, 1)).Blocking().Marked(TutorialIdent.QuestRoot).With(
             Kit.Group(676, HeadHeight,
                 Kit.Heading(out StageText).Sized(132, 40).Aligned(Anchor.Left).Docked(Anchor.Left, 4),
                 Countdown().Docked(Anchor.Left, -4),
                 QuestProgressObj[0] = StageProgress().Docked(Anchor.Right),
-                QuestProgressObj[1] = EventProgress().Docked(Anchor.Right, 4),
+                QuestProgressObj[1] = EventProgress().Docked(Anchor.Right, 4).Marked(TutorialIdent.EventQuestRoot),
                 ClearButton().Docked(Anchor.Right, 2)).Docked(Anchor.Top, 0, -6),
             AllClearMark().Docked(Anchor.Bottom, 0, 9),
-            Kit.Row(QuestRow(), QuestRow(), QuestRow()).Spaced(5).Sized(686, HUDQuestComponent.Height).Docked(Anchor.Bottom, 0, 9)),
+            Kit.Row(QuestRow().Marked(TutorialIdent.QuestFirstSlot), QuestRow(), QuestRow()).Spaced(5).Sized(686, HUDQuestComponent.Height).Docked(Anchor.Bottom, 0, 9)
+                    .Marked(TutorialIdent.QuestList)),
         EndTrans = new Node().Named("EndTrans").Pinned(Anchor.Bottom))
         .Docked(Anchor.Top);
 

@@ -9,7 +9,6 @@ public sealed partial class PopupQuest : UIBase
     private const int ShortcutToRoom = 1;
     private const int ShortcutToChests = 2;
     private const int ShortcutToCards = 3;
-    private const string FirstManagerTutorial = "Five";
 
     private Image icon = null!;
     private Image baseIcon = null!;
@@ -100,7 +99,7 @@ public sealed partial class PopupQuest : UIBase
         PopupGacha.Open(PopupGacha.RewardBox, Cards(), box => box.MoreOpenGacha(Cards()), byAdvert: true, closed: () =>
         {
             if (quest is { stage: 2, order: 1 })
-                GameRoot.Instance.TutorialSystem.StartTutorial(FirstManagerTutorial);
+                GameRoot.Instance.TutorialSystem.StartTutorial(Scenarios.FirstJailer);
 
             FillPiggyBank();
         });

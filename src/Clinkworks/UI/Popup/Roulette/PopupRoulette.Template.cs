@@ -13,7 +13,7 @@ public sealed partial class PopupRoulette
             Kit.Body("str_roulette_desc"),
             Kit.Group(360, 92,
                 Kit.Button(out runBtn, Tone.Green, Kit.Value("str_roulette_spin", 32), Kit.Icon(CoinIcon), Kit.Value(out priceText, 32))
-                    .Stretched().OnClick(OnClickRouletteRun),
+                    .Stretched().OnClick(OnClickRouletteRun).Marked(TutorialIdent.MainRouletteBtn),
                 Kit.Button(out skipBtn, "str_roulette_skip", Tone.Blue).Stretched().OnClick(OnRouletteSkip)))
             .Roomy();
 }

@@ -24,7 +24,7 @@ public sealed partial class PopupShop
             bgImage = new Box(Palette.Cream).Stretched().With(new DriftingTiles { Tint = Palette.Ink }.Named("tileTrans").Faded(0.06f)),
             new Node().Stretched(new Insets(0, ShelvesTop, 0, TabBarHeight)).With(shopContents.Select(contents => contents.Node.Hidden())),
             Awning(),
-            TabBar());
+            TabBar().Marked(TutorialIdent.ShopTabbar));
     }
 
     private Node Awning() =>
@@ -33,7 +33,7 @@ public sealed partial class PopupShop
                     new Image("pictures/Shop_Awning"),
                     new Plate(Tone.Orange).Sized(400, 78).At(0, 10)),
                 Kit.Title("str_shop_title").Sized(360, 56).At(0, 14),
-                Kit.CloseButton(out closeBtn).Docked(Anchor.Right, -18, 10))
+                Kit.CloseButton(out closeBtn).Docked(Anchor.Right, -18, 10).Marked(TutorialIdent.ShopCloseBtn))
             .Docked(Anchor.Top, 0, 4 - HUD.Height);
 
     private Stack TabBar()
@@ -41,7 +41,7 @@ public sealed partial class PopupShop
         var group = new ToggleGroup();
         return Kit.Row(
                 Tab(ShopTab.Package, "ui/Gift", "str_shop_tab_package").Badged(NotificationCategory.NewPackage),
-                Tab(ShopTab.Chest, "ui/Chest", "str_shop_tab_chest")
+                Tab(ShopTab.Chest, "ui/Chest", "str_shop_tab_chest").Marked(TutorialIdent.ShopTabChest)
                     .Badged(NotificationCategory.FreeADCardBox, NotificationCategory.FreeRandomCardADCount),
                 Tab(ShopTab.Currency, "dynamic/Dynamic_Icon_Gem", "str_shop_tab_currency"),
                 Tab(ShopTab.Vip, "ui/Vip", "str_shop_tab_vip"))

@@ -91,9 +91,9 @@ public sealed partial class PopupStageClear : UIBase
 
     private static string? TutorialOf(int stage) => stage switch
     {
-        2 => InGameBase.StageTutorial,
-        3 => "Six",
-        4 => "Eight",
+        2 => Scenarios.Album,
+        3 => Scenarios.Shop,
+        4 => Scenarios.Exchange,
         _ => null,
     };
 }

@@ -12,7 +12,7 @@ public sealed class BookObject : View
 
     protected override Node Build() =>
         Kit.Tappable(150, 180, new Rig("rooms/Album", "Idle").At(0, -85), Reddot = Badges.For(NotificationCategory.EarnRoomRewardPossible).At(58, 70))
-            .At(0, 85).OnClick(() => GameRoot.Instance.UISystem.OpenUI<PopupBook>());
+            .At(0, 85).OnClick(() => GameRoot.Instance.UISystem.OpenUI<PopupBook>()).Marked(TutorialIdent.BookObject);
 
     protected override void OnStart()
     {

@@ -58,6 +58,9 @@ public sealed class ItemBookRoom(int world) : View
             cells.Add(Embed(out UIObjLst[idx - 1]).Sized(size.X, size.Y).At(centre.X, centre.Y));
         }
 
+        if (world == 1)
+            GetCell(1).Node.Marked(TutorialIdent.Book_1World_1Idx);
+
         return Kit.Group(Width, Height, new Image(Config.Instance.GetBookIcon($"Page_{world:D2}")), furniture, cells).Named($"Room_{world}");
     }
 

@@ -19,15 +19,15 @@ public sealed partial class PopupBook
             Kit.Group(ItemBookRoom.Width, ItemBookRoom.Height,
                 snapScroll = new Pager().Stretched().Clipped(16).Setup(pager => pager.PageChanged += _ => ChangeRoom()),
                 new Box(Color.Clear, 18).Outlined(Palette.Ink, Kit.Line).Stretched(-2),
-                SpeechBubble().Out(out ToolTipObj)),
+                SpeechBubble().Out(out ToolTipObj)).Marked(TutorialIdent.BookPopup),
             Kit.Row(
-                Kit.Icon("book/Heart", 68).With(Kit.Value(out ProgressValue, 28).At(0, 2)),
+                Kit.Icon("book/Heart", 68).With(Kit.Value(out ProgressValue, 28).At(0, 2)).Marked(TutorialIdent.RouletteHeart),
                 Kit.Bar(out Progress, Tone.Red, 440, 34),
-                Kit.Icon("ui/Trophy", 60)).Spaced(10),
+                Kit.Icon("ui/Trophy", 60)).Spaced(10).Marked(TutorialIdent.BookProgress),
             Kit.Body("str_album_hint").InSize(22),
             Kit.Button(out RouletteBtn, Tone.Purple, Kit.Icon("ui/Wheel", 56)).Captioned("str_album_roulette").Sized(380, 92)
                 .Badged(NotificationCategory.RoulettePossible).OnClick(() => UI.OpenUI<PopupRoulette>()))
-        .Roomy(680);
+        .CloseMarked(TutorialIdent.BookCloseBtn).Roomy(680);
 
     private ToneButton PageButton(out Button button, string icon, int step, out Node dot) =>
         Kit.IconButton(out button, icon, Tone.Blue).With(dot = Badges.Dot().Pinned(Anchor.TopRight, -4, -4))

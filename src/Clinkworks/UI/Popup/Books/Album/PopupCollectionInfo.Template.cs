@@ -23,7 +23,7 @@ public sealed partial class PopupCollectionInfo
                 Kit.Chip(Kit.Icon("ui/Clock", 36), Kit.Value(out TimeText, 28)).Tall(54)),
             Kit.Button(out GemRewardBtn, Tone.Green,
                 Kit.Value("str_collect", 28).UpTo(200), Kit.Icon("dynamic/Dynamic_Icon_Gem", 48), Kit.Value(out GemRewardText, 30))
-                .Sized(380, 92).OnClick(OnClickGetGem),
+                .Sized(380, 92).OnClick(OnClickGetGem).Marked(TutorialIdent.CollectionPopupRewardBtn),
             Kit.Row(Kit.Heading("str_album_next_coins").UpTo(300), Kit.Heading(out RemainTimeText).Tinted(Tone.Blue.Shade))
                 .Sized(520, 92).Backed(Kit.Paper()).Out(out remainTimeObj),
             Kit.CloseButton(out closeBtn).Pinned(Anchor.TopRight, -14, -10))

@@ -13,12 +13,14 @@ public sealed partial class PopupEquipCard
 
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
-            Kit.Showcase(Tone.Navy, 240, Kit.Row(RoomBadge(), Seat(0), Seat(1), Seat(2)).At(0, -4)).Named("Seats"),
+            Kit.Showcase(Tone.Navy, 240, Kit.Row(RoomBadge(), Seat(0).Marked(TutorialIdent.CardEquipCard), Seat(1), Seat(2)).At(0, -4)).Named("Seats")
+                .Marked(TutorialIdent.CardEquipHeader),
             Kit.Row(
                 Stat(Kit.Icon(out moneyIcon, 50), out earnText, out earnBonusText),
                 Stat(Kit.Icon("ui/Clock", 46), out speedText, out speedBonusText)
                     .With(Kit.Tag(Tone.Red, Kit.Value(size: 16).Saying("MAX")).Tall(28).Pinned(Anchor.TopRight, -30, -2).Out(out maxSpeedObj)),
-                Stat(Kit.Icon(out upgradePriceIcon, 46), out priceText, out priceBonusText)).Spaced(8).FullWidth().Named("Numbers"),
+                Stat(Kit.Icon(out upgradePriceIcon, 46), out priceText, out priceBonusText)).Spaced(8).FullWidth().Named("Numbers")
+                .Marked(TutorialIdent.CardEquipRoomStat),
             new Node(
                 AutoStrip(Tone.Green, "ui/Auto", out autoDesc_1).Out(out AutoObj),
                 AutoStrip(Tone.Grey, "ui/Hand", out autoDesc_2).Out(out unAutoObj)).FullWidth().Tall(62).Named("Automation"),
@@ -26,14 +28,16 @@ public sealed partial class PopupEquipCard
                 new Box(Palette.Night, 16).Stretched().With(Kit.Value(out setBuffDimDesc, 20).Stretched(8)).Out(out setBuffDim))
                 .Spaced(8).FullWidth().Named("Set bonuses"),
             ListHeader(),
-            Kit.Paper().FullWidth().Tall(ListHeight).With(
+            Kit.Paper().FullWidth().Tall(ListHeight).Marked(TutorialIdent.CardEquipScroll).With(
                 new ScrollView(CardKit.CardGrid().Scaled(CardKit.PopupGridScale)).Stretched(3).Out(out listObj),
                 Kit.Column(Kit.Icon("ui/Chest", 110), Kit.Body("str_equip_empty", 500)).Out(out emptyListHint)),
             Kit.Row(
-                Kit.Button(out AutoEquipBtn, "str_equip_auto", Tone.Blue).Wide(290).OnClick(onClickAutoEquip),
-                Kit.Button(out ApplyBtn, "str_equip_apply", Tone.Green).Wide(290).OnClick(onClickApply)),
+                Kit.Button(out AutoEquipBtn, "str_equip_auto", Tone.Blue).Wide(290).OnClick(onClickAutoEquip)
+                    .Marked(TutorialIdent.CardEquipAuto),
+                Kit.Button(out ApplyBtn, "str_equip_apply", Tone.Green).Wide(290).OnClick(onClickApply)
+                    .Marked(TutorialIdent.CardEquipConfirm)),
             SortingList().Pinned(Anchor.BottomRight, -16, ListHeight + 116).Pivoted(Anchor.TopRight).Out(out sortingList))
-        .TitleOut(out titleText).Roomy(700).Setup(popup =>
+        .CloseMarked(TutorialIdent.CardEquipCloseBtn).TitleOut(out titleText).Roomy(700).Setup(popup =>
         {
             popup.Ribbon.Tone = Tone.Navy;
             popup.Body.Spaced(10);
@@ -70,7 +74,8 @@ public sealed partial class PopupEquipCard
         Kit.Icon(out roomTypeIcon2, 40),
         Kit.Heading("str_equip_list", 24).Aligned(Anchor.Left).Sized(126, 52),
         Kit.Spacer(),
-        Kit.IconButton("ui/Swap", Tone.Orange, 54).Having(new CardExchangeCall(RefreshList)).Badged(CardExchangeCall.Notices),
+        Kit.IconButton("ui/Swap", Tone.Orange, 54).Having(new CardExchangeCall(RefreshList)).Badged(CardExchangeCall.Notices)
+                .Marked(TutorialIdent.CardExchangeIngameBtn),
         Kit.Button(out unEquipAllBtn, Tone.Red, Kit.Value("str_equip_clear", 22).Sized(126, 40)).Sized(150, 54).OnClick(onClickUnEquipAll),
         Kit.Button(out sortingDropdown, Tone.Navy,
             Kit.Icon("ui/ArrowUp", 28).Out(out orderArrow),

@@ -4,7 +4,6 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupEquipCard")]
 public sealed partial class PopupEquipCard : UIBase, IPressHandler
 {
-    private const string SetLesson = "Seven";
     private const int SetLessonStage = 3;
     private const int SetLessonRoom = 32304;
 
@@ -112,7 +111,7 @@ public sealed partial class PopupEquipCard : UIBase, IPressHandler
     private void OfferSetLesson()
     {
         if (Player.StageIdx.Value == SetLessonStage && place.RoomIdx == SetLessonRoom)
-            GameRoot.Instance.TutorialSystem.StartTutorial(SetLesson);
+            GameRoot.Instance.TutorialSystem.StartTutorial(Scenarios.Specialists);
     }
 
     private void onClickUnEquipAll()

@@ -27,17 +27,19 @@ public sealed partial class PopupCardExchange
         return Kit.Popup("str_exchange_title", out closeBtn,
             Kit.Row(
                 Tab(HotdogTab, tabs, Kit.Icon(out hotdogIcon, 44), "str_exchange_tab_hotdog", NotificationCategory.CardExchangeHotdog),
-                Tab(CardTab, tabs, Kit.Icon("ui/Cards", 44), "str_exchange_tab_card", NotificationCategory.CardExchangeComplete)).FullWidth(),
+                Tab(CardTab, tabs, Kit.Icon("ui/Cards", 44), "str_exchange_tab_card", NotificationCategory.CardExchangeComplete)
+                        .Marked(TutorialIdent.CardExchangeCardTabBtn)).FullWidth(),
             HotdogPage().Out(out TapPage[HotdogTab]),
             CardPage().Out(out TapPage[CardTab]),
             Kit.Group(620, 60,
                 Kit.Body(out descText).InSize(22).Stretched(),
                 Kit.Heading("str_exchange_arrived", 30).Tinted(Tone.Green.Shade).Stretched().Out(out CompleteText)),
-            Kit.Paper().FullWidth().Tall(400).With(
+            Kit.Paper().FullWidth().Tall(400).Marked(TutorialIdent.CardExchangeCardArea).With(
                 new ScrollView(CardKit.CardGrid().Scaled(CardKit.PopupGridScale)).Stretched(3).Out(out listScroll),
                 Kit.Column(Kit.Icon("ui/Chest", 110), Kit.Body("str_exchange_no_spares", 500)).Out(out noSparesHint)),
-            Kit.Group(620, 140, SelectControls().Out(out selectControls), RunningControls().Out(out runningControls)))
-            .Roomy(700);
+            Kit.Group(620, 140, SelectControls().Out(out selectControls), RunningControls().Out(out runningControls))
+                    .Marked(TutorialIdent.CardExchangeGaugeArea))
+            .CloseMarked(TutorialIdent.CardExchangeCloseBtn).Roomy(700);
     }
 
     private static Stack Heap(out Image icon, out Label count) =>

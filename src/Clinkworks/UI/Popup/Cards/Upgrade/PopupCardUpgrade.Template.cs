@@ -5,7 +5,7 @@ public sealed partial class PopupCardUpgrade
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
             Kit.Showcase(Tone.Navy, 380,
-                Embed(out CardItem).Scaled(1.42f).At(-134, -6),
+                Embed(out CardItem).Scaled(1.42f).At(-134, -6).Marked(TutorialIdent.CardInfoImg),
                 new Image().Pivoted(Anchor.Bottom).Scaled(2).At(135, -62).Having(Idle.Sway(1.5f, 3)).Out(out figure),
                 Kit.Column(
                     Kit.Chip(Kit.Icon("ui/Star", 30), Kit.Value(out GradeText, 24).UpTo(180)),
@@ -20,6 +20,6 @@ public sealed partial class PopupCardUpgrade
             Kit.Chip(Kit.Icon("ui/Clock", 30), Kit.Value("str_card_next_find", 22), Kit.Value(out remainTimeTxt, 22)).Out(out RemainTimeObj),
             Kit.Button(out upgradeBtn, Tone.Green,
                 Kit.Value("str_card_level_up", 30).UpTo(230), Kit.Icon(out upgradeCurrencyIcon, 52), Kit.Value(out PriceText, 30))
-                .Sized(440, 96).OnClick(UpgradeCard))
-        .TitleOut(out TitleText);
+                .Sized(440, 96).OnClick(UpgradeCard).Marked(TutorialIdent.CardInfoUpgradeBtn))
+        .CloseMarked(TutorialIdent.CardInfoCloseBtn).TitleOut(out TitleText);
 }

@@ -4,8 +4,6 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupEventReward")]
 public sealed partial class PopupEventReward : UIBase
 {
-    private const string StakeOutTutorial = "Twelve";
-
     private readonly List<int> newCardList = [];
     private RewardShelf rewardScroll = null!;
     private RewardShelf passScroll = null!;
@@ -59,7 +57,7 @@ public sealed partial class PopupEventReward : UIBase
             return;
 
         Game.StakeOutSystem.ShowStackOutJailerAni(stakeOuts);
-        Game.TutorialSystem.StartTutorial(StakeOutTutorial);
+        Game.TutorialSystem.StartTutorial(Scenarios.StakeOut);
     }
 
     private void OnClick_Pass() => Game.UISystem.OpenUI<PopupEventPremiumPassInfo>(OnClose: RefreshEventPass);

@@ -11,6 +11,7 @@ public sealed partial class PopupEventEnter
             Track(height: 430),
             Kit.Row(
                 PassOffer(),
-                Kit.Button(out EnterBtn, "str_event_enter", Tone.Green).Sized(274, 90).OnClick(onClickEnterEvent).Having(new Beckon())))
+                Kit.Button(out EnterBtn, "str_event_enter", Tone.Green).Sized(274, 90).OnClick(onClickEnterEvent).Having(new Beckon())
+                    .Marked(TutorialIdent.EventEnterBtn)))
             .Roomy().TitleOut(out EventTitle).Setup(popup => popup.Ribbon.Wide(500)).Setup(popup => popup.Panel.At(0, -40));
 }

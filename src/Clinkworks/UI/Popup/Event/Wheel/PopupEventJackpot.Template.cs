@@ -18,8 +18,9 @@ public sealed partial class PopupEventJackpot
             EventKit.Heading(Kit.Title("str_jackpot_title"), Tone.Gold, out closeBtn),
             Kit.Value(out DescText, 26).Tinted(Tone.Gold.Light).Sized(560, 66).At(0, 420),
             Scoreboard().At(0, -380),
-            AdvertKit.AdvertButton(out AdsBtn, "str_event_spin").At(0, ButtonLine).OnClick(OnClickRouletteRun).Having(new Beckon()),
-            AdvertKit.VipButton(out VipBtn, "str_event_spin").At(0, ButtonLine).OnClick(TryLuck),
+            AdvertKit.AdvertButton(out AdsBtn, "str_event_spin").At(0, ButtonLine).OnClick(OnClickRouletteRun).Having(new Beckon())
+                .Marked(TutorialIdent.JackpotBtn),
+            AdvertKit.VipButton(out VipBtn, "str_event_spin").At(0, ButtonLine).OnClick(TryLuck).Marked(TutorialIdent.JackpotVipBtn),
             Kit.Button(out SkipBtn, "str_event_skip", Tone.Blue).At(0, ButtonLine).OnClick(OnRouletteSkip),
             ResultObj = new Node(Plaque().At(0, -70), ResultButtons().At(0, ButtonLine)));
 
@@ -56,7 +57,7 @@ public sealed partial class PopupEventJackpot
                         Kit.Icon("dynamic/Dynamic_Icon_Gem"), Kit.Value(out RetryCashText, 28))
                     .Stretched().OnClick(OnClickRetry)
                     .With(Kit.Value(out RetryCashCntText, 22).Sized(320, 32).Pinned(Anchor.Bottom, 0, -22))),
-            Kit.Button(out ClaimBtn, "str_collect", Tone.Green).Sized(274, 96).OnClick(Hide));
+            Kit.Button(out ClaimBtn, "str_collect", Tone.Green).Sized(274, 96).OnClick(Hide).Marked(TutorialIdent.JackpotContinueBtn));
 
     private static Node RetryWord() => Kit.Value("str_jackpot_retry", 28).UpTo(160);
 

@@ -5,7 +5,6 @@ namespace Clinkworks;
 public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
 {
     private const string SpinTweenId = "JackPot_Tween";
-    private const string JackpotTutorial = "Eleven";
     private const string SuccessState = "Success";
     private const string FailState = "Fail";
     private const int JackpotFactor = 5;
@@ -42,7 +41,7 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
     /// <summary>A turn that cannot miss, for the tutorial.</summary>
     public void RunRouletteSameReward() => RunRoulette(rewardIdx);
 
-    public void ShowAfter() => Game.TutorialSystem.StartTutorial(JackpotTutorial);
+    public void ShowAfter() => Game.TutorialSystem.StartTutorial(Scenarios.Jackpot);
 
     public override void OnShowBefore()
     {

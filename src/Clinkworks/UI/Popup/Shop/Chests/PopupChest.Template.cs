@@ -15,7 +15,8 @@ public sealed partial class PopupChest
                 Kit.Body(out DescText),
                 Kit.Heading(out TenGachaDescText, 24).Tinted(Tone.Orange.Shade).Sized(PopupFrame.BodyWidth, 40),
                 Kit.Row(
-                    Try(out OneTryBtn, "str_chest_one_try", out OneTryItemIcon, out OneTryItemCnt).OnClick(OnClickOneTry),
+                    Try(out OneTryBtn, "str_chest_one_try", out OneTryItemIcon, out OneTryItemCnt).OnClick(OnClickOneTry)
+                    .Marked(TutorialIdent.ChestPopupReceive),
                     Try(out TenTryBtn, "str_chest_ten_tries", out TenTryItemIcon, out TenTryItemCnt).OnClick(OnClickTenTry)))
             .TitleOut(out TitleText);
 

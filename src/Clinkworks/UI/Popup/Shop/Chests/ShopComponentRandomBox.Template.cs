@@ -2,6 +2,8 @@ namespace Clinkworks;
 
 public sealed partial class ShopComponentRandomBox
 {
+    private const int GoldChest = 2;
+
     protected override Node Build()
     {
         Tone[] tones = [Tone.Green, Tone.Grey, Tone.Gold, Tone.Blue, Tone.Purple, Tone.Orange];
@@ -9,6 +11,7 @@ public sealed partial class ShopComponentRandomBox
         boxList[0].Node.Add(ShopKit.PriceButton(out VipBtn, Tone.Gold, Kit.Icon("ui/Vip", 38)).Captioned("str_shop_free")
             .Badged(GameNotificationSystem.NotificationCategory.FreeADCardBox));
 
+        boxList[GoldChest].KeyBtn.Marked(TutorialIdent.ShopGoldChest);
         return Kit.Column(
                 ShopKit.Heading("ui/Chest", "str_shop_tab_chest",
                     Keys("dynamic/Dynamic_Icon_Key_Normal", out NormalKeyText),

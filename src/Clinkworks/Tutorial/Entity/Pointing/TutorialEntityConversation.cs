@@ -1,0 +1,22 @@
+namespace Clinkworks;
+
+/// <summary>The warden says a line, over whatever a focus step has lit, until the player taps.</summary>
+public sealed class TutorialEntityConversation(string npcTextKey) : TutorialEntity
+{
+    protected override IEnumerable<Node> activeList => [Map.Spotlight, Map.Speech];
+
+    public override void StartEntity()
+    {
+        base.StartEntity();
+        Map.Speech.Say(npcTextKey, Map.Spotlight.Focus, waitsForTap: true);
+    }
+
+    protected override void Update()
+    {
+        if (!WasTapped)
+            return;
+
+        Map.Spotlight.Clear();
+        Done();
+    }
+}

@@ -1,0 +1,155 @@
+using Clinkworks.Workbench;
+
+namespace Clinkworks.Tests;
+
+public sealed class TutorialTests
+{
+    private const string Trial = "Trial";
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void All_fourteen_are_finished_by_doing_what_they_show(int seed, bool fidgets)
+    {
+        using var game = new GameDriver(new DriverOptions { Seed = seed });
+        var dice = new Random(seed);
+        var tour = new TutorialTour(game, fidgets ? () => Fidget(game, dice) : null);
+
+        tour.Play();
+
+        Assert.Equal(Scenarios.Keys.Order(), tour.Finished.Order());
+        Assert.False(game.Log.Contains("skips its tap"));
+        Assert.Equal(1, Time.Scale);
+        Assert.Contains("m_funnel_tutorial_4_1", game.Analytics("m_funnel_tutorial"));
+        Assert.Contains("m_funnel_tutorial_14_2", game.Analytics("m_funnel_tutorial"));
+    }
+
+    [Fact]
+    public void A_new_player_has_money_within_a_minute()
+    {
+        using var game = NewPlayer();
+        var start = Time.RealNow;
+        while (game.Player.Money.Value == 0)
+            game.FollowTutorialStep();
+
+        Assert.InRange(Time.RealNow - start, 0, 25);
+    }
+
+    [Fact]
+    public void Quitting_at_any_step_of_the_first_day_leaves_a_game_that_earns()
+    {
+        for (var (quitAt, reachedTheEnd) = (0, false); !reachedTheEnd; quitAt += 3)
+        {
+            using var game = NewPlayer();
+            for (var steps = new HashSet<TutorialEntity?>(); game.Tutorial != null && steps.Count <= quitAt; game.FollowTutorialStep())
+                steps.Add(game.Tutorial.Step);
+
+            reachedTheEnd = game.Tutorial == null;
+            game.Restart(killed: quitAt % 2 == 0);
+            game.WaitForBoard();
+            Assert.Null(game.Tutorial);
+
+            var before = game.Player.Money.Value;
+            for (var taps = 0; game.Player.Money.Value == before; taps++)
+            {
+                Assert.True(taps < 200, $"Nothing was earned after quitting at step {quitAt}.");
+                foreach (var room in game.Board.Rooms.Where(room => room.getSlot(0)!.isWait))
+                    game.Click(room.getSlot(0)!.btnSlot);
+
+                game.Step(2, 0.25f);
+            }
+        }
+    }
+
+    [Fact]
+    public void Scenarios_wait_their_turn_and_the_end_callback_runs_once_after_the_last()
+    {
+        using var game = GameDriver.Playing();
+        var (tutorials, ends) = (game.Root.TutorialSystem, 0);
+        tutorials.OnActiveTutoEnd = () => ends++;
+        Start(game, new TutorialEntityConversation("str_ok"), new TutorialEntityClickAny());
+        Start(game, "Second", new TutorialEntityWaitTime(0.1f));
+
+        game.ClickAt(Vector2.Zero);
+        game.Run(1);
+        Assert.IsType<TutorialEntityClickAny>(game.Tutorial!.Step);
+
+        game.ClickAt(Vector2.Zero);
+        Assert.Equal(("Second", 0), (game.Tutorial!.Key, ends));
+        game.Run(1);
+        Assert.Equal((false, 1), (tutorials.IsActive(), ends));
+
+        tutorials.StartTutorial(Trial);
+        Assert.Equal((false, 2), (tutorials.IsActive(), ends));
+    }
+
+    [Fact]
+    public void Aborting_ends_every_scenario_and_gives_the_game_back()
+    {
+        using var game = GameDriver.Playing();
+        game.Click(game.Entrance.getSlot(0)!.btnSlot);
+        game.RunUntil(() => game.Board.prisonerList.Count > 0);
+        game.Root.TutorialSystem.OnActiveTutoEnd = () => Assert.Fail("An abort is no end.");
+        Start(game, new TutorialEntityUIHideAll(), new TutorialEntityFollowCamera(), new TutorialEntityFollowObjectActive(pause: true),
+            new TutorialEntityGameSpeed { speedTime = 99 });
+        Start(game, "Second", new TutorialEntityClickAny());
+        game.Run(2);
+
+        game.Root.TutorialSystem.CloseTuto();
+
+        game.RunUntil(() => game.Player.StoreMoney.Value > 0, 60);
+        Assert.Equal((false, 1f, Vector2.One), (game.Root.TutorialSystem.IsActive(), Time.Scale, game.Board.GetMapScroll.GetContent.Scale));
+        Assert.Null(game.Banner);
+        Assert.True(game.IsShown<HUD>() && game.Entrance.Panel.Active);
+    }
+
+    [Fact]
+    public void The_speed_step_counts_earned_money_once()
+    {
+        using var game = GameDriver.Playing();
+        Start(game, new TutorialEntityGameSpeed { waitGetMoney = 100 });
+        foreach (var income in new[] { 40, 40, 20 })
+        {
+            Assert.Equal(3, Time.Scale);
+            game.GiveMoney(income);
+            game.Step(2);
+        }
+
+        Assert.Equal((null, 1f), (game.Tutorial, Time.Scale));
+    }
+
+    [Fact]
+    public void The_new_card_step_lets_the_player_open_the_box()
+    {
+        using var game = GameDriver.Playing();
+        Start(game, new TutorialEntityWaitPopup());
+        PopupGacha.Open(PopupGacha.RewardBox, [new() { ItemIdx = Config.FALLBACK_CARD_IDX, ItemCnt = 1 }]);
+        game.SkipBox(game.WaitFor<PopupGacha>());
+        Assert.Null(game.Tutorial);
+    }
+
+    private static GameDriver NewPlayer()
+    {
+        var game = new GameDriver();
+        game.WaitFor<PopupGameStart>();
+        game.SitThroughPopups();
+        return game;
+    }
+
+    private static void Start(GameDriver game, params TutorialEntity[] steps) => Start(game, Trial, steps);
+
+    private static void Start(GameDriver game, string key, params TutorialEntity[] steps)
+    {
+        game.Root.TutorialSystem.scenarioMap.Add(new(key, new Template(() => new TutorialMap(key, steps).Assemble())));
+        game.Root.TutorialSystem.StartTutorial(key);
+    }
+
+    // A popup that has been handed to the player is theirs to use, so only the locked steps are pestered.
+    private static void Fidget(GameDriver game, Random dice)
+    {
+        game.Back();
+        if (game.Tutorial is { TouchLock.Active: true })
+            game.ClickAt(Screen.Bounds.At(new Vector2(dice.NextSingle(), dice.NextSingle())));
+    }
+}
