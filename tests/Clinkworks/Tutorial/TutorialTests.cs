@@ -62,6 +62,28 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(Scenarios.Wheel, typeof(TutorialEntityWaitRoulette))]
+    [InlineData(Scenarios.Shop, typeof(TutorialEntityWaitClosePopup))]
+    [InlineData(Scenarios.Jackpot, typeof(TutorialEntityWaitClosePopup))]
+    public void A_scenario_that_is_quit_while_a_prize_is_on_its_way_is_not_resumed(string key, Type step)
+    {
+        using var game = new GameDriver();
+        var tour = new TutorialTour(game, () =>
+        {
+            if (game.Tutorial!.Key == key && step.IsInstanceOfType(game.Tutorial.Step))
+                throw new OperationCanceledException();
+        });
+        Assert.Throws<OperationCanceledException>(tour.Play);
+
+        game.Restart(killed: true);
+        game.WaitForBoard();
+
+        Assert.DoesNotContain(key, game.FinishTutorials());
+        game.CloseAllPopups();
+        game.OpenSeats(game.Entrance);
+    }
+
     [Fact]
     public void Scenarios_wait_their_turn_and_the_end_callback_runs_once_after_the_last()
     {
@@ -127,6 +149,52 @@ public sealed class TutorialTests
         PopupGacha.Open(PopupGacha.RewardBox, [new() { ItemIdx = Config.FALLBACK_CARD_IDX, ItemCnt = 1 }]);
         game.SkipBox(game.WaitFor<PopupGacha>());
         Assert.Null(game.Tutorial);
+    }
+
+    [Fact]
+    public void An_event_that_ends_before_its_invitation_is_taken_up_gives_the_game_back()
+    {
+        using var game = InvitedPlayer();
+
+        game.SkipPastEventEnd();
+        game.FinishTutorials();
+
+        game.PauseFor(TimeSpan.FromHours(1));
+        game.WaitFor<PopupOfflineReward>();
+    }
+
+    [Fact]
+    public void Only_the_first_invitation_walks_the_player_through_the_lobby()
+    {
+        using var game = InvitedPlayer();
+        Prefs.SetInt(Config.TheFirstEventEnterTutorialKey, 1);
+
+        game.FinishTutorials();
+
+        Assert.True(game.IsShown<PopupEventEnter>());
+        Assert.False(GameRoot.isEventMode);
+    }
+
+    [Fact]
+    public void A_vip_is_shown_a_jackpot_that_cannot_miss()
+    {
+        using var game = GameDriver.PlayingEvent();
+        game.MakeVip();
+        game.Player.Tutorial.Remove(Scenarios.Jackpot);
+        var jackpot = game.SpinToJackpot();
+
+        Assert.Equal([Scenarios.Jackpot], game.FinishTutorials());
+        Assert.True(jackpot.Field<bool>("isJackPot"));
+    }
+
+    private static GameDriver InvitedPlayer()
+    {
+        var game = GameDriver.Playing(stage: 7);
+        game.Player.Tutorial.Remove(Scenarios.EventInvite);
+        game.Board.QueueTutorial(Scenarios.EventInvite);
+        game.Board.NextEventQueue();
+        game.RunUntil(() => game.Tutorial is { Speech.Active: true });
+        return game;
     }
 
     private static GameDriver NewPlayer()

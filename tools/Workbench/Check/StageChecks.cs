@@ -19,6 +19,8 @@ public sealed class StageChecks : Checks
         NeedRows(Table<SlotAdd>(), Enumerable.Range(1, MAX_SLOT_COUNT - 1).SelectMany(slots => new[] { (slots, 0), (slots, 1) }));
         Require(FileOf<StageInfo>(), Table<StageInfo>().DataList.Exists(row => row is { idx: TutorialStage, object_idx: TutorialRoom }),
             $"the tutorial needs room {TutorialRoom} on stage {TutorialStage}");
+        Require(FileOf<StageClear>(), Table<StageClear>().GetData(TutorialStage - 1).reward_idx == GOLD_KEY_ITEM_IDX,
+            $"stage {TutorialStage - 1} must pay a gold key: the tutorial about the shop spends it");
     }
 
     public void StagesRunFromAnEntranceToAnEndRoom()

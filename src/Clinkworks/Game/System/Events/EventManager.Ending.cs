@@ -19,9 +19,12 @@ public sealed partial class EventManager
 
     private static void CloseEventPopups()
     {
-        // The invitation to the event would wait for ever for the lobby's button.
-        if (UI.GetUI<PopupEventEnter>() is { IsShown: true })
+        // The invitation would wait for ever for a lobby that no longer opens, and the popup queue for the invitation.
+        if (Root.TutorialSystem.Running is { Key: Scenarios.EventInvite })
+        {
             Root.TutorialSystem.CloseTuto();
+            InGameBase.getGameBase.ClearQueue();
+        }
 
         foreach (var popup in UI.OpenPopups.Where(IsAboutTheOpenEvent).Reverse().ToList())
             popup.Hide();
