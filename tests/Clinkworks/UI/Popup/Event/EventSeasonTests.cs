@@ -135,6 +135,7 @@ public sealed class EventSeasonTests
 
         game.SkipToEvent(game.OpenEvent.theme);
         game.Run(1.1);
+        game.Player.Tutorial.AddRange([.. Scenarios.Keys.Except(game.Player.Tutorial)]);
         game.Click(lobby, "EnterBtn");
         game.WaitForBoard();
         game.CloseAllPopups();
