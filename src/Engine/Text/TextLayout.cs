@@ -7,6 +7,7 @@ internal sealed class TextLayout(FontLibrary fonts)
 {
     public const float LineHeight = 1.2f;
 
+    private const int LongestUnit = 4;
     private const string NeverStartsALine = "、。，．！？：；）」』】ー…ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
     private const string NeverEndsALine = "（「『【(";
 
@@ -72,8 +73,17 @@ internal sealed class TextLayout(FontLibrary fonts)
     {
         var (before, after) = (Letters[index - 1].Character.Value, Letters[index].Character.Value);
         return after != ' ' && !NeverStartsALine.Contains((char)after) && !NeverEndsALine.Contains((char)before)
-            && (before == ' ' || (before == '-' && index > 2 && !char.IsAsciiDigit((char)after)) || BreaksAnywhere(before) || BreaksAnywhere(after));
+            && (before == ' ' || FollowsAJoint(index) || BreaksAnywhere(before) || BreaksAnywhere(after));
     }
+
+    // A compound word breaks after its hyphen and a file's path after a folder; "2-3", "10/20" and "5/min" stay whole.
+    private bool FollowsAJoint(int index) =>
+        index > 2 && !char.IsAsciiDigit((char)Letters[index].Character.Value) && Letters[index - 1].Character.Value switch
+        {
+            '-' => true,
+            '/' or '\\' => Letters.Count - index > LongestUnit,
+            _ => false,
+        };
 
     private int ReadTag(ReadOnlySpan<char> text)
     {

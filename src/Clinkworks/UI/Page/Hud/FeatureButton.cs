@@ -15,7 +15,7 @@ public sealed class FeatureButton : ToneButton
         Picture = Add(new Image(icon == null ? null : Sprite.Get(icon)).Sized(68, 68).At(0, 19));
         Word = Line().Localized(captionKey);
         LockWord = Line();
-        open = Add(new Node(Word));
+        open = Add(new Node(Word).Stretched());
         locked = Add(new Node(Kit.Icon("ui/Lock", 38).At(28, 8), LockWord).Hidden());
         this.Sized(Breadth, Tallness);
     }
@@ -39,6 +39,13 @@ public sealed class FeatureButton : ToneButton
     public FeatureButton WithSecondWord(out Label word)
     {
         word = open.Add(Line().Hidden());
+        return this;
+    }
+
+    /// <summary>A red dot that keeps quiet for as long as the button is locked.</summary>
+    public FeatureButton BadgedOnceOpen(params GameNotificationSystem.NotificationCategory[] categories)
+    {
+        open.Badged(categories);
         return this;
     }
 

@@ -6,6 +6,9 @@ public sealed partial class HUDBottom
 {
     private const float BarHeight = 110;
     private const float ShelfHeight = 76;
+    private const float WingOverhang = 24;
+
+    private readonly List<Box> wings = [];
 
     protected override Node Build()
     {
@@ -39,12 +42,11 @@ public sealed partial class HUDBottom
             InvenBtn = new FeatureButton("ui/Cards", "str_hud_cards", Tone.Blue).OnClick(Open<PopupCardInventory>)
                 .Badged(CardLevelUpPossible, CardExchangeHotdog, CardExchangeComplete),
             ShopBtn = new FeatureButton("ui/Chest", "str_hud_shop", Tone.Orange).GatedBy("shop").OnClick(OpenShop).Marked(TutorialIdent.ShopBtn)
-                .Badged(NewPackage, FreeADCardBox, FreeRandomCardADCount),
-            BoostBtn = BoostButton().OnClick(Open<PopupBoostToken>)
-                .With(Kit.Value(out BoostTokenValue, 20).Tinted(Tone.Gold.Light).Docked(Anchor.TopLeft, 2, 4)),
+                .BadgedOnceOpen(NewPackage, FreeADCardBox, FreeRandomCardADCount),
+            BoostBtn = BoostButton().OnClick(Open<PopupBoostToken>).With(boostTokenTag = TokenTag()),
             EventBoosterObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
             AbilityBtn = new FeatureButton("ui/Dumbbell", "str_hud_abilities", Tone.Green).GatedBy("ability").OnClick(Open<PopupAbility>)
-                .Badged(AbilityLevelPossible),
+                .BadgedOnceOpen(AbilityLevelPossible),
             CollectionBtn = new FeatureButton("ui/Book", "str_hud_album", Tone.Blue).OnClick(Open<PopupBook>)
                 .Badged(EarnRoomRewardPossible),
             EventTimerObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),
@@ -54,9 +56,23 @@ public sealed partial class HUDBottom
             HomeBtn = new FeatureButton("ui/Home", "str_hud_home", Tone.Orange).OnClick(OpenEvent))
             .Spaced(6);
 
+    // It lies over the figure painted on the token, which is hard to read at this size.
+    private Node TokenTag() =>
+        new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 2).Sized(56, 28).At(0, 3)
+            .With(Kit.Value(out BoostTokenValue, 20).Tinted(Tone.Gold.Light).Stretched(new Insets(0, -1)));
+
+    /// <summary>A piece of the bar that rises behind a corner's buttons, so that rooms pass beneath it and not between them.</summary>
+    private Box Wing(float width, float height)
+    {
+        wings.Add(new Box(Color.White, 22).Outlined(Palette.Ink, Kit.Line).Sized(width + WingOverhang, height + WingOverhang).Blocking());
+        return wings[^1];
+    }
+
     // The small buttons keep to the corners, clear of the bus, which stands in the middle when a stage opens.
     private Node Shelf() =>
         Kit.Group(Screen.Width, ShelfHeight,
+            Wing(136, 62).Docked(Anchor.BottomLeft, -WingOverhang, -WingOverhang),
+            Wing(240, 62).Docked(Anchor.BottomRight, WingOverhang, -WingOverhang).Having(new ContentsOpenComponent("shop")),
             (maxUpgradeToggle = new ToggleController { OnKey = "str_hud_max", OffKey = "str_hud_single", Size = new(116, 46) }.Assemble())
                 .Node.Docked(Anchor.BottomLeft, 8, 8),
             Kit.Row(

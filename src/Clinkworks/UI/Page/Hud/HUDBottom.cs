@@ -21,6 +21,7 @@ public sealed partial class HUDBottom : UIBase
     private Button ShareBtn = null!;
     private Box ground = null!;
     private Particles earnMoneyEffect = null!;
+    private Node boostTokenTag = null!;
     private Label BoostTokenValue = null!;
     private Label DailyTimeRemainTime = null!;
 
@@ -108,6 +109,7 @@ public sealed partial class HUDBottom : UIBase
     {
         var dress = inEvent ? EventTheme.MainColor(EventTheme.Entered) : Color.White;
         HudKit.Paint(ground, dress);
+        wings.ForEach(wing => HudKit.Paint(wing, dress));
         foreach (var button in (ReadOnlySpan<FeatureButton>)[InvenBtn, ShopBtn, AbilityBtn])
             button.Tone = EventTheme.Dress(dress, button.UsualTone);
 
@@ -133,6 +135,6 @@ public sealed partial class HUDBottom : UIBase
         BoostBtn.Picture.Sprite = Config.Instance.GetDynamicIcon(icon);
         EventBoostBtn?.Picture.Sprite = BoostBtn.Picture.Sprite;
         BoostTokenValue.Text = $"x{Tables.Get<BoosterToken>().GetData(token).booster_increment}";
-        BoostTokenValue.Active = Player.IsInBoost.Value;
+        boostTokenTag.Active = Player.IsInBoost.Value;
     }
 }

@@ -14,12 +14,10 @@ public sealed class HUDVIPComponent : HUDLeftComponent
 
     public E_MAINICON type { get; init; }
 
-    private static bool HasPass => GameRoot.Instance.ShopSystem is { EventPass: true } or { EventPassPremium: true };
-
     public void Set() => Active = type switch
     {
         E_MAINICON.E_TOWER => !GameRoot.isEventMode && GameRoot.CurStageIdx >= Tables.OpenStage("shop"),
-        E_MAINICON.E_PASS => GameRoot.isEventMode && !HasPass,
+        E_MAINICON.E_PASS => GameRoot.isEventMode && !EventLadder.HasPass,
         _ => Active,
     };
 
@@ -51,7 +49,7 @@ public sealed class HUDVIPComponent : HUDLeftComponent
 
     private static void ShowWhatThePassUnlocked()
     {
-        if (HasPass)
+        if (EventLadder.HasPass)
             GameRoot.Instance.UISystem.OpenUI<PopupEventProgress>(ladder => ladder.showLockOpen());
     }
 }
