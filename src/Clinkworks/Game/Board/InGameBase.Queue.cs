@@ -3,10 +3,10 @@ using static Clinkworks.GameNotificationSystem;
 namespace Clinkworks;
 
 // The popups that follow one another after a load, a resume or a stage clear.
-public sealed partial class InGameBase
+public sealed partial class InGameBase : IOwesRewards
 {
-
     private readonly Queue<Action> SeqUIEvent = new();
+    private readonly List<Config.RewardItem> promisedRewards = [];
     private bool isQueueRunning;
 
     /// <summary>False from the moment a game starts loading until the time that the player was away from it has been read.</summary>
@@ -98,9 +98,26 @@ public sealed partial class InGameBase
             AddUISequence<PopupPackage>(popup => popup.Set(package.PackageIdx));
     }
 
+    /// <summary>Answers for a reward that has been earned, until <see cref="PresentReward"/> hands it to its popup.</summary>
+    public void PromiseReward(Config.RewardItem reward) => promisedRewards.Add(reward);
+
+    public void PresentReward(PopupReward popup, Config.RewardItem reward, PopupReward.REWARD_TYPE kind)
+    {
+        promisedRewards.Remove(reward);
+        popup.Set(reward.type, reward.idx, reward.count, kind);
+    }
+
+    public void GrantOwedRewards()
+    {
+        foreach (var (type, idx, count) in promisedRewards)
+            Prize.Of(type, idx, count).Grant();
+        promisedRewards.Clear();
+    }
+
     public void ClearQueue()
     {
         SeqUIEvent.Clear();
+        promisedRewards.Clear();
         isQueueRunning = false;
     }
 

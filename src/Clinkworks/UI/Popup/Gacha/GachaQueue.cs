@@ -4,6 +4,7 @@ namespace Clinkworks;
 public sealed class GachaQueue
 {
     private readonly Queue<Box> waiting = new();
+    private bool isHeld;
 
     public static GachaQueue Current => World.Current.GetOrCreate<GachaQueue>();
 
@@ -15,6 +16,15 @@ public sealed class GachaQueue
         UI.GetUI<PopupGacha>()?.GrantOwedRewards();
         while (waiting.TryDequeue(out var box))
             box.Grant();
+    }
+
+    /// <summary>Keeps new boxes shut until <see cref="Release"/>, for a screen that they would cover or be buried under.</summary>
+    internal void Hold() => isHeld = true;
+
+    internal void Release()
+    {
+        isHeld = false;
+        OpenNext();
     }
 
     internal void Add(Box box)
@@ -29,7 +39,7 @@ public sealed class GachaQueue
         while (waiting.TryPeek(out var stale) && stale.InEventGame != GameRoot.isEventMode)
             waiting.Dequeue().Grant();
 
-        if (waiting.TryPeek(out var next) && !UI.IsLoading<PopupGacha>() && UI.GetUI<PopupGacha>() is not { IsInUse: true })
+        if (!isHeld && waiting.TryPeek(out var next) && !UI.IsLoading<PopupGacha>() && UI.GetUI<PopupGacha>() is not { IsInUse: true })
             UI.OpenUI<PopupGacha>(Present, next.Closed);
     }
 

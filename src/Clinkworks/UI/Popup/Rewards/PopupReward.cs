@@ -38,10 +38,8 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
     public void Set(int _rewardType, int _rewardIdx, BigInteger _rewardCnt, REWARD_TYPE type = REWARD_TYPE.NORMAL)
     {
         SoundPlayer.Instance.PlaySound("get_item");
-        (rewardType, rewardIdx, rewardCnt, openType, isOwed) = (_rewardType, _rewardIdx, _rewardCnt, type, true);
-        if (rewardType == (int)Config.RewardType.TimeWarp)
-            CashInTimeWarp();
-
+        (rewardType, rewardIdx, rewardCnt) = Prize.Of(_rewardType, _rewardIdx, _rewardCnt);
+        (openType, isOwed) = (type, true);
         reward.Set(rewardType, rewardIdx, rewardCnt);
         count.Text = RewardArt.Times(rewardCnt);
         countColor.SettingColor();
@@ -98,13 +96,6 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
     {
         var ordinal = Game.UserData.CurQuestData.Count(quest => quest.ReceviedProperty.Value) + 1;
         return Tables.DefineValue("interstitial_ad_quest") is var every and not 0 && ordinal % every == 0;
-    }
-
-    private void CashInTimeWarp()
-    {
-        rewardCnt = Game.UserData.GetOfflineValue(Tables.Get<TimeWarp>().GetData(rewardIdx).time);
-        rewardType = (int)Config.RewardType.Currency;
-        rewardIdx = GameRoot.CurMoneyIdx;
     }
 
     private void OfferDoubling()

@@ -86,10 +86,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
             return;
 
         isSpinning = false;
-        if (prize.reward_type == (int)Config.RewardType.TimeWarp)
-            Player.EarnMoney(Player.GetOfflineValue(Tables.Get<TimeWarp>().GetData(prize.reward_idx).time));
-        else
-            Player.SetReward(prize.reward_type, prize.reward_idx, prize.reward_value);
+        Prize.Of(prize).Grant();
     }
 
     protected override void OnDestroy() => disposables.Dispose();

@@ -48,7 +48,7 @@ public static class RouletteWheelExtension
 
     private static void ShowCard(Box card, int cardIdx)
     {
-        var grade = Config.CARD_GRADE_STR[Tables.Get<Card>().GetData(cardIdx).grade];
+        var grade = RewardArt.GradeName(cardIdx);
         card.Color = Config.Instance.GetColor($"Card_{grade}_Bg");
         ((Box)card.Children[0]).OutlineColor = Config.Instance.GetColor($"Card_{grade}_Frame");
         ((Image)card.Children[1]).Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Card, cardIdx);

@@ -49,9 +49,14 @@ public sealed partial class PopupStageClear : UIBase
 
     private static void QueueRewards(int stage, StageClearData cleared)
     {
+        // The clear is already saved, so a quit on the way to their popups must not lose these.
+        var reward = new Config.RewardItem(cleared.reward_type, cleared.reward_idx, cleared.reward_value);
+        Board.PromiseReward(reward);
+        if (Worlds.OpensNewWorld(stage))
+            Board.PromiseReward(Worlds.RewardForReaching(stage));
+
         Board.AddUISequence<PopupLevelUp>(popup => popup.Init());
-        Board.AddUISequence<PopupReward>(popup =>
-            popup.Set(cleared.reward_type, cleared.reward_idx, cleared.reward_value, PopupReward.REWARD_TYPE.NORMAL));
+        Board.AddUISequence<PopupReward>(popup => Board.PresentReward(popup, reward, PopupReward.REWARD_TYPE.NORMAL));
         if (stage < FirstFullCeremonyStage)
             return;
 

@@ -25,6 +25,23 @@ public sealed class EventStationTests
     }
 
     [Fact]
+    public void A_card_is_seated_from_the_stations_own_seat()
+    {
+        using var game = AtTheStation();
+        game.Player.SetReward(Config.RewardType.Card, Croupier, 1);
+        game.Click(game.Station.getJailer(0)!.btnJailer);
+        var seats = game.WaitFor<PopupEquipCard>();
+
+        game.PickCard(seats, Croupier);
+        game.Click(seats, "ApplyBtn");
+        game.WaitUntilGone(seats);
+        game.WaitForScene();
+
+        Assert.Equal((Croupier, true), (game.Player.EvtRouletteData.Manager, game.Station.isAuto));
+        Assert.True(game.CanClick(game.Station.getJailer(1)!.btnJailer));
+    }
+
+    [Fact]
     public void A_level_resets_the_spin_price_and_is_confirmed_first_when_it_would_stop_the_press()
     {
         using var game = AtTheStation();

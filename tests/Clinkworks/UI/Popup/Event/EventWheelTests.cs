@@ -126,6 +126,23 @@ public sealed class EventWheelTests
         Assert.Empty(game.Player.ManagerData);
     }
 
+    [Fact]
+    public void Boxes_won_on_a_jackpot_open_once_it_has_closed()
+    {
+        using var game = GameDriver.PlayingEvent(1, With(new RewardItem(RewardType.Gacha, CardGroup, 2)));
+        var jackpot = game.SpinToJackpot();
+        TurnByAdvert(game, jackpot);
+        game.Run(1, 0.1f);
+        Assert.False(game.IsShown<PopupGacha>());
+
+        game.Click(jackpot, "ClaimBtn");
+        game.WaitFor<PopupGacha>().Hide();
+        game.Run(0.5);
+
+        Assert.NotEmpty(game.Player.EvtManagerData);
+        Assert.True(game.IsShown<PopupGacha>());
+    }
+
     private static void TurnByAdvert(GameDriver game, PopupEventJackpot jackpot)
     {
         game.Click(jackpot, "AdsBtn");

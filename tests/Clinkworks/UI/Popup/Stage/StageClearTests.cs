@@ -30,6 +30,32 @@ public sealed class StageClearTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_quit_on_the_way_into_a_new_world_keeps_both_rewards_and_pays_neither_twice(int screensSeen)
+    {
+        using var game = Boot(10);
+        var clear = game.OpenStageClear();
+        var expected = (game.Player.Hotdog.Value + ClearHotdogs, game.Player.Cash.Value + WorldGems);
+        game.Click(clear, "NextStageBtn");
+        Action[] screens =
+        [
+            () => game.Close(game.WaitFor<PopupLevelUp>()),
+            () => game.Close(game.WaitFor<PopupReward>()),
+            () => game.WaitFor<PopupScratchGame>().Hide(),
+            () => game.WaitFor<PopupReward>(),
+        ];
+        Array.ForEach(screens[..screensSeen], sitThrough => sitThrough());
+
+        game.Restart();
+        game.WaitForBoard();
+
+        Assert.Equal(expected, (game.Player.Hotdog.Value, game.Player.Cash.Value));
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(4, false)]
     public void The_last_screen_is_a_running_offer_unless_that_is_a_daily_package(int type, bool offered)

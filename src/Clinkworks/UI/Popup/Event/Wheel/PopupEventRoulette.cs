@@ -137,8 +137,9 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
             return;
         }
 
+        GachaQueue.Current.Hold();
         GrantHit();
-        Game.UISystem.OpenUI<PopupEventJackpot>(popup => popup.Set(won.reward_idx));
+        Game.UISystem.OpenUI<PopupEventJackpot>(popup => popup.Set(won.reward_idx), GachaQueue.Current.Release);
     }
 
     private void GrantHit()

@@ -162,9 +162,9 @@ public sealed partial class PopupWorldmap : UIBase
             return;
         }
 
-        var completed = Tables.Get<WorldInfo>().GetData(Worlds.Of(Stage) - 1);
+        var reward = Worlds.RewardForReaching(Stage);
         GameRoot.Instance.UISystem.OpenUI<PopupReward>(
-            popup => popup.Set(completed.reward_type, completed.reward_idx, completed.reward_value, PopupReward.REWARD_TYPE.WORLDCLEAR),
+            popup => InGameBase.getGameBase.PresentReward(popup, reward, PopupReward.REWARD_TYPE.WORLDCLEAR),
             OnClose: Hide);
     }
 

@@ -11,4 +11,11 @@ public static class Worlds
 
     /// <summary>Whether reaching the stage means that a whole world has been cleared.</summary>
     public static bool OpensNewWorld(int stage) => Of(stage) > 1 && SpotOf(stage) == 1;
+
+    /// <summary>What the world before the stage's own pays for being cleared.</summary>
+    public static Config.RewardItem RewardForReaching(int stage)
+    {
+        var completed = Tables.Get<WorldInfo>().GetData(Of(stage) - 1);
+        return new Config.RewardItem(completed.reward_type, completed.reward_idx, completed.reward_value);
+    }
 }
