@@ -38,7 +38,8 @@ public sealed class EventStationTests
         game.WaitForScene();
 
         Assert.Equal((Croupier, true), (game.Player.EvtRouletteData.Manager, game.Station.isAuto));
-        Assert.True(game.CanClick(game.Station.getJailer(1)!.btnJailer));
+        game.Click(game.Station.getJailer(1)!.btnJailer);
+        game.WaitFor<PopupEquipCard>();
     }
 
     [Fact]
