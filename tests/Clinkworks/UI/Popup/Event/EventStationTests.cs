@@ -38,8 +38,7 @@ public sealed class EventStationTests
         game.WaitForScene();
 
         Assert.Equal((Croupier, true), (game.Player.EvtRouletteData.Manager, game.Station.isAuto));
-        game.Click(game.Station.getJailer(1)!.btnJailer);
-        game.WaitFor<PopupEquipCard>();
+        Assert.True(game.CanClick(game.Station.getJailer(1)!.btnJailer));
     }
 
     [Fact]

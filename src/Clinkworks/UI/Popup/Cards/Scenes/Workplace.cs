@@ -131,5 +131,12 @@ public sealed class Workplace(int roomIdx)
         Room?.PlayEquipJailer(seat, order);
     }
 
-    public void ScrollIntoView() => Board.GotoRoom(IsStation ? Tables.Get<StageInfo>().GetRows(GameRoot.CurStageIdx)[^1].object_idx : roomIdx);
+    public void ScrollIntoView()
+    {
+        // The station belongs to the end room, but stands so far below it that it would be left behind the bottom bar.
+        if (IsStation)
+            Board.GotoRoulette();
+        else
+            Board.GotoRoom(roomIdx);
+    }
 }
