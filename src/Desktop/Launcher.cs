@@ -1,12 +1,14 @@
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 
 namespace Clinkworks.Desktop;
 
 /// <summary>Puts the real game together on this machine, and plays it until it ends.</summary>
-internal static class Launcher
+public static class Launcher
 {
-    public static void Play(string dataFolder)
+    /// <param name="beforeFirstFrame">Lets the benchmark watch the very game that a player gets.</param>
+    public static void Play(string dataFolder, SKSizeI? windowSize = null, Action<World>? beforeFirstFrame = null)
     {
         using var folderLock = DataFolderLock.TryTake(dataFolder)
             ?? throw new StartupException($"The game is already running on {dataFolder}.");
@@ -14,7 +16,7 @@ internal static class Launcher
         var log = new FileLog(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
 
-        using var window = new GameWindow();
+        using var window = new GameWindow(windowSize);
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var interrupted = QuitOn(PosixSignal.SIGINT);
         using var hungUp = QuitOn(PosixSignal.SIGHUP);
@@ -27,6 +29,7 @@ internal static class Launcher
         Log.Info($"Started version {App.Version}");
         var device = world.Set(new DesktopDevice(new SdlShell(), new SystemNotifier(), TimeProvider.System));
         GameScene.Start(world, new PlatformServices { Settings = settings, Device = device });
+        beforeFirstFrame?.Invoke(world);
 
         using var loop = new GameLoop(window, world);
         loop.Run();

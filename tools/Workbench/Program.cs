@@ -9,5 +9,6 @@ root.Add(TablesCommand.Create());
 root.Add(GalleryCommand.Create());
 root.Add(SheetCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(Launch.CreateCommand());
 root.Add(ChurnCommand.Create());
 return root.Parse(args).Invoke();

@@ -52,7 +52,7 @@ public sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var sprite in sprites.Values.Concat(rigs.Values.SelectMany(rig => rig.Pieces, (_, piece) => piece.Sprite)))
+        foreach (var sprite in sprites.Values.Concat(rigs.Values.SelectMany(rig => rig.Sprites)))
             sprite.DropRasters();
     }
 

@@ -6,18 +6,18 @@ using Svg.Skia;
 namespace Clinkworks.Engine;
 
 /// <summary>A sprite's pixels with the empty margins cut off, and the area of the sprite that they cover.</summary>
-internal readonly record struct Raster(SKImage? Image, Rect Area)
+internal readonly record struct Raster(Picture? Picture, Rect Area)
 {
     // The SVG reader keeps caches of its own, and tests draw on several threads.
     private static readonly Lock SvgReader = new();
 
-    public static Raster Of(string address, Func<XElement> source, Vector2 size, float scale)
+    public static Raster Of(string address, Func<XElement>[] layers, Vector2 size, float scale)
     {
         using var bitmap = new SKBitmap(
             (int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         try
         {
-            Render(source(), bitmap, scale);
+            Render(layers, bitmap, scale);
         }
         catch (Exception failure)
         {
@@ -32,18 +32,21 @@ internal readonly record struct Raster(SKImage? Image, Rect Area)
         using var pixels = bitmap.PeekPixels();
         using var subset = pixels.ExtractSubset(ink)!;
         var area = new Rect(ink.Left / scale, size.Y - ink.Bottom / scale, ink.Width / scale, ink.Height / scale);
-        return new Raster(SKImage.FromPixelCopy(subset), area);
+        return new Raster(new Picture(SKImage.FromPixelCopy(subset)), area);
     }
 
-    public static void Render(XElement document, SKBitmap bitmap, float scale)
+    public static void Render(Func<XElement>[] layers, SKBitmap bitmap, float scale)
     {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);
         lock (SvgReader)
         {
-            using var svg = new SKSvg();
-            canvas.DrawPicture(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)));
+            foreach (var layer in layers)
+            {
+                using var svg = new SKSvg();
+                canvas.DrawPicture(svg.FromSvg(layer().ToString(SaveOptions.DisableFormatting)));
+            }
         }
     }
 

@@ -9,10 +9,10 @@ public sealed class Sprite
     private const int LargestSide = 3072;
 
     private readonly List<(float Enlargement, Raster Raster)> rasters = [];
-    private readonly Func<XElement> source;
+    private readonly Func<XElement>[] layers;
     private float pixelScale;
 
-    internal Sprite(string address, Vector2 size, Func<XElement> source) => (Address, Size, this.source) = (address, size, source);
+    internal Sprite(string address, Vector2 size, params Func<XElement>[] layers) => (Address, Size, this.layers) = (address, size, layers);
 
     public string Address { get; }
 
@@ -39,9 +39,12 @@ public sealed class Sprite
     public SKImage ToImage(float scale)
     {
         using var bitmap = new SKBitmap((int)(Size.X * scale), (int)(Size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
-        Raster.Render(source(), bitmap, scale);
+        Raster.Render(layers, bitmap, scale);
         return SKImage.FromBitmap(bitmap);
     }
+
+    /// <summary>This picture with another of the same size painted over it.</summary>
+    internal Sprite Under(Sprite other) => new(Address, Size, [.. layers, .. other.layers]);
 
     internal Raster RasterFor(float scale, float enlargement)
     {
@@ -58,14 +61,14 @@ public sealed class Sprite
                 return cached.Raster;
         }
 
-        var raster = Raster.Of(Address, source, Size, Math.Min(scale * enlargement, LargestSide / Math.Max(Size.X, Size.Y)));
+        var raster = Raster.Of(Address, layers, Size, Math.Min(scale * enlargement, LargestSide / Math.Max(Size.X, Size.Y)));
         rasters.Add((enlargement, raster));
         return raster;
     }
 
     internal void DropRasters()
     {
-        rasters.ForEach(cached => cached.Raster.Image?.Dispose());
+        rasters.ForEach(cached => cached.Raster.Picture?.Dispose());
         rasters.Clear();
     }
 }

@@ -16,6 +16,8 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
     private readonly SKPaint imagePaint = new();
     private readonly SKRoundRect roundClip = new();
+    private readonly Atlas atlas = new();
+    private readonly Stamps stamps = new();
     private SKCanvas canvas = null!;
     private float? heldZoom;
 
@@ -38,6 +40,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>How much the nodes above have magnified this one. Brief swells don't count, or every pop would redraw its art.</summary>
     internal float Zoom => heldZoom ?? (Magnification > 1.25f ? Magnification : 1);
+
+    private bool IsUpright => Matrix is { M12: 0, M21: 0, M22: < 0 };
 
     private float Magnification => float.Hypot(Matrix.M21, Matrix.M22) / WindowScale;
 
@@ -68,19 +72,14 @@ public sealed class Painter : IDisposable
 
     public bool CanSee(Rect rect) => rect.Transformed(Matrix).Overlaps(View);
 
-    public void Fill(Rect rect, float radius, Color color) => DrawRounded(rect, radius, Brush(color));
+    public void Fill(Rect rect, float radius, Color color) => DrawRounded(rect, radius, 0, color, color);
 
     /// <summary>Fills with a gradient from top to bottom.</summary>
-    public void Fill(Rect rect, float radius, Color top, Color bottom)
-    {
-        var brush = Brush(Color.White);
-        brush.Shader = Gradient(top, bottom, rect);
-        DrawRounded(rect, radius, brush);
-    }
+    public void Fill(Rect rect, float radius, Color top, Color bottom) => DrawRounded(rect, radius, 0, top, bottom);
 
     /// <summary>Draws a line just inside the rectangle's edge.</summary>
     public void Outline(Rect rect, float radius, float width, Color color) =>
-        DrawRounded(rect.Inset(width / 2), Math.Max(radius - width / 2, 0), Brush(color, width));
+        DrawRounded(rect.Inset(width / 2), Math.Max(radius - width / 2, 0), width, color, color);
 
     public void Draw(Sprite sprite, Rect rect, Color tint)
     {
@@ -89,8 +88,8 @@ public sealed class Painter : IDisposable
 
         var stretch = rect.Size / sprite.Size;
         var raster = sprite.RasterFor(PixelScale * TextureQuality, Math.Min(stretch.X, stretch.Y) * Zoom);
-        if (raster.Image != null)
-            Draw(raster.Image, new Rect(rect.Min + raster.Area.Min * stretch, raster.Area.Size * stretch), tint);
+        if (raster.Picture != null)
+            Draw(raster.Picture, new Rect(rect.Min + raster.Area.Min * stretch, raster.Area.Size * stretch), tint);
     }
 
     public void Dispose()
@@ -100,30 +99,37 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         imagePaint.Dispose();
         roundClip.Dispose();
+        stamps.Dispose();
+        atlas.Dispose();
     }
 
-    internal void Begin(SKCanvas target) => canvas = target;
+    internal void Begin(SKCanvas target)
+    {
+        canvas = target;
+        stamps.BeginFrame();
+        atlas.Prepare(target.Context, PixelScale);
+    }
 
     /// <summary>Keeps the present zoom while a rig's bones stretch its pieces.</summary>
     internal void HoldZoom() => heldZoom = Zoom;
 
     internal void ReleaseZoom() => heldZoom = null;
 
-    internal void Draw(SKImage image, Rect rect, Color tint)
+    internal void Draw(Picture picture, Rect rect, Color tint)
     {
-        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        imagePaint.ColorFilter = Filter(tint.WithAlpha(1));
         var pixels = rect.Transformed(Matrix);
-        var isUpright = Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
-        if (isUpright && Math.Abs(pixels.Width - image.Width) < 0.05f && Math.Abs(pixels.Height - image.Height) < 0.05f)
+        if (IsUpright && Math.Abs(pixels.Width - picture.Width) < 0.05f && Math.Abs(pixels.Height - picture.Height) < 0.05f)
         {
             // Pixel for pixel: snapping to the grid keeps it sharp.
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y), Crisp, imagePaint);
+            DrawOnGrid(picture, Vector2.Round(pixels.Min), mirrored: Matrix.M11 < 0, tint);
+        }
+        else if (pixels.Height < picture.Height * 0.5f)
+        {
+            Canvas.DrawImage(picture.Image, ToSkia(rect), Reduced, ImageBrush(tint));
         }
         else
         {
-            Canvas.DrawImage(image, ToSkia(rect), pixels.Height < image.Height * 0.5f ? Reduced : Smooth, imagePaint);
+            DrawOn(Canvas, picture, ToSkia(rect), Smooth, tint);
         }
     }
 
@@ -168,13 +174,59 @@ public sealed class Painter : IDisposable
         return cache[key] = value;
     }
 
-    private void DrawRounded(Rect rect, float radius, SKPaint brush)
+    private static float ToQuarter(float pixels) => MathF.Round(pixels * 4) / 4;
+
+    private void DrawOnGrid(Picture picture, Vector2 corner, bool mirrored, Color tint)
+    {
+        canvas.SetMatrix(new SKMatrix(mirrored ? -1 : 1, 0, mirrored ? corner.X + picture.Width : corner.X, 0, 1, corner.Y, 0, 0, 1));
+        DrawOn(canvas, picture, SKRect.Create(picture.Width, picture.Height), Crisp, tint);
+    }
+
+    private void DrawOn(SKCanvas target, Picture picture, SKRect rect, SKSamplingOptions sampling, Color tint)
+    {
+        if (atlas.Holds(picture))
+            target.DrawImage(atlas.Texture, picture.Place, rect, Smooth, ImageBrush(tint));
+        else
+            target.DrawImage(picture.Image, rect, sampling, ImageBrush(tint));
+    }
+
+    private SKPaint ImageBrush(Color tint)
+    {
+        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        imagePaint.ColorFilter = Filter(tint.WithAlpha(1));
+        return imagePaint;
+    }
+
+    private void DrawRounded(Rect rect, float radius, float lineWidth, Color top, Color bottom)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
 
         radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (TryStamp(rect, radius, lineWidth, top, bottom))
+            return;
+
+        var brush = Brush(top == bottom ? top : Color.White, lineWidth);
+        if (top != bottom)
+            brush.Shader = Gradient(top, bottom, rect);
+
         Canvas.DrawRoundRect(ToSkia(rect), radius, radius, brush);
+    }
+
+    private bool TryStamp(Rect rect, float radius, float lineWidth, Color top, Color bottom)
+    {
+        var (pixels, scale) = (rect.Transformed(Matrix), -Matrix.M22);
+        if (!IsUpright || Math.Abs(Math.Abs(Matrix.M11) - scale) > 0.001f || !atlas.Takes(pixels.Width, pixels.Height))
+            return false;
+
+        var corner = new Vector2(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y)) - new Vector2(MathF.Ceiling(lineWidth * scale / 2) + 1);
+        var shape = new Stamps.Shape(Vector2.Round((pixels.Min - corner) * 4) / 4, Vector2.Round(pixels.Size * 4) / 4,
+            ToQuarter(radius * scale), MathF.Ceiling(lineWidth * scale * 8 - 0.01f) / 8, top.ToSkia(), bottom.ToSkia());
+        if (stamps.Find(shape) is not { } stamp)
+            return false;
+
+        DrawOnGrid(stamp, corner, mirrored: false, Color.White);
+        return true;
     }
 
     private SKColorFilter? Filter(Color tint)

@@ -142,7 +142,7 @@ public class Rig : Graphic
         foreach (var piece in Data.Pieces)
         {
             if (Skin.Shows(piece, Data))
-                shown.Add(piece);
+                Data.Show(piece, shown);
         }
     }
 

@@ -10,7 +10,7 @@ public partial class Label
     private const float ShadowDrop = 0.07f;
 
     private (Vector2 Box, float Scale, Color Color, int FontRevision) drawnFor;
-    private SKImage? picture;
+    private Picture? picture;
     private Rect pictureArea;
 
     protected override void Draw(Painter painter)
@@ -57,7 +57,7 @@ public partial class Label
 
         DrawLines(surface.Canvas, layout, pixels, paint, null, 0);
         picture?.Dispose();
-        picture = surface.Snapshot();
+        picture = new Picture(surface.Snapshot());
     }
 
     private void DrawLines(SKCanvas canvas, TextLayout layout, float pixels, SKPaint paint, Color? onlyColour, float drop)

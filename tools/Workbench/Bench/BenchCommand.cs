@@ -4,26 +4,32 @@ using SkiaSharp;
 
 namespace Clinkworks.Workbench;
 
-/// <summary>Times the busiest board: the last stage with every slot bought and every room running by itself.</summary>
+/// <summary>
+/// Holds the busiest board (the last stage, every slot bought, every room running by itself) against a bare drawing loop,
+/// so that the limits mean the same on every machine.
+/// </summary>
 public static class BenchCommand
 {
-    private const int WarmUpFrames = 300;
+    public static readonly SKSizeI WindowSize = new(540, 960);
 
-    private static readonly SKSizeI WindowSize = new(540, 960);
+    private const int WarmUpFrames = 300;
+    private const int FramesInATurn = 30;
+    private const int HoursPlayed = 8;
+    private const float LongFrameSeconds = 0.25f;
 
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "How many frames are timed.", DefaultValueFactory = _ => 1800 };
-        var raster = new Option<bool>("--raster") { Description = "Draw into memory instead of a window, where there is no display." };
-        var command = new Command("bench", "Time the busiest board: update and drawing per frame, and bytes allocated.") { frames, raster };
-        command.SetAction(line => Run(Math.Max(line.GetValue(frames), 1), line.GetValue(raster)));
+        var quick = new Option<bool>("--quick") { Description = "Time the frames and the popups only." };
+        var command = new Command("bench", "Measure speed and memory in a window; exits 1 when a limit is missed.") { frames, quick };
+        command.SetAction(line => Run(Math.Max(line.GetValue(frames), 1), line.GetValue(quick)));
         return command;
     }
 
     /// <summary>Fills the tower with prisoners and looks at the middle of it.</summary>
-    public static GameDriver BusiestBoard()
+    public static GameDriver BusiestBoard(DriverOptions? options = null)
     {
-        var game = GameDriver.Playing();
+        var game = GameDriver.Playing(options: options);
         game.GoToStage(Tables.Get<StageInfo>().DataList.Where(row => Tables.Get<StageClear>().Contains(row.idx)).Max(row => row.idx));
         game.OpenAllRooms(Config.MAX_SLOT_COUNT, StageUpgradeExtension.MaxLevel - 1);
         game.SeatJailers();
@@ -34,54 +40,109 @@ public static class BenchCommand
         return game;
     }
 
-    private static int Run(int frames, bool raster)
+    private static int Run(int frames, bool quick)
     {
-        using var game = BusiestBoard();
-        if (raster)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(WindowSize.Width, WindowSize.Height));
-            Measure(game, frames, () => game.World.Draw(surface.Canvas, SKRect.Create(WindowSize)));
-            return 0;
-        }
-
+        var card = new Scorecard();
         try
         {
-            using var window = new GameWindow(WindowSize);
-            using var loop = new GameLoop(window, game.World);
-            window.WaitForDisplay(false);
-            Measure(game, frames, () =>
-            {
-                loop.TakeEvents();
-                loop.Draw();
-            });
-            return 0;
+            MeasureInWindow(card, frames);
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine($"{failure.Message} Try --raster.");
+            Console.Error.WriteLine(failure.Message);
             return 1;
         }
+
+        if (!quick)
+        {
+            MeasureLaunch(card);
+            MeasureHeapGrowth(card);
+        }
+
+        return card.HasMiss ? 1 : 0;
     }
 
-    private static void Measure(GameDriver game, int frames, Action draw)
+    private static void MeasureInWindow(Scorecard card, int frames)
     {
-        Action update = () => game.Step();
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            update();
-            draw();
-        }
-
-        var (updates, draws) = (new FrameCosts(frames), new FrameCosts(frames));
-        for (var i = 0; i < frames; i++)
-        {
-            updates.Time(update);
-            draws.Time(draw);
-        }
+        using var window = new GameWindow(WindowSize);
+        using var floor = new FloorScene();
+        using var game = BusiestBoard();
+        using var loop = new GameLoop(window, game.World);
+        window.WaitForDisplay(false);
 
         var prisoners = game.Board.prisonerList.Count(prisoner => prisoner.Active);
         Console.WriteLine($"Stage {GameRoot.CurStageIdx}: {game.Board.Rooms.Count - 2} rooms, {prisoners} prisoners, {frames} frames");
-        Console.WriteLine($"update  {updates}");
-        Console.WriteLine($"draw    {draws}");
+        Action update = () => game.Step();
+        TimeInTurns(WarmUpFrames, DrawFloor, update, Draw);
+        var (floors, updates, wholes) = TimeInTurns(frames, DrawFloor, update, Draw);
+        Console.WriteLine($"floor   {floors}\ngame    {wholes}\nupdate  {updates}");
+
+        var floorFrame = floors.Percentile(0.5);
+        card.Add("median frame", wholes.Percentile(0.5), 1.5 * floorFrame, "ms", "1.5 floor frames");
+        card.Add("99th-percentile frame", wholes.Percentile(0.99), 3 * floorFrame, "ms", "3 floor frames");
+        card.Add("update without drawing", updates.Percentile(0.5), floorFrame / 10, "ms", "a tenth of a floor frame");
+        card.Add("allocation in a frame", wholes.BytesPerFrame / 1024, 2, "KB", "on average");
+
+        var slowest = PopupTour.Run(game, update + Draw)[0];
+        card.Add($"first opening ({slowest.Popup})", slowest.Milliseconds, 10 * floorFrame, "ms", "10 floor frames, for its longest");
+
+        void DrawFloor() => floor.Draw(window);
+
+        void Draw()
+        {
+            loop.TakeEvents();
+            loop.Draw();
+        }
+    }
+
+    // The floor and the game take turns, so that whatever else the machine is doing slows both alike.
+    private static (FrameCosts Floors, FrameCosts Updates, FrameCosts Wholes) TimeInTurns(int frames, Action floor, Action update, Action draw)
+    {
+        var (floors, updates, wholes) = (new FrameCosts(frames), new FrameCosts(frames), new FrameCosts(frames));
+        Action whole = () =>
+        {
+            updates.Time(update);
+            draw();
+        };
+        foreach (var turn in Enumerable.Range(0, frames).Chunk(FramesInATurn))
+        {
+            Array.ForEach(turn, _ => floors.Time(floor));
+            Array.ForEach(turn, _ => wholes.Time(whole));
+        }
+
+        return (floors, updates, wholes);
+    }
+
+    private static void MeasureLaunch(Scorecard card)
+    {
+        var folder = Directory.CreateTempSubdirectory("clinkworks-");
+        try
+        {
+            using (var saved = BusiestBoard(new DriverOptions { DataFolder = folder.FullName, Now = DateTimeOffset.Now.AddMinutes(-3) }))
+                saved.World.Quit();
+
+            var (floor, game) = (Launch.Measure(), Launch.Measure(folder.FullName));
+            card.Add("launch to a built board", game.Seconds, 4 * floor.Seconds, "s", "4 times the floor's first frame");
+            card.Add("memory", game.Megabytes, 2 * floor.Megabytes, "MB", "twice the floor's");
+            card.Add("minimised", game.MinimisedPercentOfCore, 1, "%", "of a core");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void MeasureHeapGrowth(Scorecard card)
+    {
+        using var game = BusiestBoard();
+        var afterOne = HeapAfter(game, 1);
+        var afterAll = HeapAfter(game, HoursPlayed - 1);
+        card.Add($"heap growth from hour 1 to hour {HoursPlayed}", 100 * (afterAll / afterOne - 1), 5, "%", $"of {afterOne / (1 << 20):F1} MB");
+    }
+
+    private static double HeapAfter(GameDriver game, int hours)
+    {
+        game.Run(TimeSpan.FromHours(hours).TotalSeconds, LongFrameSeconds);
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }
