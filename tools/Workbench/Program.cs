@@ -11,4 +11,5 @@ root.Add(SheetCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(Launch.CreateCommand());
 root.Add(ChurnCommand.Create());
+root.Add(PlayCommand.Create());
 return root.Parse(args).Invoke();

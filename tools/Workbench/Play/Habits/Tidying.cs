@@ -1,0 +1,62 @@
+namespace Clinkworks.Workbench;
+
+/// <summary>Follows tutorials, sits through adverts and scenes, takes what popups give and closes them, until the board is clear.</summary>
+public sealed class Tidying(Hands hands) : Habit(hands)
+{
+    private const int MostSteps = 3000;
+
+    public bool IsBoardClear => Game.Tutorial == null && Game.Advert == null && Game.TopPopup == null && !Game.IsLocked
+        && Game.Board is { loadResourceComplete: true, IsSwitchingGame: false } && Game.UI.GetUI<LoadingPage>() is not { Active: true };
+
+    public override bool Act()
+    {
+        if (IsBoardClear)
+            return false;
+
+        // One popup often follows another after a breath.
+        for (var (steps, quiet) = (0, 0); quiet < 2; steps++)
+        {
+            if (steps > MostSteps)
+                throw new DriverException($"The board never came clear of {Game.Tutorial?.Key ?? Game.TopPopup?.GetType().Name ?? "its lock"}.");
+
+            Step();
+            quiet = IsBoardClear ? quiet + 1 : 0;
+        }
+
+        return true;
+    }
+
+    private void Step()
+    {
+        if (Game.Advert != null)
+            Game.FinishAdvert();
+        else if (Game.Tutorial != null)
+            Game.FollowTutorialStep();
+        else if (Game.TopPopup is PopupStageStart or PopupGameStart)
+            Game.ClickAt(Vector2.Zero);
+        else if (Game.TopPopup is PopupScratchGame && Game.WayOutOf(Game.TopPopup) == null)
+            Game.Scrub(strokes: 2);
+        else if (Game.TopPopup is { IsSettled: true } popup && (Answer(popup) ?? Game.WayOutOf(popup)) is { } button)
+            Game.Click(button);
+
+        Hands.Wait();
+    }
+
+    private Node? Answer(UIBase popup)
+    {
+        string[] fields = popup switch
+        {
+            // The night's takings are worth an advert; the day's are taken as they are.
+            PopupOfflineReward when Game.Clock.GetUtcNow().Hour < 10 => ["ADBtn", "NormalBtn", "ClaimBtn"],
+            PopupOfflineReward => ["NormalBtn", "ClaimBtn"],
+            PopupCardChange => ["changeBtn"],
+            PopupEquipCloseConfirm => ["okBtn"],
+            PopupMessage => ["OKBtn"],
+            PopupEventQuest => ["confirmBtn"],
+            PopupStageClear => ["NextStageBtn"],
+            PopupRoulette or PopupEventRoulette => ["skipBtn"],
+            _ => [],
+        };
+        return fields.Select(popup.Widget).FirstOrDefault(Game.CanClick);
+    }
+}
