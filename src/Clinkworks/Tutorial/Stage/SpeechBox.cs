@@ -5,7 +5,7 @@ public sealed class SpeechBox : View
 {
     private const int Narrator = 1;
     private const float SecondsPerLetter = 0.012f;
-    private const float HighPlace = 250;
+    private const float HighPlace = 280;
     private const float LowPlace = -400;
 
     private Rig warden = null!;
@@ -30,8 +30,8 @@ public sealed class SpeechBox : View
     }
 
     protected override Node Build() => Kit.Group(690, 190,
-        Kit.Card(28).Stretched().With(Kit.Heading(out context).Aligned(Anchor.Left).Stretched(new Insets(196, 30, 36, 16))),
-        Kit.Tag(Tone.Orange, Kit.Value(out npcName, 22).UpTo(320)).Tall(44).Docked(Anchor.TopLeft, 190, 20),
+        Kit.Card(28).Stretched().With(Kit.Heading(out context).Aligned(Anchor.Left).Stretched(new Insets(212, 28, 44, 14))),
+        Kit.Tag(Tone.Orange, Kit.Value(out npcName, 22).UpTo(320)).Tall(44).Docked(Anchor.TopLeft, 204, 20),
         Kit.Icon("ui/Next", 34).Pinned(Anchor.BottomRight, -30, 28).Having(Idle.Pulse(0.15f)).Out(out goOn),
-        new Rig("rigs/Warden", "Idle").Scaled(0.92f).Pinned(Anchor.BottomLeft, 100, 10).Out(out warden));
+        new Rig("rigs/Warden", "Idle").Scaled(0.84f).Pinned(Anchor.BottomLeft, 92, 10).Out(out warden));
 }

@@ -54,7 +54,8 @@ public sealed class Spotlight : Node
 
         if (!target.Exists())
         {
-            painter.Fill(Rect, 0, Shade);
+            // With nothing singled out, the warden is talking about the scene as a whole.
+            painter.Fill(Rect, 0, Shade.WithAlpha(0.18f));
             return;
         }
 
