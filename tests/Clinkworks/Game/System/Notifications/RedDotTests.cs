@@ -113,6 +113,56 @@ public sealed class RedDotTests
     }
 
     [Fact]
+    public void The_album_shows_a_dot_while_every_piece_has_coins_and_none_when_it_is_empty()
+    {
+        using var game = Playing(Endless);
+        var album = game.Open<PopupBook>();
+        Assert.False(Shows(game, EarnRoomRewardAllPossible));
+        game.Close(album);
+
+        game.Player.AddBookData(1, 1);
+        game.Skip(TimeSpan.FromSeconds(Tables.Get<Collection>().GetData(1, 1).cooltime));
+        game.Run(2);
+        Rechecked(game, EarnRoomRewardAllPossible);
+        album = game.Open<PopupBook>();
+        Assert.True(Shows(game, EarnRoomRewardAllPossible));
+        album.OnClickFurniture(1);
+        Assert.False(Shows(game, EarnRoomRewardAllPossible));
+    }
+
+    [Fact]
+    public void The_boost_dot_shows_whenever_no_boost_runs()
+    {
+        using var game = Playing(Endless);
+        Assert.True(Shows(game, BoostCnt));
+        game.Click(game.Open<PopupBoostToken>(), "adsBtn");
+        game.FinishAdvert();
+        Assert.False(Shows(game, BoostCnt));
+
+        game.Skip(game.Player.GetBoostEndTime() - TimeSystem.GetCurTime());
+        game.Run(3);
+        Assert.True(Shows(game, BoostCnt));
+    }
+
+    [Theory]
+    [InlineData(FreeADCardBox)]
+    [InlineData(FreeRandomCardADCount)]
+    public void A_free_offer_in_the_shop_shows_a_dot_until_it_is_taken(NotificationCategory category)
+    {
+        using var game = Playing(Endless);
+        game.Run(2);
+        Assert.True(Shows(game, category));
+
+        var shop = game.OpenShop(PopupShop.ShopTab.Chest).Node;
+        game.Run(0.5);
+        game.Click(category == FreeADCardBox
+            ? shop.GetAll<RandomBox>().First().ADBtn
+            : shop.GetAll<ShopComponentRandomCard>().Single().Widget("ADButton"));
+        game.FinishAdvert();
+        Assert.False(Shows(game, category));
+    }
+
+    [Fact]
     public void A_once_notice_belongs_to_one_game_and_outlives_a_restart()
     {
         using var game = Playing(Endless);

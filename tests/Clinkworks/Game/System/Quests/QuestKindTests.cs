@@ -80,7 +80,11 @@ public sealed class QuestKindTests
                 game.WaitFor<PopupGacha>();
                 break;
             case TotalSeats or RoomSeats or AutomateRoom or StaffedRooms:
-                game.Player.EquipManager(Gate, GateCard);
+                var seats = game.OpenSeats(game.Entrance);
+                game.PickCard(seats, GateCard);
+                game.Click(seats, "ApplyBtn");
+                game.WaitUntilGone(seats);
+                game.WaitForScene();
                 break;
             case RoomExtraSlots or TotalExtraSlots:
                 var room = game.Board.GetPrisonRoomByIdx(Search)!;
@@ -88,7 +92,8 @@ public sealed class QuestKindTests
                 game.Click(room.AddSlotBtn);
                 break;
             case CardLevelUps or CardsAtLevel:
-                game.Player.GetManagerData(GateCard)!.ManagerLevelUp();
+                PopupCardUpgrade.Open(GateCard);
+                game.Click(game.WaitFor<PopupCardUpgrade>(), "upgradeBtn");
                 break;
             case EventSpins:
                 game.Open<PopupEventRoulette>();

@@ -6,7 +6,7 @@ public sealed partial class PopupBook
 {
     private Label RoomTitle = null!, ProgressValue = null!, ToolTipText = null!;
     private Bar Progress = null!;
-    private Node ToolTipObj = null!, PrevReddot = null!, NextReddot = null!;
+    private Node ToolTipObj = null!, PrevReddot = null!, NextReddot = null!, allDueDot = null!;
     private Button PrevBtn = null!, NextBtn = null!, RouletteBtn = null!;
     private Pager snapScroll = null!;
 
@@ -19,6 +19,7 @@ public sealed partial class PopupBook
             Kit.Group(ItemBookRoom.Width, ItemBookRoom.Height,
                 snapScroll = new Pager().Stretched().Clipped(16).Setup(pager => pager.PageChanged += _ => ChangeRoom()),
                 new Box(Color.Clear, 18).Outlined(Palette.Ink, Kit.Line).Stretched(-2),
+                allDueDot = new Node(Badges.For(NotificationCategory.EarnRoomRewardAllPossible)).Pinned(Anchor.TopRight, -8, -8),
                 SpeechBubble().Out(out ToolTipObj)).Marked(TutorialIdent.BookPopup),
             Kit.Row(
                 Kit.Icon("book/Heart", 68).With(Kit.Value(out ProgressValue, 28).At(0, 2)).Marked(TutorialIdent.RouletteHeart),

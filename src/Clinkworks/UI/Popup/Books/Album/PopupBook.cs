@@ -119,6 +119,9 @@ public sealed partial class PopupBook : UIBase
         NextReddot.Active = calling.Exists(piece => piece.WorldIdx > selectWorld);
         foreach (var piece in Player.CollectionData.Where(piece => piece.WorldIdx == selectWorld))
             Page.ReddotOnOff(piece.Idx, piece.isReceive == 0);
+
+        // An empty album has nothing cooling down, but nothing to collect either.
+        allDueDot.Active = Player.CollectionData.Count > 0;
     }
 
     private void ShowToolTip()
