@@ -115,6 +115,14 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((lines, shrinks, false), (fit.LineCount, fit.FontSize < 24, fit.Overflows));
     }
 
+    [Fact]
+    public void AStretchedStripReachesItsEdgeAtAnyWindowSize()
+    {
+        Root.Add(new Image("bg/Background_1_Sky") { KeepsAspect = false }.Sized(Screen.Width, 400));
+        using var picture = game.Picture(scale: 0.725f);
+        Assert.Equal(picture.GetPixel(picture.Width / 2, picture.Height / 2), picture.GetPixel(picture.Width - 2, picture.Height / 2));
+    }
+
     private Button Noting(string name) => new Button().Sized(100, 100).OnClick(() => calls.Add(name));
 
     private SKColor MiddlePixel()

@@ -13,11 +13,13 @@ internal readonly record struct Raster(Picture? Picture, Rect Area)
 
     public static Raster Of(string address, Func<XElement>[] layers, Vector2 size, float scale)
     {
-        using var bitmap = new SKBitmap(
-            (int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        // The drawing fills whole pixels. A half-covered last column would become a dark band when a strip is stretched.
+        var pixelSize = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
+        var fit = pixelSize / size;
+        using var bitmap = new SKBitmap((int)pixelSize.X, (int)pixelSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         try
         {
-            Render(layers, bitmap, scale);
+            Render(layers, bitmap, fit);
         }
         catch (Exception failure)
         {
@@ -31,15 +33,15 @@ internal readonly record struct Raster(Picture? Picture, Rect Area)
 
         using var pixels = bitmap.PeekPixels();
         using var subset = pixels.ExtractSubset(ink)!;
-        var area = new Rect(ink.Left / scale, size.Y - ink.Bottom / scale, ink.Width / scale, ink.Height / scale);
+        var area = new Rect(ink.Left / fit.X, size.Y - ink.Bottom / fit.Y, ink.Width / fit.X, ink.Height / fit.Y);
         return new Raster(new Picture(SKImage.FromPixelCopy(subset)), area);
     }
 
-    public static void Render(Func<XElement>[] layers, SKBitmap bitmap, float scale)
+    public static void Render(Func<XElement>[] layers, SKBitmap bitmap, Vector2 scale)
     {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(scale);
+        canvas.Scale(scale.X, scale.Y);
         lock (SvgReader)
         {
             foreach (var layer in layers)

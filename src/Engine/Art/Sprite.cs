@@ -39,7 +39,7 @@ public sealed class Sprite
     public SKImage ToImage(float scale)
     {
         using var bitmap = new SKBitmap((int)(Size.X * scale), (int)(Size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
-        Raster.Render(layers, bitmap, scale);
+        Raster.Render(layers, bitmap, new Vector2(scale));
         return SKImage.FromBitmap(bitmap);
     }
 

@@ -118,7 +118,7 @@ public sealed class Painter : IDisposable
     internal void Draw(Picture picture, Rect rect, Color tint)
     {
         var pixels = rect.Transformed(Matrix);
-        if (IsUpright && Math.Abs(pixels.Width - picture.Width) < 0.05f && Math.Abs(pixels.Height - picture.Height) < 0.05f)
+        if (IsUpright && Math.Abs(pixels.Width - picture.Width) <= 0.5f && Math.Abs(pixels.Height - picture.Height) <= 0.5f)
         {
             // Pixel for pixel: snapping to the grid keeps it sharp.
             DrawOnGrid(picture, Vector2.Round(pixels.Min), mirrored: Matrix.M11 < 0, tint);
