@@ -60,13 +60,6 @@ public sealed partial class PopupShop : UIBase
     public Vector2 GetUIWorldPos(int rewardType) =>
         rewardType == (int)Config.RewardType.Item ? ToggleOf(ShopTab.Chest).WorldPosition : Vector2.Zero;
 
-    // The HUD's counters open the shop while it is already up.
-    public override void Show()
-    {
-        if (Active)
-            StartRoutine(OpenOnDefaultTab());
-    }
-
     public override void OnHideAfter()
     {
         shopToggles.ForEach(toggle => toggle.IsOn = false);

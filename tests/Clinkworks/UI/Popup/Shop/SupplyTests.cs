@@ -87,7 +87,7 @@ public sealed class SupplyTests : ShopTest
         var shop = Game.OpenShop(ShopTab.Chest);
         hud.OnClickCash();
         Game.Step();
-        Assert.NotEmpty(Cells<ShopComponentCurrency>(shop));
+        Assert.Empty(Cells<ShopComponentCurrency>(shop));
         Assert.True(hud.Canvas.SortingOrder > shop.Canvas.SortingOrder && hud.Canvas.SortingLayer == shop.Canvas.SortingLayer);
 
         Game.Close(shop);
