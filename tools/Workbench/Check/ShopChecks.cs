@@ -6,7 +6,7 @@ public sealed class ShopChecks : Checks
 {
     private const int ChestsPerSet = 6;
     private const int DailyType = 4, FirstDaily = 80001;
-    private const int VipSale = 90004;
+    private const int LastNormalPackage = 78999, VipSale = 90004;
     private const int NoContents = -1;
 
     public void FixedRows()
@@ -55,6 +55,22 @@ public sealed class ShopChecks : Checks
         Require(FileOf<ShopPackage>(), dailies.Count(daily => daily.Row.product_id == "") == 1, "exactly one daily package is free");
         Require(FileOf<ShopPackage>(), dailies.Count(daily => daily.Row.reward_group is [NoContents, ..]) == 1,
             "exactly one daily package is the bundle");
+    }
+
+    // What is bought or won in an event stays there, where only the free token can be chosen.
+    public void NoTokensInTheEvent()
+    {
+        const string Problem = "the event game cannot use a boost token";
+        foreach (var (package, at) in Rows<ShopPackageData>().Where(package => package.Row.idx > LastNormalPackage))
+        {
+            var goods = package.reward_group.SelectMany(group => Table<PackageGroup>().GetData(group).reward_idx ?? []);
+            Require(at, !goods.Any(IsToken), Problem);
+        }
+
+        foreach (var (level, at) in Rows<RouletteUpgradeData>())
+            Require(at, !Group(level.random_group).Exists(prize => IsToken(prize.reward_idx)), Problem);
+
+        bool IsToken(int idx) => Table<BoosterToken>().Contains(idx);
     }
 
     public void CurrencyPacks()

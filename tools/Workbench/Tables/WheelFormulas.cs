@@ -50,7 +50,7 @@ public static class WheelFormulas
         (Warp(1 + level / 4), 16),
         (Copies(41901, 1 + level / 4), 10),
         (Box(BoxFormulas.EventQuestBox, 2 + level / 5), 18),
-        (Token(1), 3),
+        (StaffKeys(1), 3),
         (Gems(5), 8),
         (GoldKeys(1), 3),
     ];

@@ -64,6 +64,7 @@ public sealed partial class ShopSystem
     {
         VIP = true;
         StopVipIcon();
+        Game.PluginSystem.ADProp.HideBannerAD();
         if (Player.ShopData.Offer(ProductIds.VipSalePackageIdx) is { BuyCount: 0 } sale)
         {
             sale.BuyPackage();

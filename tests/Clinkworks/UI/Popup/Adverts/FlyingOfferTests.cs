@@ -81,9 +81,10 @@ public sealed class FlyingOfferTests : IDisposable
         Boot();
         var (popup, before) = (Catch(), Player.Hotdog.Value);
         game.Click(popup, "VipBannerBtn");
-        var offer = game.WaitFor<PopupVip>();
-        game.MakeVip();
-        game.Close(offer);
+        game.Buy(game.WaitFor<PopupVip>().Field<ShopComponentVip>("vip"));
+        game.RunUntil(() => game.CanClick(popup.Widget("VipBtn")));
+        Assert.Null(game.Banner);
+
         game.Click(popup, "VipBtn");
         game.Run(3);
 
@@ -127,14 +128,18 @@ public sealed class FlyingOfferTests : IDisposable
     [Fact]
     public void In_the_event_game_the_bag_wears_the_theme_and_holds_event_goods()
     {
-        Boot();
-        var entered = Tables.Get<Kiv.EventInfo>().DataList[^1];
-        (Player.EventIdx.Value, GameRoot.isEventMode) = (entered.idx, true);
-        game.Root.FlyADSystem.ResetCoolTime(true);
+        Boot(stage: 9);
+        game.CloseAllPopups();
+        game.SkipToEvent(theme: 2);
+        game.EnterEvent();
+        var (entered, before) = (game.OpenEvent, Player.Hotdog.Value);
+        game.Click(Catch(LaterWait), "AdsBtn");
+        game.FinishAdvert();
 
-        Assert.Equal(Config.EVENT_HOTDOG_ITEM_IDX, game.Root.FlyADSystem.rewardIdx);
-        Assert.Equal($"Fly_Money_Event_{entered.theme:D2}", FlyAds.Clip);
-        Assert.Equal($"stage={entered.stage_idx:D3} season={entered.idx:D3}", $"{GameAnalytics.Stage} {GameAnalytics.Season}");
+        Assert.Equal((Config.EVENT_HOTDOG_ITEM_IDX, before + Hotdogs), (game.Root.FlyADSystem.rewardIdx, Player.Hotdog.Value));
+        Assert.Equal("Fly_Money_Event_02", FlyAds.Clip);
+        Assert.Equal(
+            [$"m_ad_reward stage={entered.stage_idx:D3} season={entered.idx:D3} ref=fly_hotdog skip=N"], game.Analytics("m_ad_reward"));
     }
 
     private void Boot(int stage = StartStage) => game = GameDriver.Playing(stage, new DriverOptions
@@ -167,9 +172,9 @@ public sealed class FlyingOfferTests : IDisposable
         Assert.NotNull(Bag);
     }
 
-    private PopupAdsCurrency Catch()
+    private PopupAdsCurrency Catch(int wait = FirstWait)
     {
-        Wait(FirstWait);
+        Wait(wait);
         game.Run(Flight / 2, 0.25f);
         game.Click(Bag!);
         return game.WaitFor<PopupAdsCurrency>();

@@ -22,7 +22,7 @@ public sealed class BoostScreenTests : IDisposable
     [Fact]
     public void Only_a_finished_advert_starts_the_boost()
     {
-        var popup = game.Open<PopupBoostToken>();
+        var popup = OpenFromTheBar();
         Assert.Equal("1h", popup.Text("textMaxTime"));
         game.Click(popup, "adsBtn");
         game.SkipAdvert();
@@ -46,7 +46,7 @@ public sealed class BoostScreenTests : IDisposable
     {
         game.MakeVip();
         GiveTokens(2);
-        var popup = game.Open<PopupBoostToken>();
+        var popup = OpenFromTheBar();
         game.Click(popup, "vipBtn");
         game.Click(popup, "vipBtn");
         game.Click(Token(popup, 1).btn);
@@ -72,12 +72,19 @@ public sealed class BoostScreenTests : IDisposable
     [Fact]
     public void A_token_that_is_not_owned_offers_the_shop_and_becomes_usable_once_bought()
     {
-        var popup = game.Open<PopupBoostToken>();
+        var popup = OpenFromTheBar();
         game.Click(Token(popup, 1).btn);
-        game.Close(game.WaitFor<PopupInsufficient>());
-        Assert.False(game.CanClick(popup.Widget("useTokenBtn")));
+        game.Click(game.WaitFor<PopupInsufficient>(), "GotoShopBtn");
+        var shop = game.WaitFor<PopupShop>();
+        Assert.False(popup.Field<Button>("useTokenBtn").Interactable);
 
-        GiveTokens(4);
+        var pack = Tables.Get<ShopCurrency>().DataList.Find(row => row.reward_idx == Triple);
+        game.Player.EarnCash(pack.price_value);
+        game.Click(shop.Node.GetAll<ShopComponentCurrency>().Single(cell => cell.TableIdx == pack.idx), "PurchaseBtn");
+        game.Close(shop);
+        Assert.True(game.CanClick(popup.Widget("useTokenBtn")));
+
+        GiveTokens(4 - pack.currency_value);
         for (var use = 0; use < 4; use++)
             game.Click(popup, "useTokenBtn");
 
@@ -89,14 +96,22 @@ public sealed class BoostScreenTests : IDisposable
     [Fact]
     public void The_event_game_allows_only_the_free_token_and_its_premium_pass_doubles_the_times()
     {
-        var popup = game.Open<PopupBoostToken>();
-        (GameRoot.isEventMode, game.Root.ShopSystem.EventPassPremium) = (true, true);
-        game.Player.InUseBoostTokenIDX.Value = BoostToken.Free;
-        popup.OnShowBefore();
+        game.GoToStage(9);
+        game.CloseAllPopups();
+        game.EnterEvent();
+        game.Shop.Unlock(ProductIds.PremiumPass);
+        var popup = OpenFromTheBar();
 
         Assert.Equal(("3h", "1h 0m"), (popup.Text("textMaxTime"), popup.Text("textAdTime")));
         Assert.True(game.CanClick(Token(popup, 0).btn));
         Assert.False(game.CanClick(Token(popup, 1).btn) || game.CanClick(Token(popup, 1).addBtn));
+
+        game.Click(popup, "adsBtn");
+        game.FinishAdvert();
+        Assert.Equal(2 * PerUse, SecondsLeft, 1.0);
+        game.CloseAllPopups();
+        game.LeaveEvent();
+        Assert.Equal(0, SecondsLeft);
     }
 
     [Fact]
@@ -118,6 +133,12 @@ public sealed class BoostScreenTests : IDisposable
 
     private static PopupBoostToken.TokenObject Token(PopupBoostToken popup, int idx) =>
         popup.Field<List<PopupBoostToken.TokenObject>>("tokenBtns")[idx];
+
+    private PopupBoostToken OpenFromTheBar()
+    {
+        game.Click(game.UI.GetUI<HUDBottom>()!, GameRoot.isEventMode ? "EventBoostBtn" : "BoostBtn");
+        return game.WaitFor<PopupBoostToken>();
+    }
 
     private void GiveTokens(int count) => game.Root.UserData.SetReward(Config.RewardType.Item, Triple, count);
 }

@@ -31,6 +31,23 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void A_purchase_made_in_the_event_earns_a_jump_behind_the_icon_of_the_normal_game()
+    {
+        using var game = GameDriver.PlayingEvent();
+        var icon = game.UI.GetUI<HUDRight>()!.Widget("tower");
+        game.Click(game.UI.GetUI<HUDBottom>()!, "ShopBtn");
+        game.Buy(game.WaitFor<PopupShop>().Node.GetAll<ShopComponentPackage>()[0]);
+        game.CloseAllPopups();
+        Assert.False(game.CanClick(icon));
+
+        game.LeaveEvent();
+        game.Click(icon);
+        game.Click(game.WaitFor<PopupIAPTower>(), "JumpBtn");
+        Assert.Equal((0, 1), (game.Player.IAPPoint, game.Player.IAPTowerStep));
+        Assert.EndsWith("season=000 ref=hudComponent", Assert.Single(game.Analytics("m_click_tower")));
+    }
+
+    [Fact]
     public void Leaving_in_mid_jump_keeps_the_prize_and_the_next_showing_starts_clean()
     {
         using var game = Boot(step: 2, points: 1);

@@ -12,6 +12,7 @@ public sealed class SupplyTests : ShopTest
         var sold = BuyEveryPack();
         Game.EnterEvent();
         sold.AddRange(BuyEveryPack());
+        Assert.DoesNotContain(Player.EvtItemData, item => ShopComponentCurrency.IsBoostToken(item.ItemID));
 
         Assert.Equal(Tables.Get<ShopCurrency>().DataList.Select(row => row.idx).Where(idx => idx != PiggyRow), sold.Distinct().Order());
         Assert.Equal("m_purchase_inapp stage=009 season=000 type=gem idx=80301 spot=shop", Game.Analytics("m_purchase_inapp")[0]);

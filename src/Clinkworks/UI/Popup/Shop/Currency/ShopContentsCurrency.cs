@@ -1,6 +1,6 @@
 namespace Clinkworks;
 
-/// <summary>The packs of gems, hot dogs, time and boost tokens. Gems and tokens are the same packs in both games.</summary>
+/// <summary>The packs of gems, hot dogs, time and boost tokens. The event game can use no tokens, and sells none.</summary>
 public sealed class ShopContentsCurrency : IShopContents
 {
     private const int FirstTimeWarp = 80101;
@@ -40,7 +40,7 @@ public sealed class ShopContentsCurrency : IShopContents
             cash = Section("Cash", "dynamic/Dynamic_Icon_Gem", "str_shop_section_cash", Tone.Blue, FirstGemPack, 6),
             hotdog = Section("Hotdog", hotdogIcon, "str_shop_section_hotdog", Tone.Orange, FirstHotdogPack + offset, 3),
             timeWarp = Section("TimeWarp", "ui/Clock", "str_shop_section_warp", Tone.Green, FirstTimeWarp + offset, 3),
-            booster = Section("Booster", "ui/Bolt", "str_shop_section_booster", Tone.Gold, FirstBooster, 3));
+            booster = Section("Booster", "ui/Bolt", "str_shop_section_booster", Tone.Gold, FirstBooster, ForEvent ? 0 : 3));
     }
 
     private static Stack Section(string name, string icon, string titleKey, Tone tone, int firstRow, int rows) =>
@@ -48,5 +48,5 @@ public sealed class ShopContentsCurrency : IShopContents
                 ShopKit.Heading(icon, titleKey),
                 Kit.Grid(3, Enumerable.Range(firstRow, rows)
                     .Select(idx => new ShopComponentCurrency { TableIdx = idx, Tone = tone }.Assemble().Node)))
-            .Spaced(10).Named(name);
+            .Spaced(10).Named(name).Setup(section => section.Active = rows > 0);
 }
