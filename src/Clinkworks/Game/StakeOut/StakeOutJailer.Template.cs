@@ -11,7 +11,7 @@ public sealed partial class StakeOutJailer
             Kit.Rays(320, 0.9f).Tinted(Tone.Gold.Light).At(0, 20).With(Kit.Sparkles(160, 160)).Out(out effect),
             new Node(
                 new Image().Pivoted(Feet).Scaled(FigureScale).Having(Idle.Sway(1.5f, Dice.Visual(2.2f, 3.2f))).Out(out jailerImg),
-                new Image().Pivoted(Feet).Scaled(FigureScale).Tinted(Color.Black).Faded(0.4f).Out(out emptyJailer)
+                new Image().Pivoted(Feet).Scaled(FigureScale).Tinted(Color.Black).Faded(0.75f).Out(out emptyJailer)
                     .With(Kit.Icon("ui/Question", 34))).At(0, -50).Out(out body),
             Timer().At(0, -78).Out(out coolTimeObj).Marked(TutorialIdent.StakeOutBuff),
             Embed(out badge).At(48, 70)).At(0, 50).OnClick(OnClick_Jailer),

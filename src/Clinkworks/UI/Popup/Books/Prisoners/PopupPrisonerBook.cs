@@ -37,7 +37,7 @@ public sealed class PopupPrisonerBook : UIBase
         return Kit.Popup("str_prisoner_book_title", out closeBtn,
             Kit.Row(Tab(NormalTab, tabs, "ui/Map", "str_prisoner_book_stages"), Tab(EventTab, tabs, "ui/Flag", "str_prisoner_book_events"))
                 .FullWidth(),
-            Kit.Paper().FullWidth().Tall(830).With(List(NormalTab), List(EventTab)),
+            Kit.Paper().FullWidth().Tall(830).With(StageList(), EventList()),
             Kit.Body("str_prisoner_book_hint").InSize(22)).Roomy(700);
     }
 
@@ -48,7 +48,11 @@ public sealed class PopupPrisonerBook : UIBase
                 SetTap(tab);
         });
 
-    private ScrollView List(int tab) => Scrolls[tab] = new ScrollView(Kit.Grid(3).Spaced(12).Padded(0, 14)).Stretched(3);
+    private ScrollView StageList() => Scrolls[NormalTab] = new ScrollView(Kit.Grid(3).Spaced(12).Padded(0, 14)).Stretched(3);
+
+    // There is only one prisoner for each theme, so they are shown larger, with the warden keeping an eye on them.
+    private ScrollView EventList() => Scrolls[EventTab] = new ScrollView(Kit.Grid(2).Spaced(12).Padded(0, 14).Scaled(1.45f)).Stretched(3)
+        .Backed(new Node(Kit.Showcase(Tone.Gold, 380, new Rig("rigs/Warden", "Idle").Scaled(1.2f).At(0, -170)).Docked(Anchor.Bottom, 0, 14).FullWidth(14)));
 
     private void SetTap(int tab)
     {

@@ -41,7 +41,8 @@ public sealed partial class PopupEquipCard
         roomIcon.Sprite = CardLooks.RoomIcon(place.RoomIdx);
         roomTypeIcon.Sprite = roomTypeIcon2.Sprite = CardLooks.KindIcon(kind);
         roomTypeText.Text = CardLooks.KindName(kind);
-        titleText.Color = roomTypeText.Color = roomDisc.Color = Tone.Of(CardLooks.KindColor(kind)).Light;
+        roomDisc.Color = Tone.Of(CardLooks.KindColor(kind)).Light;
+        titleText.Color = roomTypeText.Color = Tone.Of(roomDisc.Color).Light;
         moneyIcon.Sprite = Config.Instance.GetDynamicIcon(MoneyIconName);
         upgradePriceIcon.Sprite = Config.Instance.GetDynamicIcon(GameRoot.isEventMode ? "Dynamic_Icon_Event_Money" : "Dynamic_Icon_Money");
         foreach (var (gate, (cover, stage)) in equipCardDim.Index())
