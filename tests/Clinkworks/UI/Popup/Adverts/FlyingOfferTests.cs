@@ -133,7 +133,12 @@ public sealed class FlyingOfferTests : IDisposable
         game.SkipToEvent(theme: 2);
         game.EnterEvent();
         var (entered, before) = (game.OpenEvent, Player.Hotdog.Value);
-        game.Click(Catch(LaterWait), "AdsBtn");
+        var popup = Catch(LaterWait);
+        Player.Cash.Value = 0;
+        game.Click(popup, "CashBtn");
+        game.Click(game.WaitFor<PopupInsufficient>(), "GotoShopBtn");
+        game.Close(game.WaitFor<PopupShop>());
+        game.Click(popup, "AdsBtn");
         game.FinishAdvert();
 
         Assert.Equal((Config.EVENT_HOTDOG_ITEM_IDX, before + Hotdogs), (game.Root.FlyADSystem.rewardIdx, Player.Hotdog.Value));

@@ -139,21 +139,11 @@ public sealed class SupplyTests : ShopTest
         return [.. packs.Select(pack => pack.TableIdx)];
     }
 
-    // The rooms run for the one click only, so that the bus adds nothing to the money.
-    private void BuyTimeWarp(ShopComponentCurrency pack, ShopCurrencyData row)
+    private void BuyTimeWarp(ShopComponentCurrency pack, ShopCurrencyData row) => AssertGives([Gems(-row.price_value)], () =>
     {
-        var (stages, eventRooms) = (Tables.Get<StageInfo>(), Tables.Get<EventRoomAuto>());
-        var (stageRows, eventRows) = (stages.DataList.ToList(), eventRooms.DataList.ToList());
-        AssertGives([Gems(-row.price_value)], () =>
-        {
-            stages.Fill(stageRows.Select(room => room with { card_count = 0 }));
-            eventRooms.Fill(eventRows.Select(room => room with { card_count = 0 }));
-            var (before, income) = (Player.Money.Value, Player.GetOfflineValue(row.currency_value));
-            Game.Click(pack, "PurchaseBtn");
-            Assert.True(income > 0);
-            Assert.Equal(before + income, Player.Money.Value);
-            stages.Fill(stageRows);
-            eventRooms.Fill(eventRows);
-        });
-    }
+        var (before, income) = (Player.Money.Value, Player.GetOfflineValue(row.currency_value));
+        Game.Click(pack, "PurchaseBtn");
+        Assert.True(income > 0);
+        Assert.Equal(before + income, Player.Money.Value);
+    });
 }
