@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
@@ -12,6 +13,7 @@ public static class Launcher
     {
         using var folderLock = DataFolderLock.TryTake(dataFolder)
             ?? throw new StartupException($"The game is already running on {dataFolder}.");
+        CompileAhead(dataFolder);
         var settings = GameSettings.Load(dataFolder);
         var log = new FileLog(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
@@ -34,6 +36,13 @@ public static class Launcher
         using var loop = new GameLoop(window, world);
         loop.Run();
         Log.Info("Quit");
+    }
+
+    // The runtime notes which methods a launch needs, and at the next one compiles them on another core before they are called.
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.cache");
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

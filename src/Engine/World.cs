@@ -130,10 +130,11 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>Draws the scene into a rectangle of the canvas, given in pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <param name="isLive">Another picture follows at once, so a popup's new art may be spread over several.</param>
+    public void Draw(SKCanvas canvas, SKRect viewport, bool isLive = false)
     {
         MakeCurrent();
-        renderer.Draw(canvas, viewport);
+        renderer.Draw(canvas, viewport, isLive);
     }
 
     /// <summary>Tells the game that it went to the background or came back. The host does not step a paused world.</summary>

@@ -74,7 +74,7 @@ public sealed unsafe class GameLoop : IDisposable
         var viewport = window.Viewport;
         canvas.Clear(Surround.Ink);
         surround.Draw(canvas, window.PixelSize, viewport);
-        world.Draw(canvas, viewport);
+        world.Draw(canvas, viewport, isLive: true);
         window.ShowPicture();
         window.ShowHand(world.Input.IsOverButton);
     }

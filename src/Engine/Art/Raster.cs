@@ -34,7 +34,12 @@ internal readonly record struct Raster(Picture? Picture, Rect Area)
         using var pixels = bitmap.PeekPixels();
         using var subset = pixels.ExtractSubset(ink)!;
         var area = new Rect(ink.Left / fit.X, size.Y - ink.Bottom / fit.Y, ink.Width / fit.X, ink.Height / fit.Y);
-        return new Raster(new Picture(SKImage.FromPixelCopy(subset)), area);
+        var picture = new Picture(SKImage.FromPixelCopy(subset))
+        {
+            Patches = Patches.Of(PixelsOf(bitmap), bitmap.Width, ink),
+            PlainColour = Patches.PlainColourOf(bitmap, PixelsOf(bitmap)),
+        };
+        return new Raster(picture, area);
     }
 
     public static void Render(Func<XElement>[] layers, SKBitmap bitmap, Vector2 scale)
@@ -52,10 +57,12 @@ internal readonly record struct Raster(Picture? Picture, Rect Area)
         }
     }
 
+    private static ReadOnlySpan<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
     private static SKRectI InkBounds(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = PixelsOf(bitmap);
         var (left, top, right, bottom) = (width, height, -1, -1);
         for (var y = 0; y < height; y++)
         {

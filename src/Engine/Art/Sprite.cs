@@ -46,8 +46,10 @@ public sealed class Sprite
     /// <summary>This picture with another of the same size painted over it.</summary>
     internal Sprite Under(Sprite other) => new(Address, Size, [.. layers, .. other.layers]);
 
-    internal Raster RasterFor(float scale, float enlargement)
+    /// <summary>The pixels for a size. When in a hurry, those of another size do, and a picture that was never shown waits.</summary>
+    internal Raster RasterFor(float scale, float enlargement, bool inAHurry)
     {
+        inAHurry &= scale == pixelScale || rasters.Count == 0;
         if (scale != pixelScale)
             DropRasters();
 
@@ -60,6 +62,9 @@ public sealed class Sprite
             if (cached.Enlargement == enlargement)
                 return cached.Raster;
         }
+
+        if (inAHurry)
+            return rasters.Count > 0 ? rasters[^1].Raster : default;
 
         var raster = Raster.Of(Address, layers, Size, Math.Min(scale * enlargement, LargestSide / Math.Max(Size.X, Size.Y)));
         rasters.Add((enlargement, raster));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Clinkworks.Engine;
@@ -38,8 +39,13 @@ public sealed class Painter : IDisposable
 
     internal float TextureQuality { get; set; }
 
+    /// <summary>The timestamp after which art that isn't ready is left for the next frame; null to draw it however long it takes.</summary>
+    internal long? Deadline { get; set; }
+
     /// <summary>How much the nodes above have magnified this one. Brief swells don't count, or every pop would redraw its art.</summary>
     internal float Zoom => heldZoom ?? (Magnification > 1.25f ? Magnification : 1);
+
+    private bool IsPastDeadline => Deadline is { } deadline && Stopwatch.GetTimestamp() > deadline;
 
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M22: < 0 };
 
@@ -87,7 +93,7 @@ public sealed class Painter : IDisposable
             return;
 
         var stretch = rect.Size / sprite.Size;
-        var raster = sprite.RasterFor(PixelScale * TextureQuality, Math.Min(stretch.X, stretch.Y) * Zoom);
+        var raster = sprite.RasterFor(PixelScale * TextureQuality, Math.Min(stretch.X, stretch.Y) * Zoom, IsPastDeadline);
         if (raster.Picture != null)
             Draw(raster.Picture, new Rect(rect.Min + raster.Area.Min * stretch, raster.Area.Size * stretch), tint);
     }
@@ -184,10 +190,26 @@ public sealed class Painter : IDisposable
 
     private void DrawOn(SKCanvas target, Picture picture, SKRect rect, SKSamplingOptions sampling, Color tint)
     {
-        if (atlas.Holds(picture))
-            target.DrawImage(atlas.Texture, picture.Place, rect, Smooth, ImageBrush(tint));
+        var brush = ImageBrush(tint);
+        if (picture.PlainColour is { } colour)
+        {
+            brush.Color = colour.WithAlpha(brush.Color.Alpha);
+            target.DrawRect(rect, brush);
+        }
+        else if (atlas.Holds(picture))
+        {
+            target.DrawImage(atlas.Texture, picture.Place, rect, Smooth, brush);
+        }
+        else if (picture.Patches is { } patches && IsUpright)
+        {
+            var place = SKMatrix.CreateScaleTranslation(rect.Width / picture.Width, rect.Height / picture.Height, rect.Left, rect.Top);
+            foreach (var patch in patches)
+                target.DrawImage(picture.Image, patch, place.MapRect(patch), sampling, brush);
+        }
         else
-            target.DrawImage(picture.Image, rect, sampling, ImageBrush(tint));
+        {
+            target.DrawImage(picture.Image, rect, sampling, brush);
+        }
     }
 
     private SKPaint ImageBrush(Color tint)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Clinkworks.Engine;
@@ -8,10 +9,13 @@ internal sealed class Renderer(World world) : IDisposable
     private const float CullMargin = 140;
     private const int FramesUntilResizeSettles = 8;
 
+    // A popup full of new portraits gets them over the first few frames of its entrance, instead of freezing before it.
+    private const double SecondsForPopupArt = 0.012;
+
     private readonly Painter painter = new();
     private int framesAtThisScale;
 
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    public void Draw(SKCanvas canvas, SKRect viewport, bool isLive)
     {
         FollowScale(viewport.Height / Screen.Height);
         world.Root.EnsureLayout();
@@ -23,8 +27,12 @@ internal sealed class Renderer(World world) : IDisposable
         painter.Begin(canvas);
         painter.TextureQuality = world.TextureQuality;
         painter.View = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
+        long? popupDeadline = null;
         foreach (var layer in world.Canvases.BackToFront())
         {
+            painter.Deadline = isLive && layer.SortingLayer == SortingLayer.Popup
+                ? popupDeadline ??= Stopwatch.GetTimestamp() + (long)(SecondsForPopupArt * Stopwatch.Frequency)
+                : null;
             var above = layer.Node.Parent;
             DrawBranch(layer.Node, (above?.WorldMatrix ?? Matrix3x2.Identity) * toPixels, AlphaOf(above), EffectOf(above));
         }

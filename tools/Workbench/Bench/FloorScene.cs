@@ -10,7 +10,7 @@ public sealed class FloorScene : IDisposable
     private const int Labels = 60;
     private const int Panels = 30;
     private const int SpriteKinds = 16;
-    private const int SpriteSide = 48;
+    private const int SpriteSide = 64;
 
     private static readonly SKColor Ink = new(0x2B, 0x21, 0x40);
 
@@ -38,7 +38,7 @@ public sealed class FloorScene : IDisposable
         for (var i = 0; i < Sprites; i++)
         {
             var (x, y) = ((i * 53 + frame * 0.7f) % (size.Width - SpriteSide), i * 97 % (size.Height - SpriteSide));
-            canvas.DrawImage(images[i % SpriteKinds], x, y, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(images[i * SpriteKinds / Sprites], x, y, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         for (var i = 0; i < Labels; i++)

@@ -11,12 +11,18 @@ internal sealed class Picture(SKImage image) : IDisposable
 
     public int Height { get; } = image.Height;
 
+    /// <summary>The parts that aren't clear; null to paint the whole.</summary>
+    public SKRect[]? Patches { get; init; }
+
+    /// <summary>Set when the picture is nothing but this colour.</summary>
+    public SKColor? PlainColour { get; init; }
+
     public bool IsDisposed { get; private set; }
 
-    /// <summary>The filling of the atlas that <see cref="Place"/> belongs to.</summary>
-    public int Edition { get; set; }
+    /// <summary>The frame in which the atlas was last asked for it; null while the atlas doesn't know it.</summary>
+    public int? LastDrawn { get; set; }
 
-    /// <summary>Empty while the picture waits for its place.</summary>
+    /// <summary>Where it is in the atlas; empty when it isn't.</summary>
     public SKRect Place { get; set; }
 
     public void Dispose()

@@ -8,15 +8,19 @@ internal sealed class Stamps : IDisposable
 {
     // A box that is growing or fading is a new shape every frame, and not worth a picture.
     private const int UsesUntilStamped = 12;
+
+    // Small ones count even when they only come back now and then, as a walker's pips do.
+    private const float SmallSide = 32;
     private const int MostShapes = 4096;
     private const int MostNewInAFrame = 24;
 
-    private readonly Dictionary<Shape, (int Uses, Picture? Picture)> shapes = new(MostShapes);
+    private readonly Dictionary<Shape, (int Uses, int LastFrame, Picture? Picture)> shapes = new(MostShapes);
+    private int frame;
     private int newInThisFrame;
 
     public void BeginFrame()
     {
-        newInThisFrame = 0;
+        (frame, newInThisFrame) = (frame + 1, 0);
         if (shapes.Count >= MostShapes)
             Dispose();
     }
@@ -25,6 +29,10 @@ internal sealed class Stamps : IDisposable
     public Picture? Find(in Shape shape)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(shapes, shape, out _);
+        if (frame - entry.LastFrame > 1 && Math.Max(shape.Size.X, shape.Size.Y) > SmallSide)
+            entry.Uses = 0;
+
+        entry.LastFrame = frame;
         if (entry.Picture == null && ++entry.Uses >= UsesUntilStamped && newInThisFrame++ < MostNewInAFrame)
             entry.Picture = Draw(shape);
 
@@ -33,7 +41,7 @@ internal sealed class Stamps : IDisposable
 
     public void Dispose()
     {
-        foreach (var (_, picture) in shapes.Values)
+        foreach (var (_, _, picture) in shapes.Values)
             picture?.Dispose();
 
         shapes.Clear();
