@@ -17,6 +17,9 @@ from fontTools.ttLib import TTFont
 CONTENT = Path(__file__).resolve().parent.parent / "content"
 FAMILIES = {"ko": "NotoSansKR", "ja": "NotoSansJP", "tw": "NotoSansTC"}
 
+# The equip screen marks gains and savings with these, in every language.
+SIGNS = "▲▼"
+
 
 def texts_in(language):
     for path in (CONTENT / "text").glob("*.csv"):
@@ -42,7 +45,7 @@ def main():
     for language, family in FAMILIES.items():
         whole = f"{family}_800ExtraBold.ttf"
         source = next(folder.rglob(whole), None) or parser.error(f"{folder} holds no {whole}")
-        characters = {ord(character) for text in texts_in(language) for character in text} - latin
+        characters = {ord(character) for text in [SIGNS, *texts_in(language)] for character in text} - latin
         target = CONTENT / "fonts" / f"{family}-ExtraBold.ttf"
         cut(source, characters, target)
         print(f"{target.name}: {len(characters)} characters, {target.stat().st_size // 1024} KB")

@@ -16,10 +16,9 @@ public sealed class CheckTests
     public void EveryFaultIsReportedAtOnceWithItsRow()
     {
         using var content = new ScratchContent();
-        content.Write("pending.txt", "art *", "sound *", "language *", "text str_later_*");
         content.Write("tables/SlotAdd.csv", "order,cost,event_type", "1,100,0");
         content.Write("text/zz.csv", "idx,en,ko,ja,es,tw,ru,de,pt,fr", "str_a,{0} left,,,{1} restan", "str_a,Twice", "str_b,\U0001F32D");
-        content.Write("../src/Screen.cs", "Texts.Get(\"str_later_on\"); Texts.Get(\"str_stem\" + n);", "Texts.Get(\"str_typo\");");
+        content.Write("../src/Screen.cs", "Texts.Get(\"str_a\"); Texts.Get(\"str_stem\" + n);", "Texts.Get(\"str_typo\");");
         string[] expected =
         [
             "tables/SlotAdd.csv:1: unknown column 'cost'",

@@ -40,7 +40,6 @@ public sealed partial class UserDataSystem
     public ReactiveProperty<int> MiniCoin { get; } = new();
     public ReactiveProperty<BigInteger> RouletteCoin { get; } = new();
     public ReactiveProperty<bool> isMaxUpgrade { get; } = new();
-    public Config.Language Language { get; set; } = Config.Language.ko;
     public int IAPPoint { get; set; }
     public int IAPTowerStep { get; set; }
     public bool IsGoPebbinLink { get; set; }
@@ -54,6 +53,16 @@ public sealed partial class UserDataSystem
     public ReactiveCollection<CollectionData> CollectionData { get; } = [];
     public ReactiveCollection<string> BuyInappIds { get; } = [];
     public List<string> Tutorial { get; } = [];
+
+    public Config.Language Language
+    {
+        get;
+        set
+        {
+            field = value;
+            World.Current.Fonts.Prefer(value switch { Config.Language.ja => "JP", Config.Language.tw => "TC", _ => "KR" });
+        }
+    } = Config.Language.ko;
 
     // The normal game.
     public ReactiveProperty<int> StageIdx { get; } = new();

@@ -20,10 +20,8 @@ public static class CheckCommand
         content.RunAllChecks();
         foreach (var fault in content.Faults)
             output.WriteLine(fault);
-        foreach (var line in content.Pending.Unused)
-            output.WriteLine($"note: nothing waits on '{line}' any more; take it out of {PendingList.FileName}");
 
-        output.WriteLine($"{content.Faults.Count} faults, {content.Pending.Excused} things pending");
+        output.WriteLine($"{content.Faults.Count} faults");
         return content.Faults.Count == 0 ? 0 : 1;
     }
 }

@@ -36,10 +36,10 @@ public abstract class Checks
         return holds;
     }
 
-    /// <summary>Reports something that is absent, unless the pending list excuses "kind name". Says whether it is there.</summary>
+    /// <summary>Reports something that is absent, and says whether it is there.</summary>
     protected bool Need(SourceLine at, bool exists, string kind, string name)
     {
-        if (!exists && !Content.Pending.Excuses(kind, name))
+        if (!exists)
             Content.Fault(at, $"missing {kind} {name}");
         return exists;
     }

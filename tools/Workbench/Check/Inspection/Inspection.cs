@@ -17,7 +17,6 @@ public sealed class Inspection : IDisposable
         Art = new ArtLibrary(Path.Combine(folder, "art"));
         Fonts = new FontLibrary(Path.Combine(folder, "fonts"));
         Sounds = [.. FilesUnder("audio", "*.ogg").Select(file => Path.GetFileNameWithoutExtension(file))];
-        Pending = new PendingList(folder);
     }
 
     public string Folder { get; }
@@ -31,8 +30,6 @@ public sealed class Inspection : IDisposable
     public FontLibrary Fonts { get; }
 
     public HashSet<string> Sounds { get; }
-
-    public PendingList Pending { get; }
 
     /// <summary>By file and line.</summary>
     public IReadOnlyList<ContentFault> Faults =>
