@@ -86,7 +86,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void LayoutIsUpToDateWheneverItIsRead()
     {
-        var row = Root.Add(Kit.Row(Kit.Group(100, 40).Out(out Node first), Kit.Group(50, 80).Out(out Node second)).Spaced(10).Docked(Anchor.TopLeft));
+        var row = Root.Add(Kit.Row(Kit.Group(100, 40).Out(out Node first), Kit.Group(50, 80).Out(out Node second))
+            .Spaced(10).Docked(Anchor.TopLeft));
         Assert.Equal(new Vector2(160, 80), row.Size);
         Assert.Equal(new Vector2(-360 + 135, 640 - 40), second.WorldPosition);
 

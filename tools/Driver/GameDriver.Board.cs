@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Clinkworks.Driver;
 
 // Short cuts to the states that tests and pictures start from.

@@ -15,7 +15,8 @@ public sealed partial class GameDriver
     public void Click(Component owner, string field) => Click(owner.Widget(field));
 
     /// <summary>Whether a press would reach the widget just now.</summary>
-    public bool CanClick(Node? widget) => widget != null && widget is not Selectable { Interactable: false } && PlaceToPress(widget) != null;
+    public bool CanClick(Node? widget) =>
+        widget != null && widget is not Selectable { Interactable: false } && PlaceToPress(widget) != null;
 
     /// <summary>Presses and lets go at a point of the world, over two frames.</summary>
     public void ClickAt(Vector2 point) => Hold(point, 0);
@@ -86,7 +87,9 @@ public sealed partial class GameDriver
         foreach (var place in PlacesToTry)
         {
             var point = widget.ToWorld(widget.Rect.At(place));
-            var reached = widget is IPressHandler ? World.Input.PressTargetAt(point) == widget : World.Input.NodeAt(point)?.IsWithin(widget) == true;
+            var reached = widget is IPressHandler
+                ? World.Input.PressTargetAt(point) == widget
+                : World.Input.NodeAt(point)?.IsWithin(widget) == true;
             if (reached)
                 return point;
         }

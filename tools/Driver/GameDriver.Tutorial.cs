@@ -6,7 +6,9 @@ public sealed partial class GameDriver
     /// <summary>The scenario that has the floor, or null.</summary>
     public TutorialMap? Tutorial => Root.TutorialSystem.Running;
 
-    /// <summary>Taps where the hand points, taps a line away, or puts away the popup that was handed over; otherwise lets time pass.</summary>
+    /// <summary>
+    /// Taps where the hand points, taps a line away, or puts away the popup that was handed over; otherwise lets time pass.
+    /// </summary>
     public void FollowTutorialStep()
     {
         if (Advert != null)

@@ -34,5 +34,6 @@ public static class Inspection
     public static string? Text(this Component owner, string field) => owner.Field<Label>(field).Text;
 
     /// <summary>Every text that a screen or cell shows, in drawing order.</summary>
-    public static List<string> ShownTexts(this Component owner) => [.. owner.Node.GetAll<Label>().Select(label => label.Text).OfType<string>()];
+    public static List<string> ShownTexts(this Component owner) =>
+        [.. owner.Node.GetAll<Label>().Select(label => label.Text).OfType<string>()];
 }

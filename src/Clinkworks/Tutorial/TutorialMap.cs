@@ -38,7 +38,8 @@ public sealed class TutorialMap(string key, params IEnumerable<TutorialEntity> s
     }
 
     protected override Node Build() =>
-        Kit.Page(new Node().Stretched().Blocking().Hidden().Out(out touchLock), (spotlight = new Spotlight()).Hidden(), Embed(out speech).Hidden())
+        Kit.Page(new Node().Stretched().Blocking().Hidden().Out(out touchLock),
+            (spotlight = new Spotlight()).Hidden(), Embed(out speech).Hidden())
             .With(steps.Select(step => new Node().Hidden().Having(step)))
             .Named($"Tutorial {key}").Having(new Canvas(SortingLayer.Top));
 

@@ -8,7 +8,9 @@ public sealed class TutorialSystem : Component
 
     public List<Map> scenarioMap { get; } = Scenarios.All();
 
-    /// <summary>Runs when the last scenario ends, and at once for a key that is already done. It stays until it is assigned again.</summary>
+    /// <summary>
+    /// Runs when the last scenario ends, and at once for a key that is already done. It stays until it is assigned again.
+    /// </summary>
     public Action? OnActiveTutoEnd { get; set; }
 
     /// <summary>The scenario that has the floor, or null.</summary>

@@ -10,8 +10,6 @@ public static class Input
 
     public static bool PointerWentUp => Queue.WentUp;
 
-    public static bool PointerIsDown => Queue.IsDown;
-
     public static bool BackWasReleased => Queue.BackWasReleased;
 
     /// <summary>The button or toggle under the latest press; null when that press was on anything else.</summary>

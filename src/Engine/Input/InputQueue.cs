@@ -1,6 +1,8 @@
 namespace Clinkworks.Engine;
 
-/// <summary>Takes the host's input and hands it out at the start of the next frame, so that even an instant click is never missed.</summary>
+/// <summary>
+/// Takes the host's input and hands it out at the start of the next frame, so that even an instant click is never missed.
+/// </summary>
 public sealed class InputQueue
 {
     private const float DragThreshold = 10;
@@ -101,7 +103,8 @@ public sealed class InputQueue
         return default;
     }
 
-    private static Node? PressTargetOf(Node? node) => FindAbove<IPressHandler, int>(node, 0, static (handler, _) => handler.TakesPresses).Node;
+    private static Node? PressTargetOf(Node? node) =>
+        FindAbove<IPressHandler, int>(node, 0, static (handler, _) => handler.TakesPresses).Node;
 
     private static void Tell<TState>(Node? node, TState state, Action<IPressHandler, TState> message)
     {
@@ -124,9 +127,12 @@ public sealed class InputQueue
             case Kind.Leave: isInWindow = false; break;
             case Kind.Back when BackInterceptors.Count > 0: BackInterceptors[^1](); break;
             case Kind.Back: BackWasReleased = true; break;
-            case Kind.Wheel: FindAbove<IWheelHandler, float>(NodeAt(Position), value.Y, static (handler, notches) => handler.OnWheel(notches)); break;
+            case Kind.Wheel: Scroll(value.Y); break;
         }
     }
+
+    private void Scroll(float notches) =>
+        FindAbove<IWheelHandler, float>(NodeAt(Position), notches, static (handler, turn) => handler.OnWheel(turn));
 
     private void Down()
     {
@@ -154,7 +160,8 @@ public sealed class InputQueue
     private void BeginDrag(PointerEvent pointer)
     {
         hasTravelled = true;
-        (var node, dragged) = FindAbove<IDragHandler, Vector2>(hit, Position - pressPosition, static (handler, way) => handler.TakesDrag(way));
+        (var node, dragged) =
+            FindAbove<IDragHandler, Vector2>(hit, Position - pressPosition, static (handler, way) => handler.TakesDrag(way));
         if (dragged != null && node != pressed)
             LetGoOfPressed(pointer);
 

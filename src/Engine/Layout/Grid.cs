@@ -32,7 +32,9 @@ public class Grid(int columns) : LayoutGroup
     }
 
     private Vector2 Extent(Vector2 cell, int count) =>
-        count == 0 ? Vector2.Zero : new Vector2(columns, (count + columns - 1) / columns) * (cell + new Vector2(Spacing)) - new Vector2(Spacing);
+        count == 0
+            ? Vector2.Zero
+            : new Vector2(columns, (count + columns - 1) / columns) * (cell + new Vector2(Spacing)) - new Vector2(Spacing);
 
     private (Vector2 Cell, int Count) Tally()
     {

@@ -20,12 +20,5 @@ public static class LayoutBuilding
             group.Padding = padding;
             return group;
         }
-
-        /// <summary>Gathers the children at an <see cref="Anchor"/>.</summary>
-        public T Packed(Vector2 alignment)
-        {
-            group.Alignment = alignment;
-            return group;
-        }
     }
 }

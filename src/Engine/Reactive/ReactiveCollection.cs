@@ -7,9 +7,7 @@ namespace Clinkworks.Engine;
 public sealed class ReactiveCollection<T>() : Collection<T>([])
 {
     private readonly Subject<T> added = new();
-    private readonly Subject<T> removed = new();
-    private readonly Subject<T> replaced = new();
-    private readonly Subject<int> countChanged = new();
+    private readonly Subject<Unit> changed = new();
 
     public ReactiveCollection(IEnumerable<T> items) : this() => List.AddRange(items);
 
@@ -17,16 +15,8 @@ public sealed class ReactiveCollection<T>() : Collection<T>([])
 
     public Observable<T> ObserveAdd() => added;
 
-    /// <summary>Elements taken out one by one; clearing the list announces only the new count.</summary>
-    public Observable<T> ObserveRemove() => removed;
-
-    /// <summary>Elements that were assigned over another.</summary>
-    public Observable<T> ObserveReplace() => replaced;
-
-    public Observable<int> ObserveCountChanged() => countChanged;
-
     /// <summary>Every change, clearing included.</summary>
-    public Observable<Unit> ObserveChanges() => countChanged.AsUnitObservable().Merge(replaced.AsUnitObservable());
+    public Observable<Unit> ObserveChanges() => changed;
 
     public T? Find(Predicate<T> match) => List.Find(match);
 
@@ -37,21 +27,19 @@ public sealed class ReactiveCollection<T>() : Collection<T>([])
     {
         base.InsertItem(index, item);
         added.OnNext(item);
-        countChanged.OnNext(Count);
+        changed.OnNext(Unit.Default);
     }
 
     protected override void RemoveItem(int index)
     {
-        var item = this[index];
         base.RemoveItem(index);
-        removed.OnNext(item);
-        countChanged.OnNext(Count);
+        changed.OnNext(Unit.Default);
     }
 
     protected override void SetItem(int index, T item)
     {
         base.SetItem(index, item);
-        replaced.OnNext(item);
+        changed.OnNext(Unit.Default);
     }
 
     protected override void ClearItems()
@@ -60,6 +48,6 @@ public sealed class ReactiveCollection<T>() : Collection<T>([])
             return;
 
         base.ClearItems();
-        countChanged.OnNext(0);
+        changed.OnNext(Unit.Default);
     }
 }

@@ -6,7 +6,6 @@ public class Rig : Graphic
     private static readonly Skin Bare = new();
 
     private readonly List<RigData.Piece> shown = [];
-    private readonly List<(string Bone, Node Node)> sockets = [];
     private BonePose[] poses = [];
     private Clip? clip;
     private float seconds;
@@ -85,17 +84,6 @@ public class Rig : Graphic
     /// <summary>Scales the figure so that its drawing is this tall.</summary>
     public Rig Standing(float height) => this.Scaled(height / (Data?.Size.Y ?? height));
 
-    /// <summary>A child node that rides on a bone's pivot.</summary>
-    public Node Socket(string bone)
-    {
-        if (sockets.Find(socket => socket.Bone == bone).Node is { } existing)
-            return existing;
-
-        sockets.Add((bone, Add(new Node { Name = bone })));
-        PlaceSockets();
-        return sockets[^1].Node;
-    }
-
     protected override void LateUpdate()
     {
         if (clip == null || Frozen || finished)
@@ -105,9 +93,6 @@ public class Rig : Graphic
         var reachedEnd = seconds >= clip.Duration;
         if (reachedEnd)
             (seconds, finished) = loops && clip.Duration > 0 ? (seconds % clip.Duration, false) : (clip.Duration, true);
-
-        if (sockets.Count > 0)
-            PlaceSockets();
 
         if (reachedEnd)
             Log.Guard(Completed, ClipName!);
@@ -143,19 +128,6 @@ public class Rig : Graphic
         {
             if (Skin.Shows(piece, Data))
                 Data.Show(piece, shown);
-        }
-    }
-
-    private void PlaceSockets()
-    {
-        if (Data == null)
-            return;
-
-        Pose(Data);
-        foreach (var (name, node) in sockets)
-        {
-            var bone = Math.Max(Data.BoneIndex(name), 0);
-            node.LocalPosition = Rect.Min + Data.Origin + Vector2.Transform(Data.Bones[bone].Pivot, poses[bone].Matrix);
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Clinkworks.Engine;
 
-/// <summary>A cut-out figure: bones, the pieces of drawing on them, its skins and its clips. Shared by every <see cref="Rig"/> that shows it.</summary>
+/// <summary>
+/// A cut-out figure: bones, the pieces of drawing on them, its skins and its clips. Shared by every <see cref="Rig"/> that shows
+/// it.
+/// </summary>
 public sealed class RigData
 {
     private const float SceneryWidth = 400;
@@ -15,8 +18,6 @@ public sealed class RigData
 
     /// <summary>The point that stands on the node's position, from the drawing's lower left corner.</summary>
     public Vector2 Origin { get; }
-
-    public IEnumerable<string> ClipNames => Clips.Keys;
 
     public IEnumerable<string> SkinNames => Pieces.Select(piece => piece.Skin).OfType<string>().Distinct();
 

@@ -42,7 +42,9 @@ internal sealed class RigReader
         (string?)element.Attribute(attribute) is { } text ? Pair(text, ' ') : null;
 
     private static Vector2 Pair(string text, char separator) =>
-        text.Split(separator) is [var x, var y] ? new Vector2(float.Parse(x), float.Parse(y)) : throw new FormatException($"\"{text}\" is not a pair.");
+        text.Split(separator) is [var x, var y]
+            ? new Vector2(float.Parse(x), float.Parse(y))
+            : throw new FormatException($"\"{text}\" is not a pair.");
 
     // Neighbouring plain shapes become one piece, so that a figure costs as few draws as its joints allow.
     private void Cut(XElement group, int bone, string? skin, string? slot)
@@ -58,7 +60,8 @@ internal sealed class RigReader
 
             AddPiece(run, bone, skin, slot);
             run = [];
-            Cut(element, AddBone(element, bone), (string?)element.Attribute("data-skin") ?? skin, (string?)element.Attribute("data-slot") ?? slot);
+            Cut(element, AddBone(element, bone), (string?)element.Attribute("data-skin") ?? skin,
+                (string?)element.Attribute("data-slot") ?? slot);
         }
 
         AddPiece(run, bone, skin, slot);

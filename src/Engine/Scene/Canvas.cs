@@ -8,7 +8,11 @@ namespace Clinkworks.Engine;
 /// <param name="order">Within a layer, higher orders draw later; equal ones draw in tree order.</param>
 public sealed class Canvas(string? layer = null, int order = 0) : Component
 {
-    public string SortingLayer { get => field ?? Node.Parent?.GetInParents<Canvas>()?.SortingLayer ?? Engine.SortingLayer.Default; set; } = layer;
+    public string SortingLayer
+    {
+        get => field ?? Node.Parent?.GetInParents<Canvas>()?.SortingLayer ?? Engine.SortingLayer.Default;
+        set;
+    } = layer;
 
     public int SortingOrder { get; set; } = order;
 

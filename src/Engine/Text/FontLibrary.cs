@@ -17,9 +17,12 @@ public sealed class FontLibrary(string folder) : IDisposable
 
     internal TextLayout Layout => field ??= new TextLayout(this);
 
-    private string[] FallBacks => field ??= [.. Directory.EnumerateFiles(folder, "*.ttf").Select(file => Path.GetFileName(file)).Except(MainFaces).Order()];
+    private string[] FallBacks =>
+        field ??= [.. Directory.EnumerateFiles(folder, "*.ttf").Select(file => Path.GetFileName(file)).Except(MainFaces).Order()];
 
-    /// <summary>Tries the fall-back whose file name holds this text first: Chinese characters are drawn differently from land to land.</summary>
+    /// <summary>
+    /// Tries the fall-back whose file name holds this text first: Chinese characters are drawn differently from land to land.
+    /// </summary>
     public void Prefer(string namePart)
     {
         if (preferred == namePart)
@@ -57,13 +60,14 @@ public sealed class FontLibrary(string folder) : IDisposable
         return new Glyph(font, id, font.MeasureText([id]) / measuringSize);
     }
 
-    private SKFont Open(string file) => opened.GetValueOrDefault(file) ?? (opened[file] = new SKFont(SKTypeface.FromFile(Path.Combine(folder, file)))
-    {
-        Subpixel = true,
-        LinearMetrics = true,
-        Hinting = SKFontHinting.None,
-        Edging = SKFontEdging.Antialias,
-    });
+    private SKFont Open(string file) =>
+        opened.GetValueOrDefault(file) ?? (opened[file] = new SKFont(SKTypeface.FromFile(Path.Combine(folder, file)))
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        });
 
     /// <summary>A character's shape; its advance is for a font size of 1.</summary>
     internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance);

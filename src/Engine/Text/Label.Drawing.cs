@@ -72,7 +72,8 @@ public partial class Label
             for (int start = line.Start, end; start < line.End; start = end)
             {
                 var first = layout.Letters[start];
-                for (end = start; end < line.End && layout.Letters[end].Glyph.Font == first.Glyph.Font && layout.Letters[end].Colour == first.Colour;)
+                for (end = start; end < line.End && layout.Letters[end].Glyph.Font == first.Glyph.Font
+                    && layout.Letters[end].Colour == first.Colour;)
                     end++;
 
                 first.Glyph.Font.Size = pixels;

@@ -110,5 +110,6 @@ public partial class Label : Graphic
     // The air above the first line and below the last may stick out of the box.
     private bool Fits(TextLayout layout, float size, Vector2 box) =>
         layout.Letters.Count == 0
-        || ((layout.Width + 2 * OutlineReach) * size <= box.X + 0.5f && ((layout.Lines.Count - 1) * TextLayout.LineHeight + 1) * size <= box.Y + 0.5f);
+        || ((layout.Width + 2 * OutlineReach) * size <= box.X + 0.5f
+            && ((layout.Lines.Count - 1) * TextLayout.LineHeight + 1) * size <= box.Y + 0.5f);
 }

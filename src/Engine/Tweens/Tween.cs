@@ -9,8 +9,6 @@ public abstract class Tween
     /// <summary>The loop count of a tween that never ends.</summary>
     public const int Forever = -1;
 
-    private Action? onStart;
-    private Action? onUpdate;
     private Action? onComplete;
     private double elapsed;
     private int loops = 1;
@@ -89,18 +87,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnStart(Action? action)
-    {
-        onStart += action;
-        return this;
-    }
-
-    public Tween OnUpdate(Action? action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     public Tween OnComplete(Action? action)
     {
         onComplete += action;
@@ -114,13 +100,6 @@ public abstract class Tween
     }
 
     public void Play() => IsPaused = false;
-
-    /// <summary>Plays a living tween again from its beginning.</summary>
-    public void Restart()
-    {
-        (elapsed, IsPaused) = (0, false);
-        Rewind();
-    }
 
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => ended = true;
@@ -144,7 +123,6 @@ public abstract class Tween
         if (!begun)
         {
             begun = true;
-            onStart?.Invoke();
             Begin();
         }
 
@@ -154,7 +132,6 @@ public abstract class Tween
             WrapAround();
 
         Apply(yoyo && loop % 2 == 1 ? 1 - progress : progress);
-        onUpdate?.Invoke();
         if (!finished || !IsAlive)
             return;
 

@@ -1,6 +1,8 @@
 namespace Clinkworks.Engine;
 
-/// <summary>Pages side by side that come to rest one at a time. Add pages to <see cref="ScrollView.Content"/>, each as wide as the pager.</summary>
+/// <summary>
+/// Pages side by side that come to rest one at a time. Add pages to <see cref="ScrollView.Content"/>, each as wide as the pager.
+/// </summary>
 public class Pager() : ScrollView(new Stack(Axis.Horizontal), Axis.Horizontal)
 {
     private const float SwipeDistance = 50;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Clinkworks.Driver;
 
 namespace Clinkworks.Workbench;
 

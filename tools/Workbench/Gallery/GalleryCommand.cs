@@ -11,7 +11,10 @@ public static class GalleryCommand
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--lang") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
         var only = new Option<string>("--only") { Description = "Only the scenes whose class or method name holds this text." };
-        var command = new Command("gallery", "Draw every screen to a PNG file; exits 1 when a text or picture is at fault.") { folder, language, only };
+        var command = new Command("gallery", "Draw every screen to a PNG file; exits 1 when a text or picture is at fault.")
+        {
+            folder, language, only,
+        };
         command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetRequiredValue(language), line.GetValue(only) ?? ""));
         return command;
     }

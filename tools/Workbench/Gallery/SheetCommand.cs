@@ -12,7 +12,8 @@ public static class SheetCommand
         var clip = new Option<string>("--clip") { Description = "Show rigs a third of a second into this clip." };
         var skins = new Option<string>("--skins") { Description = "Dress rigs in these skins, separated by commas." };
         var command = new Command("sheet", "Draw a contact sheet of art.") { file, prefix, clip, skins };
-        command.SetAction(line => Run(line.GetRequiredValue(file), line.GetRequiredValue(prefix), line.GetValue(clip), line.GetValue(skins)));
+        command.SetAction(line => Run(line.GetRequiredValue(file), line.GetRequiredValue(prefix),
+            line.GetValue(clip), line.GetValue(skins)));
         return command;
     }
 

@@ -1,6 +1,9 @@
 namespace Clinkworks.Workbench;
 
-/// <summary>Takes a new game through all fourteen tutorials, starting each by the act that starts it in play and skipping the grind between.</summary>
+/// <summary>
+/// Takes a new game through all fourteen tutorials, starting each by the act that starts it in play and skipping the grind
+/// between.
+/// </summary>
 public sealed class TutorialTour(GameDriver game, Action? beforeEachStep = null)
 {
     private const int GymCard = 41301;
@@ -68,7 +71,8 @@ public sealed class TutorialTour(GameDriver game, Action? beforeEachStep = null)
         Follow();
         game.CloseAllPopups();
 
-        var stakeOutRung = EventLadder.Of(game.OpenEvent).First(rung => StakeOutSystem.ProductionCards().Exists(card => card.idx == rung.reward_idx));
+        var stakeOutRung =
+            EventLadder.Of(game.OpenEvent).First(rung => StakeOutSystem.ProductionCards().Exists(card => card.idx == rung.reward_idx));
         game.ClimbLadder(stakeOutRung.order);
         game.Board.ReturnToNormalGame();
         game.WaitForBoard();

@@ -8,14 +8,17 @@ public static class Band
         // Struck and plucked
         ["marimba"] = new() { Overtones = [(1, 1, 5), (2, 0.08, 9), (4, 0.3, 22), (9.9, 0.06, 60)], Release = 0.35, Pan = -0.15 },
         ["vibes"] = new() { Overtones = [(1, 0.6, 1.8), (1.006, 0.15, 1.8), (4, 0.14, 6)], Release = 0.5, Home = 60, Pan = 0.3 },
-        ["celesta"] = new() { Overtones = [(1, 0.8, 3.5), (2, 0.22, 6), (3, 0.06, 9), (5.4, 0.08, 25)], Release = 0.6, Home = 67, Pan = 0.2 },
-        ["piano"] = new() { Overtones = [(1, 0.7, 2), (2, 0.3, 3), (3, 0.12, 5), (4, 0.05, 8), (7, 0.03, 20)], Release = 0.12, Pan = -0.35 },
+        ["celesta"] =
+            new() { Overtones = [(1, 0.8, 3.5), (2, 0.22, 6), (3, 0.06, 9), (5.4, 0.08, 25)], Release = 0.6, Home = 67, Pan = 0.2 },
+        ["piano"] =
+            new() { Overtones = [(1, 0.7, 2), (2, 0.3, 3), (3, 0.12, 5), (4, 0.05, 8), (7, 0.03, 20)], Release = 0.12, Pan = -0.35 },
         ["ukulele"] = new() { Overtones = Harmonics(8, level: 0.6, slope: 1.3, decay: 4), Release = 0.06, Pan = 0.45 },
         ["pizzicato"] = new() { Overtones = Harmonics(6, level: 0.9, slope: 1.2, decay: 7), Attack = 0.005, Release = 0.2, Pan = -0.4 },
         ["bass"] = new() { Overtones = [(1, 0.8, 2.5), (2, 0.5, 4), (3, 0.22, 6), (4, 0.1, 10), (5, 0.04, 14)], Attack = 0.008, Home = 38 },
 
         // Blown and bowed
-        ["whistle"] = new() { Overtones = [(1, 0.55, 0.5), (2, 0.06, 1), (3, 0.025, 1)], Noise = (2, 0.07, 5), Attack = 0.03, Vibrato = 0.14 },
+        ["whistle"] =
+            new() { Overtones = [(1, 0.55, 0.5), (2, 0.06, 1), (3, 0.025, 1)], Noise = (2, 0.07, 5), Attack = 0.03, Vibrato = 0.14 },
         ["clarinet"] = new()
         {
             Overtones = [(1, 0.5, 0.4), (2, 0.03, 0.4), (3, 0.2, 0.9), (5, 0.07, 1.5), (7, 0.02, 2)],
@@ -54,7 +57,8 @@ public static class Band
         // Noises for effects
         ["bubble"] = new() { Overtones = [(1, 1, 16), (2, 0.12, 30)], Release = 0.04 },
         ["coin"] = new() { Overtones = [(1, 1, 13), (2.01, 0.25, 22), (2.76, 0.14, 35)], Attack = 0.001, Release = 0.22 },
-        ["clank"] = new() { Overtones = [(1, 1, 16), (1.47, 0.6, 20), (2.33, 0.5, 26), (3.9, 0.3, 35)], Noise = (4, 1.5, 70), Release = 0.15 },
+        ["clank"] =
+            new() { Overtones = [(1, 1, 16), (1.47, 0.6, 20), (2.33, 0.5, 26), (3.9, 0.3, 35)], Noise = (4, 1.5, 70), Release = 0.15 },
         ["wind"] = new() { Noise = (1, 2.5, 2), Attack = 0.08, Release = 0.13 },
         ["scrape"] = new() { Noise = (1, 2, 9), Attack = 0.012, Release = 0.04 },
     };

@@ -82,7 +82,9 @@ public sealed partial class StakeOutJailer : View
     {
         var isFull = elapsed >= produceData.time;
         coolTime.FillAmount = isFull ? 1 : (float)elapsed / produceData.time;
-        coolTime.Color = isFull ? Config.Instance.GetColor("AutoCoolTime_Progress_Fill") : Config.Instance.GetColor("CoolTime_Progress_Fill");
+        coolTime.Color = isFull
+            ? Config.Instance.GetColor("AutoCoolTime_Progress_Fill")
+            : Config.Instance.GetColor("CoolTime_Progress_Fill");
         readyGlow.Active = isFull;
     }
 
@@ -98,6 +100,7 @@ public sealed partial class StakeOutJailer : View
     {
         UpdateCoolTime(0);
         body.Punch();
-        UtilitySolvane.PlayGoodsEffect(Node.WorldPosition, produceData.reward_type, produceData.reward_idx, curRewardValue, Player.RefreshUICurrency);
+        UtilitySolvane.PlayGoodsEffect(
+            Node.WorldPosition, produceData.reward_type, produceData.reward_idx, curRewardValue, Player.RefreshUICurrency);
     }
 }

@@ -60,7 +60,8 @@ public static class CardExtension
             E_BUFFTYPE.Increase_Value when UpgradeValueTD(card.grade, level) is var row => new(row.need_card_count, row.upgrade_cost),
             E_BUFFTYPE.Decrease_Price when UpgradePriceTD(card.grade, level) is var row => new(row.need_card_count, row.upgrade_cost),
             E_BUFFTYPE.Decrease_Cooltime when UpgradeSpeedTD(card.grade, level) is var row => new(row.need_card_count, row.upgrade_cost),
-            E_BUFFTYPE.Increase_Minigame_Stat when UpgradeMiniTD(card.grade, level) is var row => new(row.need_card_count, row.upgrade_cost),
+            E_BUFFTYPE.Increase_Minigame_Stat when UpgradeMiniTD(card.grade, level) is var row =>
+                new(row.need_card_count, row.upgrade_cost),
             E_BUFFTYPE.Produce_Item => ProductionStep(UpgradeProduceTD(cardIdx), level),
             _ => default,
         };

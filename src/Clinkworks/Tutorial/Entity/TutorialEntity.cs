@@ -24,9 +24,12 @@ public abstract class TutorialEntity : Component
     /// <summary>What is on screen for as long as the step lasts.</summary>
     protected virtual IEnumerable<Node> activeList => [];
 
-    /// <summary>The player let go on the tutorial, and it was not the release that ended the step before or one meant for an advert above.</summary>
+    /// <summary>
+    /// The player let go on the tutorial, and it was not the release that ended the step before or one meant for an advert above.
+    /// </summary>
     protected bool WasTapped =>
-        Input.PointerWentUp && !Complete && Time.Frame > startFrame && World.Current.Input.NodeAt(Input.PointerPosition)?.IsWithin(Map) == true;
+        Input.PointerWentUp && !Complete && Time.Frame > startFrame
+            && World.Current.Input.NodeAt(Input.PointerPosition)?.IsWithin(Map) == true;
 
     public virtual void StartEntity()
     {

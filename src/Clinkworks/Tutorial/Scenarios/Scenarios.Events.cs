@@ -27,7 +27,10 @@ public static partial class Scenarios
 
     private static TutorialEntity[] HitTheJackpot() =>
     [
-        new TutorialEntityClickWait(1) { id = TutorialIdent.JackpotBtn, id_2 = TutorialIdent.JackpotVipBtn, npcTextKey = "str_tuto_11_jackpot" },
+        new TutorialEntityClickWait(1)
+        {
+            id = TutorialIdent.JackpotBtn, id_2 = TutorialIdent.JackpotVipBtn, npcTextKey = "str_tuto_11_jackpot",
+        },
         new TutorialEntityWaitClosePopup(),
     ];
 }

@@ -35,7 +35,8 @@ public static partial class Scenarios
     public static IEnumerable<string> Keys => Scripts.Select(entry => entry.Key);
 
     public static List<TutorialSystem.Map> All() =>
-        [.. Scripts.Select(entry => new TutorialSystem.Map(entry.Key, new Template(() => new TutorialMap(entry.Key, entry.Script()).Assemble())))];
+        [.. Scripts.Select(entry =>
+            new TutorialSystem.Map(entry.Key, new Template(() => new TutorialMap(entry.Key, entry.Script()).Assemble())))];
 
     /// <summary>1 to 14; 0 for any other key.</summary>
     public static int NumberOf(string key) => Array.FindIndex(Scripts, entry => entry.Key == key) + 1;
@@ -44,7 +45,8 @@ public static partial class Scenarios
 
     private static TutorialEntity[] Explain(TutorialIdent control, string line) => [new TutorialEntityFocus { ident = control }, Say(line)];
 
-    private static TutorialEntityClickWait Tap(int number, TutorialIdent control, string? line = null) => new(number) { id = control, npcTextKey = line };
+    private static TutorialEntityClickWait Tap(int number, TutorialIdent control, string? line = null) =>
+        new(number) { id = control, npcTextKey = line };
 
     private static TutorialEntityClickWait Tap(int number, CustomBtnType control, string? line = null, int room = 0) =>
         new(number) { btnType = control, roomIdx = room, npcTextKey = line };

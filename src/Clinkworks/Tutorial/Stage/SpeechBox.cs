@@ -24,7 +24,8 @@ public sealed class SpeechBox : View
         goOn.Active = waitsForTap;
         warden.Play("Talk", loop: true);
         Tween.KillAll(context);
-        context.TypeOut(Texts.Get(textKey), SecondsPerLetter).SetRealTime().OnComplete(() => warden.Play(waitsForTap ? "Idle" : "Point", loop: true));
+        context.TypeOut(Texts.Get(textKey), SecondsPerLetter)
+            .SetRealTime().OnComplete(() => warden.Play(waitsForTap ? "Idle" : "Point", loop: true));
         Node.Punch(0.04f);
         SoundPlayer.Instance.PlaySound("talk");
     }

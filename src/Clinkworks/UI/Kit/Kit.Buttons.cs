@@ -41,7 +41,8 @@ public static partial class Kit
     {
         var lit = new Plate(Tone.Orange).Stretched();
         var face = Row(content).Spaced(6).Stretched(new Insets(10, 4, 10, 10));
-        return tab = new Toggle { Group = group, Mark = lit }.Tall(66).Growing().With(new Plate(Tone.Navy).Stretched(), lit, face).Feeling();
+        return tab = new Toggle { Group = group, Mark = lit }.Tall(66).Growing()
+            .With(new Plate(Tone.Navy).Stretched(), lit, face).Feeling();
     }
 
     /// <summary>Gives a widget the game's hover, press and click sound.</summary>

@@ -13,7 +13,9 @@ public static partial class Kit
 
     public static Image Glow(float size, Color color) => Icon("fx/Glow", size).Tinted(color);
 
-    /// <summary>The picture at the heart of a popup: a framed, sunlit stage for figures and goods, which are placed from its middle.</summary>
+    /// <summary>
+    /// The picture at the heart of a popup: a framed, sunlit stage for figures and goods, which are placed from its middle.
+    /// </summary>
     public static Node Showcase(Tone tone, float height, params IEnumerable<Node> cast)
     {
         const float radius = 18;

@@ -22,7 +22,8 @@ public static partial class Kit
     public static Label Heading(out Label label, float size = 26) => label = Heading(size: size);
 
     /// <summary>Running text on cream, 24, wrapped to a popup's width and as tall as it needs.</summary>
-    public static Label Body(string? key = null, float width = PopupFrame.BodyWidth) => Plain(key, 24, Palette.Muted, FontWeight.Bold).Wide(width);
+    public static Label Body(string? key = null, float width = PopupFrame.BodyWidth) =>
+        Plain(key, 24, Palette.Muted, FontWeight.Bold).Wide(width);
 
     /// <inheritdoc cref="Body(string, float)"/>
     public static Label Body(out Label label, float width = PopupFrame.BodyWidth) => label = Body(width: width);

@@ -13,7 +13,8 @@ public static partial class Kit
     public static Grid Grid(int columns, params IEnumerable<Node> cells) => new Grid(columns).Spaced(Gap).With(cells);
 
     /// <summary>Nodes over one another in a rectangle of a fixed size.</summary>
-    public static Node Group(float width, float height, params IEnumerable<Node> children) => new Node().Sized(width, height).With(children);
+    public static Node Group(float width, float height, params IEnumerable<Node> children) =>
+        new Node().Sized(width, height).With(children);
 
     /// <summary>Takes up the room left over in a row or column.</summary>
     public static Node Spacer() => new Node().Growing();

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Clinkworks.Workbench;
 
 /// <summary>The prison itself: its rooms, its yard and what is bought and earned in them.</summary>

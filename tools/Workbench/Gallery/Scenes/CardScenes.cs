@@ -46,7 +46,8 @@ public static class CardScenes
         shoot.Take("PopupGacha.result");
         game.Close(box);
 
-        PopupGacha.Open(PopupGacha.RewardBox, [.. game.Player.ManagerData.Take(10).Select(card => Draw(card.ManagerIdx, 2))], byAdvert: true);
+        PopupGacha.Open(PopupGacha.RewardBox, [.. game.Player.ManagerData.Take(10).Select(card => Draw(card.ManagerIdx, 2))],
+            byAdvert: true);
         game.SkipBox(game.WaitFor<PopupGacha>());
         game.Run(1.2);
         shoot.Take("PopupGacha.advert");

@@ -21,10 +21,14 @@ public static class KitScenes
                 Kit.Button(Tone.Green, Kit.Icon("dynamic/Dynamic_Icon_Money", 40), Kit.Value().Saying("4.8b")),
                 Kit.IconButton("ui/Gear", Tone.Navy), Kit.IconButton("ui/Map", Tone.Blue), Kit.CloseButton(out Button _),
                 Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(size: 22).Saying("1h 58m"))),
-            Kit.Row(Kit.Tab(out var first, tabs, Kit.Value().Saying("Cards")), Kit.Tab(out _, tabs, Kit.Value().Saying("Swap"))).FullWidth(),
-            Kit.Row(Kit.Title().Saying("Title 36"), Kit.Value().Saying("Value <#FFE477>26</color>"), Kit.Heading().Saying("Heading"), Kit.Small().Saying("Small 18")),
-            Kit.Well(Kit.Body().Saying("A label wraps to its box, and when wrapping is not enough it <color=#EE4B55>shrinks</color> until it fits.")),
-            Kit.Row(Kit.Bar(out var count, Tone.Green, 320), Kit.Bar(out var fill, Tone.Gold, 200), Kit.Tag(Tone.Red, Kit.Value(size: 20).Saying("New!"))),
+            Kit.Row(Kit.Tab(out var first, tabs, Kit.Value().Saying("Cards")), Kit.Tab(out _, tabs, Kit.Value().Saying("Swap")))
+                .FullWidth(),
+            Kit.Row(Kit.Title().Saying("Title 36"), Kit.Value().Saying("Value <#FFE477>26</color>"),
+                Kit.Heading().Saying("Heading"), Kit.Small().Saying("Small 18")),
+            Kit.Well(Kit.Body()
+                .Saying("A label wraps to its box, and when wrapping is not enough it <color=#EE4B55>shrinks</color> until it fits.")),
+            Kit.Row(Kit.Bar(out var count, Tone.Green, 320), Kit.Bar(out var fill, Tone.Gold, 200),
+                Kit.Tag(Tone.Red, Kit.Value(size: 20).Saying("New!"))),
             Kit.Row(
                 Kit.Icon("ui/Chest", 96), Kit.Icon("ui/Chest", 96).Setup(icon => icon.Effect = ColorEffect.Greyscale),
                 Kit.Icon("ui/Chest", 96).Setup(icon => icon.Effect = new ColorEffect(Hue: 150)), Kit.Icon("ui/Chest", 96).Faded(0.4f),

@@ -1,4 +1,3 @@
-using Kiv;
 using static Clinkworks.PopupShop;
 
 namespace Clinkworks.Workbench;

@@ -17,7 +17,8 @@ public static class CardKit
     }
 
     public static Box Wallpaper(Tone tone, out Node tileTrans) =>
-        new Box(tone.Base) { BottomColor = Color.Lerp(tone.Shade, Palette.Ink, 0.5f) }.Stretched().With(new DriftingTiles().Out(out tileTrans));
+        new Box(tone.Base) { BottomColor = Color.Lerp(tone.Shade, Palette.Ink, 0.5f) }.Stretched()
+            .With(new DriftingTiles().Out(out tileTrans));
 
     /// <summary>A grid of card cells, four to a row, with room for their crests.</summary>
     public static Grid CardGrid(int columns = 4) => Kit.Grid(columns).Spaced(CellGap).Padded(new Insets(0, 20, 0, 12));

@@ -46,7 +46,8 @@ public static class CardLooks
         if (card.Is(E_CARDTYPE.StakeOut))
         {
             var produce = CardExtension.UpgradeProduceTD(card.idx);
-            return (Config.Instance.GetRewardIcon(produce.reward_type, produce.reward_idx), $"x{UserDataSystem.StakeOutReward(produce, level)}");
+            return (Config.Instance.GetRewardIcon(produce.reward_type, produce.reward_idx),
+                $"x{UserDataSystem.StakeOutReward(produce, level)}");
         }
 
         var buff = GameRoot.Instance.BuffManager.GetCardBuff(card.idx, level);

@@ -20,5 +20,6 @@ public sealed class CopiesBar : Node
     public void Ripen(float part) => CardExpSlider.Tone = new Tone(
         Color.Lerp(Tone.Blue.Light, Tone.Green.Light, part), Color.Lerp(Tone.Blue.Base, Tone.Green.Base, part), Tone.Green.Shade);
 
-    public Tween TweenFill(float to, float seconds) => this.TweenValue(CardExpSlider.Value, to, seconds, fill => CardExpSlider.Value = fill);
+    public Tween TweenFill(float to, float seconds) =>
+        this.TweenValue(CardExpSlider.Value, to, seconds, fill => CardExpSlider.Value = fill);
 }

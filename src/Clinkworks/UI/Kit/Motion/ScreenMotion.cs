@@ -30,8 +30,11 @@ public static class ScreenMotion
         void Place(float shown) => (panel.Alpha, panel.Position) = (Math.Min(shown * 1.5f, 1), new Vector2(0, (shown - 1) * 160));
     }
 
-    /// <summary>An animator with the states that a screen needs, for a motion of its own. The panel takes no clicks while it leaves.</summary>
-    public static Animator Of(Node panel, Action<float> show, Action<float> hide, float showSeconds = ShowSeconds, float hideSeconds = HideSeconds) => new(
+    /// <summary>
+    /// An animator with the states that a screen needs, for a motion of its own. The panel takes no clicks while it leaves.
+    /// </summary>
+    public static Animator Of(
+        Node panel, Action<float> show, Action<float> hide, float showSeconds = ShowSeconds, float hideSeconds = HideSeconds) => new(
         new AnimatorState(UIBase.InitState, showSeconds, t => Pose(panel, show, t, leaving: false)) { Next = UIBase.IdleState }
             .At(0, () => SoundPlayer.Instance?.PlaySound("popup_open")),
         new AnimatorState(UIBase.IdleState),

@@ -38,6 +38,7 @@ public sealed class Bar : Slider
         // Never narrower than it is tall, or its round ends would collapse.
         var fill = track with { Size = track.Size with { X = float.Lerp(track.Height, track.Width, Fraction) } };
         painter.Fill(fill, Box.Round, Tone.Light, Tone.Base);
-        painter.Fill(fill.Inset(new Insets(track.Height * 0.35f, track.Height * 0.14f, track.Height * 0.35f, track.Height * 0.66f)), Box.Round, Palette.Gloss);
+        painter.Fill(fill.Inset(new Insets(track.Height * 0.35f, track.Height * 0.14f, track.Height * 0.35f, track.Height * 0.66f)),
+            Box.Round, Palette.Gloss);
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class HUDBottom
         Kit.Row(
             InvenBtn = new FeatureButton("ui/Cards", "str_hud_cards", Tone.Blue).OnClick(Open<PopupCardInventory>)
                 .Badged(CardLevelUpPossible, CardExchangeHotdog, CardExchangeComplete),
-            ShopBtn = new FeatureButton("ui/Chest", "str_hud_shop", Tone.Orange).GatedBy("shop").OnClick(OpenShop).Marked(TutorialIdent.ShopBtn)
+            ShopBtn = new FeatureButton("ui/Chest", "str_hud_shop", Tone.Orange).GatedBy("shop").OnClick(OpenShop)
+                .Marked(TutorialIdent.ShopBtn)
                 .BadgedOnceOpen(NewPackage, FreeADCardBox, FreeRandomCardADCount),
             BoostBtn = BoostButton().OnClick(Open<PopupBoostToken>).With(boostTokenTag = TokenTag()),
             EventBoosterObj = Kit.Group(FeatureButton.Breadth, FeatureButton.Tallness),

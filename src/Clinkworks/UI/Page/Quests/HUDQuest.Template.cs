@@ -16,7 +16,8 @@ public sealed partial class HUDQuest
                 QuestProgressObj[1] = EventProgress().Docked(Anchor.Right, 4).Marked(TutorialIdent.EventQuestRoot),
                 ClearButton().Docked(Anchor.Right, 2)).Docked(Anchor.Top, 0, -6),
             AllClearMark().Docked(Anchor.Bottom, 0, 9),
-            Kit.Row(QuestRow().Marked(TutorialIdent.QuestFirstSlot), QuestRow(), QuestRow()).Spaced(5).Sized(686, HUDQuestComponent.Height).Docked(Anchor.Bottom, 0, 9)
+            Kit.Row(QuestRow().Marked(TutorialIdent.QuestFirstSlot), QuestRow(), QuestRow())
+                .Spaced(5).Sized(686, HUDQuestComponent.Height).Docked(Anchor.Bottom, 0, 9)
                     .Marked(TutorialIdent.QuestList)),
         EndTrans = new Node().Named("EndTrans").Pinned(Anchor.Bottom))
         .Docked(Anchor.Top);

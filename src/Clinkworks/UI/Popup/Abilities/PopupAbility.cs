@@ -1,5 +1,3 @@
-using R3;
-
 namespace Clinkworks;
 
 /// <summary>The permanent upgrades that mini coins buy.</summary>

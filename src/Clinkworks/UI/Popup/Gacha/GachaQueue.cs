@@ -57,7 +57,8 @@ public sealed class GachaQueue
     }
 
     internal sealed record Box(
-        int ChestIdx, List<PopupGacha.GachaData> Cards, Action<PopupGacha>? Repeat, bool RepeatsByAdvert, int RepeatChestIdx, Action? Closed)
+        int ChestIdx, List<PopupGacha.GachaData> Cards, Action<PopupGacha>? Repeat,
+        bool RepeatsByAdvert, int RepeatChestIdx, Action? Closed)
     {
         public bool InEventGame { get; } = GameRoot.isEventMode;
 

@@ -208,7 +208,8 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
         {
             // Without an action of its own, a flight grants what it carries.
             UtilitySolvane.PlayGoodsEffect(
-                cell.Node.WorldPosition, (int)Config.RewardType.Card, drawn.ItemIdx, drawn.ItemCnt, () => { }, order * SecondsBetweenFlights);
+                cell.Node.WorldPosition, (int)Config.RewardType.Card, drawn.ItemIdx, drawn.ItemCnt,
+                () => { }, order * SecondsBetweenFlights);
         }
     }
 

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Clinkworks;
 
 /// <summary>The normal game's wheel of fortune.</summary>

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Clinkworks;
 
 /// <summary>Our other games, and the daily offer to share this one.</summary>

@@ -1,6 +1,8 @@
 namespace Clinkworks;
 
-/// <summary>The rules of the furniture album: a page for each world, with a piece for each of its stages and then the world's cat.</summary>
+/// <summary>
+/// The rules of the furniture album: a page for each world, with a piece for each of its stages and then the world's cat.
+/// </summary>
 public static class Album
 {
     public const int Pieces = Config.STAGES_PER_WORLD;

@@ -11,7 +11,8 @@ public sealed class BookObject : View
     private Node Reddot = null!;
 
     protected override Node Build() =>
-        Kit.Tappable(150, 180, new Rig("rooms/Album", "Idle").At(0, -85), Reddot = Badges.For(NotificationCategory.EarnRoomRewardPossible).At(58, 70))
+        Kit.Tappable(150, 180, new Rig("rooms/Album", "Idle").At(0, -85),
+            Reddot = Badges.For(NotificationCategory.EarnRoomRewardPossible).At(58, 70))
             .At(0, 85).OnClick(() => GameRoot.Instance.UISystem.OpenUI<PopupBook>()).Marked(TutorialIdent.BookObject);
 
     protected override void OnStart()

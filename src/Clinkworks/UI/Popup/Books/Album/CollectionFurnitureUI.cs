@@ -64,11 +64,14 @@ public sealed class CollectionFurnitureUI : View
     protected override Node Build() => Btn = Kit.Tappable(0, 0,
         new Node(
             new Box(Palette.Night.WithAlpha(0.8f), Box.Round).Sized(36, 36).Out(out ProgressBG).With(
-                Kit.Icon("card/TimerRing", 32).Tinted(Tone.Gold.Base).Setup(ring => ring.FillMethod = FillMethod.Clockwise).Out(out CoolTimeImg)),
-            Kit.Card(Box.Round).Sized(62, 62).Having(Idle.Bob(4, 1.1f)).Out(out coinBubble).With(Kit.Icon(out RewardImg, 46))).Out(out OpenObj),
+                Kit.Icon("card/TimerRing", 32).Tinted(Tone.Gold.Base)
+                    .Setup(ring => ring.FillMethod = FillMethod.Clockwise).Out(out CoolTimeImg)),
+            Kit.Card(Box.Round).Sized(62, 62).Having(Idle.Bob(4, 1.1f))
+                .Out(out coinBubble).With(Kit.Icon(out RewardImg, 46))).Out(out OpenObj),
         new Node(
             Kit.Row(Kit.Icon("ui/Lock", 34), Kit.Value(out stageText, 22)).Spaced(0).Out(out padlock),
-            new Plate(Tone.Green).Sized(58, 58).Having(Idle.Pulse()).With(Kit.Icon("ui/Plus", 38).At(0, 2)).Out(out AddFurniture)).Out(out LockObj),
+            new Plate(Tone.Green).Sized(58, 58).Having(Idle.Pulse())
+                .With(Kit.Icon("ui/Plus", 38).At(0, 2)).Out(out AddFurniture)).Out(out LockObj),
         Badges.Dot().At(24, 24).Out(out Reddot),
         Kit.Icon("book/Heart", 72).Hidden().Having(new Canvas(SortingLayer.Top)).Out(out CatHeart));
 }

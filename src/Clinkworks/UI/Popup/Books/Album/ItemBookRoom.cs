@@ -21,7 +21,8 @@ public sealed class ItemBookRoom(int world) : View
     public static string AddressOf(int world) => $"{AddressStem}{world:D2}";
 
     public static void RegisterPages() =>
-        Assets.RegisterFamily(AddressStem, number => int.TryParse(number, out var world) ? new Template(() => new ItemBookRoom(world).Assemble()) : null);
+        Assets.RegisterFamily(AddressStem,
+            number => int.TryParse(number, out var world) ? new Template(() => new ItemBookRoom(world).Assemble()) : null);
 
     /// <summary>Redraws the entries, and gives their taps to a listener when there is one.</summary>
     public void Set(Action<int>? onClick = null)
@@ -29,7 +30,8 @@ public sealed class ItemBookRoom(int world) : View
         foreach (var idx in Enumerable.Range(1, Album.Statue))
         {
             var isSolid = idx == Album.Statue || Player.GetCollectionData(world, idx) != null;
-            (FurnitureLst[idx - 1].Color, FurnitureLst[idx - 1].Effect) = isSolid ? (Color.White, (ColorEffect?)null) : (UnlockColor, ColorEffect.Greyscale);
+            (FurnitureLst[idx - 1].Color, FurnitureLst[idx - 1].Effect) =
+                isSolid ? (Color.White, (ColorEffect?)null) : (UnlockColor, ColorEffect.Greyscale);
             UIObjLst[idx - 1].Set(world, idx);
             if (onClick != null)
                 UIObjLst[idx - 1].Btn.SetListener(() => onClick(idx));
@@ -61,7 +63,8 @@ public sealed class ItemBookRoom(int world) : View
         if (world == 1)
             GetCell(1).Node.Marked(TutorialIdent.Book_1World_1Idx);
 
-        return Kit.Group(Width, Height, new Image(Config.Instance.GetBookIcon($"Page_{world:D2}")), furniture, cells).Named($"Room_{world}");
+        return Kit.Group(Width, Height, new Image(Config.Instance.GetBookIcon($"Page_{world:D2}")), furniture, cells)
+            .Named($"Room_{world}");
     }
 
     private void RefreshTimer()

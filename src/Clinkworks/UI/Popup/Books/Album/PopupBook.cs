@@ -143,7 +143,8 @@ public sealed partial class PopupBook : UIBase
         Player.SetReward(Config.RewardType.Currency, row.CoinIdx(), row.count, refreshHUD: false);
         furniture.Punch();
         UtilitySolvane.GoodsGetEffect(
-            furniture.WorldPosition, Vector2.Zero, RouletteBtn.WorldPosition, (int)Config.RewardType.Currency, row.CoinIdx(), $"{row.count}",
+            furniture.WorldPosition, Vector2.Zero, RouletteBtn.WorldPosition,
+            (int)Config.RewardType.Currency, row.CoinIdx(), $"{row.count}",
             Player.RefreshUICurrency);
         RefreshReddot();
     }

@@ -4,7 +4,8 @@ public sealed partial class PopupCollectionInfo
 {
     private const float SpotlitScale = 1.4f;
 
-    private Label NameText = null!, TimeText = null!, RewardText = null!, RemainTimeText = null!, GemRewardText = null!, NewFurnitureTxt = null!;
+    private Label NameText = null!, TimeText = null!, RewardText = null!, RemainTimeText = null!;
+    private Label GemRewardText = null!, NewFurnitureTxt = null!;
     private Image FurnitureImg = null!, RewardIcon = null!;
     private Node NewFurnitureAni = null!, Particle = null!, newRibbon = null!, remainTimeObj = null!;
     private Button GemRewardBtn = null!;

@@ -52,7 +52,8 @@ public sealed class PopupPrisonerBook : UIBase
 
     // There is only one prisoner for each theme, so they are shown larger, with the warden keeping an eye on them.
     private ScrollView EventList() => Scrolls[EventTab] = new ScrollView(Kit.Grid(2).Spaced(12).Padded(0, 14).Scaled(1.45f)).Stretched(3)
-        .Backed(new Node(Kit.Showcase(Tone.Gold, 380, new Rig("rigs/Warden", "Idle").Scaled(1.2f).At(0, -170)).Docked(Anchor.Bottom, 0, 14).FullWidth(14)));
+        .Backed(new Node(Kit.Showcase(Tone.Gold, 380, new Rig("rigs/Warden", "Idle").Scaled(1.2f).At(0, -170))
+            .Docked(Anchor.Bottom, 0, 14).FullWidth(14)));
 
     private void SetTap(int tab)
     {

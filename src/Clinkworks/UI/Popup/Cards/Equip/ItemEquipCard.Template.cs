@@ -15,7 +15,8 @@ public sealed partial class ItemEquipCard
             UnEquipBtn = CellButton("str_equip_unseat", Tone.Red).OnClick(onClickUnEquip),
             InfoBtn = CellButton("str_equip_info", Tone.Blue).OnClick(onClickInfo)).Spaced(10)));
 
-    private static Plate Band(Plate plate, Label text) => plate.Sized(140, 36).At(0, 16).Rotated(6).With(text.Stretched(new Insets(6, 2, 6, 5)));
+    private static Plate Band(Plate plate, Label text) =>
+        plate.Sized(140, 36).At(0, 16).Rotated(6).With(text.Stretched(new Insets(6, 2, 6, 5)));
 
     private static ToneButton CellButton(string key, Tone tone) => Kit.Button(tone, Kit.Value(key, 24).Sized(118, 52)).Sized(140, 72);
 }

@@ -54,7 +54,8 @@ public sealed partial class ItemEquipCard : View
         var isPicked = Screen.isEquipManager(Idx);
         NotMatchObj.Active = !isTopCard && !isPicked && !fits;
         HiringObj.Active = !isTopCard && (isPicked || (fits && place.OtherRoomOf(Idx) != null));
-        (hiringPlate.Tone, hiringText.Text) = isPicked ? (Tone.Green, Texts.Get("str_equip_picked")) : (Tone.Orange, Texts.Get("str_equip_busy"));
+        (hiringPlate.Tone, hiringText.Text) =
+            isPicked ? (Tone.Green, Texts.Get("str_equip_picked")) : (Tone.Orange, Texts.Get("str_equip_busy"));
     }
 
     public void SetButtonRefresh() => SelectObj.Active = false;

@@ -77,7 +77,8 @@ public sealed partial class PopupEquipCard
         var haste = bare.ProductionSpeed - staffed.ProductionSpeed;
         DrawDifference(earnBonusText, gain != 0, $"(▲{Utility.CalculateMoneyToString(gain)})", Config.Instance.GetColor("Default_Red"));
         DrawDifference(speedBonusText, haste != 0, $"(▼{haste:F1})", Config.Instance.GetColor("Default_Blue"));
-        DrawDifference(priceBonusText, saving != 0, $"(▼{Utility.CalculateMoneyToString(saving)})", Config.Instance.GetColor("Default_Blue"));
+        DrawDifference(priceBonusText, saving != 0, $"(▼{Utility.CalculateMoneyToString(saving)})",
+            Config.Instance.GetColor("Default_Blue"));
 
         static void DrawDifference(Label label, bool differs, string text, Color color) =>
             (label.Active, label.Text, label.Color) = (differs, text, color);

@@ -13,12 +13,14 @@ public sealed partial class PopupEquipCard
 
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
-            Kit.Showcase(Tone.Navy, 240, Kit.Row(RoomBadge(), Seat(0).Marked(TutorialIdent.CardEquipCard), Seat(1), Seat(2)).At(0, -4)).Named("Seats")
+            Kit.Showcase(Tone.Navy, 240, Kit.Row(RoomBadge(), Seat(0).Marked(TutorialIdent.CardEquipCard), Seat(1), Seat(2)).At(0, -4))
+                .Named("Seats")
                 .Marked(TutorialIdent.CardEquipHeader),
             Kit.Row(
                 Stat(Kit.Icon(out moneyIcon, 50), out earnText, out earnBonusText),
                 Stat(Kit.Icon("ui/Clock", 46), out speedText, out speedBonusText)
-                    .With(Kit.Tag(Tone.Red, Kit.Value(size: 16).Saying("MAX")).Tall(28).Pinned(Anchor.TopRight, -30, -2).Out(out maxSpeedObj)),
+                    .With(Kit.Tag(Tone.Red, Kit.Value(size: 16).Saying("MAX")).Tall(28)
+                        .Pinned(Anchor.TopRight, -30, -2).Out(out maxSpeedObj)),
                 Stat(Kit.Icon(out upgradePriceIcon, 46), out priceText, out priceBonusText)).Spaced(8).FullWidth().Named("Numbers")
                 .Marked(TutorialIdent.CardEquipRoomStat),
             new Node(

@@ -120,7 +120,9 @@ public sealed partial class PopupEquipCard : UIBase, IPressHandler
         RefreshList();
     }
 
-    /// <summary>Takes the cards at home here, then the highest that are not more than the room asks: the better ones are kept for others.</summary>
+    /// <summary>
+    /// Takes the cards at home here, then the highest that are not more than the room asks: the better ones are kept for others.
+    /// </summary>
     private void onClickAutoEquip()
     {
         var levelLimit = place.IsStation ? int.MaxValue : place.Requirement()?.Level ?? int.MaxValue;
@@ -172,7 +174,8 @@ public sealed partial class PopupEquipCard : UIBase, IPressHandler
 
         UI.CloseUI<PopupCardChange>();
         place.Seat(curEquipManager);
-        List<int> newSeats = [.. Enumerable.Range(0, curEquipManager.Count).Where(seat => !beforeEquipManager.Contains(curEquipManager[seat]))];
+        List<int> newSeats =
+            [.. Enumerable.Range(0, curEquipManager.Count).Where(seat => !beforeEquipManager.Contains(curEquipManager[seat]))];
         if (newSeats.Count > 0)
             new StaffScene(place, place.IsAutomatic && !beforeAuto).PlayEquipAni(newSeats);
 

@@ -21,7 +21,9 @@ public sealed class SetBonusLine : View
         }
 
         setBuffEffect.Active = isEarned;
-        setBuffTitle.Color = setBuffDesc.Color = isEarned ? Config.Instance.GetColor("Default_Buff") : Config.Instance.GetColor("Sub_Khaki");
+        setBuffTitle.Color = setBuffDesc.Color = isEarned
+            ? Config.Instance.GetColor("Default_Buff")
+            : Config.Instance.GetColor("Sub_Khaki");
     }
 
     protected override Node Build() =>

@@ -7,7 +7,8 @@ namespace Clinkworks;
 public sealed class CardExchangeCall(Action? closed = null) : Component
 {
     /// <summary>What such a button should be dotted for.</summary>
-    public static IEnumerable<NotificationCategory> Notices => [NotificationCategory.CardExchangeHotdog, NotificationCategory.CardExchangeComplete];
+    public static IEnumerable<NotificationCategory> Notices =>
+        [NotificationCategory.CardExchangeHotdog, NotificationCategory.CardExchangeComplete];
 
     private Button btn => (Button)Node;
 

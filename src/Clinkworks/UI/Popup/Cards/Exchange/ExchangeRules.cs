@@ -3,7 +3,9 @@ namespace Clinkworks;
 /// <summary>What the exchange's two screens share.</summary>
 public static class ExchangeRules
 {
-    /// <summary>The offers of a type in the game in play. The latest set that the stage has reached is picked over both games together.</summary>
+    /// <summary>
+    /// The offers of a type in the game in play. The latest set that the stage has reached is picked over both games together.
+    /// </summary>
     public static List<CardExchangeData> Offers(int exchangeType)
     {
         var rows = Tables.Get<CardExchange>().DataList;
@@ -31,5 +33,6 @@ public static class ExchangeRules
 
     public static void Save() => GameRoot.Instance.UserData.SaveInPlay(SaveDataType.ExChangeData);
 
-    public static void DrawRandomCard(this CardFace panel, CardExchangeData offer) => panel.ShowUnknown(offer.grade, offer.card_type, offer.name);
+    public static void DrawRandomCard(this CardFace panel, CardExchangeData offer) =>
+        panel.ShowUnknown(offer.grade, offer.card_type, offer.name);
 }

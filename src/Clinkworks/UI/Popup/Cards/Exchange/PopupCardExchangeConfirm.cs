@@ -41,13 +41,15 @@ public sealed class PopupCardExchangeConfirm : UIBase
         Kit.Popup("str_exchange_confirm_title", out closeBtn,
             Kit.Heading("str_exchange_give").Sized(PopupFrame.BodyWidth, 34),
             Kit.Paper().FullWidth().Tall(236).With(
-                new ScrollView(CardKit.CardGrid().Scaled(0.8f).Setup(grid => grid.CentresLastRow = true)).Stretched(3).Out(out selectCardList)),
+                new ScrollView(CardKit.CardGrid().Scaled(0.8f).Setup(grid => grid.CentresLastRow = true))
+                    .Stretched(3).Out(out selectCardList)),
             Kit.Heading("str_exchange_get").Sized(PopupFrame.BodyWidth, 34),
             Kit.Showcase(Tone.Navy, 270,
                 Embed(out cardObj).At(-120, -4),
                 Kit.Column(Kit.Icon(out hotdogIcon, 150), Kit.Value(out hotdogCnt, 52)).Spaced(0).At(-120, 0).Out(out hotdogObj),
                 Kit.Column(Kit.Icon("ui/Clock", 84), Kit.Value(out TimeText, 30).Sized(240, 44)).At(125, 0)),
-            Kit.Button(out ExchangeBtn, "str_exchange_start", Tone.Green).Wide(320).Having(new MultiClickBlockButton()).OnClick(OnClickExchange));
+            Kit.Button(out ExchangeBtn, "str_exchange_start", Tone.Green)
+                .Wide(320).Having(new MultiClickBlockButton()).OnClick(OnClickExchange));
 
     private void OnClickExchange()
     {

@@ -58,7 +58,10 @@ public sealed class Workplace(int roomIdx)
     public StageUpgradeAlreadyData NumbersWithoutCards()
     {
         if (IsStation)
-            return new StageUpgradeAlreadyData { ObjectValue = StationRow.value, UpgradePrice = StationRow.cost, ProductionSpeed = StationRow.speed };
+            return new StageUpgradeAlreadyData
+            {
+                ObjectValue = StationRow.value, UpgradePrice = StationRow.cost, ProductionSpeed = StationRow.speed,
+            };
 
         var upgrades = Tables.Get<StageUpgrade>();
         var row = (E_ROOMTYPE)Info.type switch

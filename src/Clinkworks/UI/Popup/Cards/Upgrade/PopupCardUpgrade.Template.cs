@@ -17,7 +17,8 @@ public sealed partial class PopupCardUpgrade
                     Embed(out curLevelObj),
                     Kit.Icon("ui/ArrowRight", 48).Having(Idle.Pulse()).Out(out arrowObj),
                     Embed(out nextLevelObj).Wide(min_width).At(-levelPosX, 0).Setup(_ => nextLevelObj.Highlight()))).Spaced(6),
-            Kit.Chip(Kit.Icon("ui/Clock", 30), Kit.Value("str_card_next_find", 22), Kit.Value(out remainTimeTxt, 22)).Out(out RemainTimeObj),
+            Kit.Chip(Kit.Icon("ui/Clock", 30), Kit.Value("str_card_next_find", 22), Kit.Value(out remainTimeTxt, 22))
+                .Out(out RemainTimeObj),
             Kit.Button(out upgradeBtn, Tone.Green,
                 Kit.Value("str_card_level_up", 30).UpTo(230), Kit.Icon(out upgradeCurrencyIcon, 52), Kit.Value(out PriceText, 30))
                 .Sized(440, 96).OnClick(UpgradeCard).Marked(TutorialIdent.CardInfoUpgradeBtn))

@@ -55,7 +55,8 @@ public sealed partial class PopupCharge : UIBase
         GameAnalytics.LogGemsSpent(Price, ItemCount == 0 ? "upgrade_card" : CardCount == 0 ? "upgrade_hotdog" : "upgrade_ch");
         SoundPlayer.Instance.PlaySound("purchase");
         if (ItemCount > 0)
-            UtilitySolvane.PlayGoodsEffect(ItemObj.WorldPosition, (int)RewardType.Currency, CardLooks.HotdogIdx, ItemCount, Player.RefreshUICurrency);
+            UtilitySolvane.PlayGoodsEffect(ItemObj.WorldPosition, (int)RewardType.Currency,
+                CardLooks.HotdogIdx, ItemCount, Player.RefreshUICurrency);
 
         Hide();
     }
