@@ -23,7 +23,8 @@ public sealed class Bot
         habits =
         [
             new Questing(hands, diary), new MovingOn(hands, lastStage), new Seating(hands), new Boosting(hands), new OpeningChests(hands),
-            new Promoting(hands), new BuyingCards(hands), new Learning(hands), new Spinning(hands), investing,
+            new Promoting(hands), new BuyingCards(hands), new Learning(hands), new Spinning(hands), new Furnishing(hands),
+            new StakingOut(hands), new CatchingBags(hands), investing,
         ];
     }
 

@@ -6,7 +6,7 @@ public sealed class Diary(GameDriver game, TextWriter output, bool verbose)
     private readonly DateTimeOffset start = game.Clock.GetUtcNow();
     private readonly SortedDictionary<int, string> events = [];
     private DateTimeOffset lastMoment = game.Clock.GetUtcNow();
-    private TimeSpan played, stageBegan, lastQuest, wait, longestWait;
+    private TimeSpan played, stageBegan, lastQuest, wait, longestWait, longestQuest;
     private TimeSpan? firstAutomatic;
     private (int Event, int Rung) ladder;
     private int stage = 1;
@@ -28,7 +28,7 @@ public sealed class Diary(GameDriver game, TextWriter output, bool verbose)
 
         played += passed;
         wait = hadChoice ? TimeSpan.Zero : wait + passed;
-        longestWait = wait > longestWait ? wait : longestWait;
+        longestWait = Longer(longestWait, wait);
         if (firstAutomatic == null && game.Board.Rooms.Any(room => room.isAuto))
             firstAutomatic = played;
 
@@ -48,7 +48,7 @@ public sealed class Diary(GameDriver game, TextWriter output, bool verbose)
             .Select(room => $"{room.CurUpgradeInfo.level}{(room.isAuto ? "" : "*")}"));
         Remark($"quest {quest.stage}.{quest.order} {(QuestKind)quest.quest_type} {quest.quest_value}, levels {levels}");
         if (!GameRoot.isEventMode)
-            lastQuest = played;
+            (longestQuest, lastQuest) = (Longer(longestQuest, SinceLastQuest), played);
     }
 
     public void Remark(string text)
@@ -68,6 +68,8 @@ public sealed class Diary(GameDriver game, TextWriter output, bool verbose)
             output.WriteLine(line);
     }
 
+    private static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
     private void NoteLadder()
     {
         var entered = GameRoot.EnteredEvent;
@@ -85,8 +87,8 @@ public sealed class Diary(GameDriver game, TextWriter output, bool verbose)
         var cards = game.Player.CurManagerData;
         output.WriteLine(
             $"stage {stage,2}: {(played - stageBegan).TotalMinutes,5:F1} min played, {(Now - start).TotalDays,5:F2} days elapsed, " +
-            $"longest wait {longestWait.TotalSeconds,3:F0} s; {cards.Count,2} cards with {cards.Sum(card => card.ManagerLv),3} levels, " +
-            $"{game.Player.Hotdog.Value} hot dogs");
-        (stage, stageBegan, longestWait) = (game.Player.StageIdx.Value, played, TimeSpan.Zero);
+            $"longest wait {longestWait.TotalSeconds,3:F0} s, longest quest {longestQuest.TotalMinutes,4:F1} min; " +
+            $"{cards.Count,2} cards with {cards.Sum(card => card.ManagerLv),3} levels");
+        (stage, stageBegan, longestWait, longestQuest) = (game.Player.StageIdx.Value, played, TimeSpan.Zero, TimeSpan.Zero);
     }
 }

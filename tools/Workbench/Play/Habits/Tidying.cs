@@ -50,6 +50,7 @@ public sealed class Tidying(Hands hands) : Habit(hands)
             PopupOfflineReward when Game.Clock.GetUtcNow().Hour < 10 => ["ADBtn", "NormalBtn", "ClaimBtn"],
             PopupOfflineReward => ["NormalBtn", "ClaimBtn"],
             PopupCardChange => ["changeBtn"],
+            PopupCollectionInfo => ["GemRewardBtn"],
             PopupEquipCloseConfirm => ["okBtn"],
             PopupMessage => ["OKBtn"],
             PopupEventQuest => ["confirmBtn"],

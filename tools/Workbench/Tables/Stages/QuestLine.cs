@@ -10,6 +10,12 @@ namespace Clinkworks.Workbench;
 /// </summary>
 public sealed partial class QuestLine
 {
+    /// <summary>A stage with this goal or a higher one gets more quests, to fill its longer waits.</summary>
+    private const int LongGoal = 30;
+
+    /// <summary>The level that a room has about halfway to the opening of the next.</summary>
+    private const int OnTheWayDown = 20;
+
     private readonly StageEconomy economy;
     private readonly StagePlan plan;
     private readonly List<(QuestGoal Goal, RewardItem Reward)> quests = [];
@@ -58,6 +64,8 @@ public sealed partial class QuestLine
                 AddLuckyQuest(plan.Stage);
             else if (layer == 2)
                 TeachNovelty();
+            else if (layer < plan.Depth && plan.Goal >= LongGoal)
+                Add(Level(plan.Rooms[layer], OnTheWayDown));
         }
 
         var midway = (economy.OpeningPace(plan.Depth) + economy.FinalPace) / 2;
@@ -65,7 +73,19 @@ public sealed partial class QuestLine
         AddLuckyQuest(plan.Stage + 1);
         Add(LevelAt(1 + plan.Stage % (plan.Depth - 1), midway));
         Add(LevelAt(0, midway));
+        if (plan.Goal >= LongGoal)
+            WriteHomeStretch(midway);
+
         WriteFinale();
+    }
+
+    // The last levels take the longest, so a long stage pays out on the way there as well.
+    private void WriteHomeStretch(double midway)
+    {
+        var nearly = (midway + economy.FinalPace) / 2;
+        Add(LevelAt(plan.Depth, midway));
+        Add(LevelAt(plan.Depth - 1, nearly));
+        Add(LevelAt(plan.Depth, nearly + 2));
     }
 
     // Three quests of about the same price, so that skipping two of them for lucky ones doesn't cut the stage short.

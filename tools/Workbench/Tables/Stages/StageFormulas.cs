@@ -14,8 +14,8 @@ public static class StageFormulas
 
     public static IEnumerable<LayerAddData> Layers() =>
     [
-        .. Enumerable.Range(1, DeepestLayer).Select(layer => Layer(layer, isEvent: false, valuePerLayer: 3.4)),
-        .. Enumerable.Range(1, DeepestEventLayer).Select(layer => Layer(layer, isEvent: true, valuePerLayer: 10)),
+        .. Enumerable.Range(1, DeepestLayer).Select(layer => Layer(layer, isEvent: false, valuePerLayer: 3.1)),
+        .. Enumerable.Range(1, DeepestEventLayer).Select(layer => Layer(layer, isEvent: true, valuePerLayer: 5)),
     ];
 
     public static IEnumerable<StageInfoData> Rooms(StageEconomy economy) => economy.Plan.Rooms.Select((room, layer) =>

@@ -14,7 +14,7 @@ public sealed record StagePlan(int Stage, int Goal, double Price, params int[] R
     public int World => (Stage - 1) / Config.STAGES_PER_WORLD + 1;
 
     /// <summary>The factor on all income. It is whole, because the level-up popup shows it as one.</summary>
-    public int IncomeFactor => IsEvent ? 1 : (int)Formulas.Tidy(Math.Max(Stage, Math.Pow(1.45, Stage - 1)));
+    public int IncomeFactor => IsEvent ? 1 : (int)Formulas.Tidy(Math.Max(Stage, Math.Pow(1.35, Stage - 1)));
 
     /// <summary>The factor on all prices.</summary>
     public double PriceFactor => IncomeFactor * Price;

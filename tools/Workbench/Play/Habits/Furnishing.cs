@@ -1,0 +1,36 @@
+namespace Clinkworks.Workbench;
+
+/// <summary>Installs the album's new furniture, and collects the coins of the old.</summary>
+public sealed class Furnishing(Hands hands) : Habit(hands)
+{
+    public override TimeSpan Rest => TimeSpan.FromMinutes(10);
+
+    public override bool Act()
+    {
+        if (GameRoot.isEventMode || !IsOpen("ability") || NextPiece() == null)
+            return false;
+
+        var book = Hands.Open<PopupBook>(Hands.Bar.Widget("CollectionBtn"));
+        while (NextPiece() is { } piece)
+        {
+            for (var page = book.Field<int>("selectWorld"); page != piece.group; page = book.Field<int>("selectWorld"))
+                Hands.Tap(book, page < piece.group ? "NextBtn" : "PrevBtn");
+
+            var cell = book.Field<ItemBookRoom>("Page").GetCell(piece.idx).Btn;
+            if (Player.GetCollectionData(piece.group, piece.idx) == null)
+            {
+                Hands.Open<PopupCollectionInfo>(cell);
+                break;
+            }
+
+            Hands.Tap(cell);
+        }
+
+        return true;
+    }
+
+    private Kiv.CollectionData? NextPiece() => Tables.Get<Collection>().DataList.Cast<Kiv.CollectionData?>().FirstOrDefault(piece =>
+        Player.GetCollectionData(piece!.Value.group, piece.Value.idx) is { } installed
+            ? installed.RemainTimeProperty.Value < 0
+            : Album.IsEarned(piece.Value.group, piece.Value.idx));
+}
