@@ -30,7 +30,8 @@ public sealed class Bot
 
     private DateTimeOffset Now => game.Clock.GetUtcNow();
 
-    private bool IsFinished => !GameRoot.isEventMode && game.Player.StageIdx.Value == lastStage && game.QuestPanel.nextStageBtn.ActiveInScene;
+    private bool IsFinished =>
+        !GameRoot.isEventMode && game.Player.StageIdx.Value == lastStage && game.QuestPanel.nextStageBtn.ActiveInScene;
 
     private bool HasLadderToClimb => game.Root.EventManager.isStartEvent && game.Player.StageIdx.Value >= InGameBase.EventOpenStage
         && hands.Bar.Widget("EventBtn") is Selectable { Interactable: true } && EventLadder.Reached < EventLadder.Of(game.OpenEvent).Count;
@@ -80,7 +81,7 @@ public sealed class Bot
 
             diary.NoteMoment(hadChoice: acted || investing.CanAffordSomething);
             if (diary.SinceLastQuest > LongestStall)
-                throw new DriverException($"Stuck on stage {game.Player.StageIdx.Value}, at quests {string.Join(", ", game.Player.QuestActiveOrders)}.");
+                throw new DriverException($"Stuck on stage {game.Player.StageIdx.Value}: no quest was completed in {LongestStall}.");
         }
     }
 

@@ -78,7 +78,8 @@ public sealed class Diary(GameDriver game, TextWriter output, bool verbose)
 
         ladder = (entered.idx, EventLadder.Reached);
         var left = TimeSystem.GetConvertUSTimeFromString(entered.end) - TimeSystem.GetCurTime();
-        events[entered.idx] = $"Event {entered.idx}: rung {ladder.Rung} of {EventLadder.Of(entered).Count}, {left.TotalDays:F1} days before its end.";
+        events[entered.idx] =
+            $"Event {entered.idx}: rung {ladder.Rung} of {EventLadder.Of(entered).Count}, {left.TotalDays:F1} days before its end.";
         Remark(events[entered.idx]);
     }
 

@@ -15,7 +15,7 @@ public static class PlayCommand
         var seed = new Option<int>("--seed") { Description = "The luck of the boxes and wheels.", DefaultValueFactory = _ => 1 };
         var saveTo = new Option<string?>("--save-to") { Description = "Leave the game in this data folder." };
         var verbose = new Option<bool>("--verbose") { Description = "Also print every quest and visit." };
-        var command = new Command("play", "Play the game by clicks, a few visits a day, and time its stages.") { toStage, seed, saveTo, verbose };
+        var command = new Command("play", "Play the game by clicks and time its stages.") { toStage, seed, saveTo, verbose };
         command.SetAction(parsed => Run(
             new DriverOptions { Seed = parsed.GetValue(seed), DataFolder = parsed.GetValue(saveTo) },
             parsed.GetValue(toStage),

@@ -3,7 +3,8 @@ namespace Clinkworks.Workbench;
 /// <summary>Watches one advert a visit for the boost, in each game.</summary>
 public sealed class Boosting(Hands hands) : Habit(hands)
 {
-    private const int FirstStage = 4;
+    // The first stages must be brisk without it.
+    private const int FirstStage = 6;
 
     private readonly Dictionary<bool, DateTimeOffset> lastWatched = [];
 

@@ -10,8 +10,8 @@ public sealed class BuyingCards(Hands hands) : Habit(hands)
     public override bool Act()
     {
         var budget = IsAsked(QuestKind.Spend, Config.HOTDOG_ITEM_IDX) ? Player.Hotdog.Value : Player.Hotdog.Value / 4;
-        var slot = Enumerable.Range(0, Offers).FirstOrDefault(
-            slot => Game.Shop.RandomCards.GetItemIdx(slot) is > 0 and var card && Tables.Get<Card>().GetData(card).hotdog_price <= budget, -1);
+        var slot = Enumerable.Range(0, Offers).Select(Game.Shop.RandomCards.GetItemIdx).ToList()
+            .FindIndex(card => card > 0 && Tables.Get<Card>().GetData(card).hotdog_price <= budget);
         if (slot < 0 || !IsOpen("shop_random_card"))
             return false;
 

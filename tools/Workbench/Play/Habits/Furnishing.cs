@@ -29,8 +29,9 @@ public sealed class Furnishing(Hands hands) : Habit(hands)
         return true;
     }
 
-    private Kiv.CollectionData? NextPiece() => Tables.Get<Collection>().DataList.Cast<Kiv.CollectionData?>().FirstOrDefault(piece =>
-        Player.GetCollectionData(piece!.Value.group, piece.Value.idx) is { } installed
-            ? installed.RemainTimeProperty.Value < 0
-            : Album.IsEarned(piece.Value.group, piece.Value.idx));
+    private Kiv.CollectionData? NextPiece() => Tables.Get<Collection>().DataList.FindAll(IsCalling) is [var first, ..] ? first : null;
+
+    private bool IsCalling(Kiv.CollectionData piece) => Player.GetCollectionData(piece.group, piece.idx) is { } installed
+        ? installed.RemainTimeProperty.Value < 0
+        : Album.IsEarned(piece.group, piece.idx);
 }

@@ -12,11 +12,11 @@ public sealed class OpeningChests(Hands hands) : Habit(hands)
         if (!IsOpen("shop"))
             return false;
 
-        // Any of the staff chests takes the same key, so the choice turns with the keys that are left.
         var chests = ChestDraws.OnSale().FindAll(CanOpen);
         if (chests.Count == 0)
             return false;
 
+        // The staff chests all take the same key, so the choice turns with the keys that are left.
         var chest = chests[(KeysFor(chests[0]) + Player.StageIdx.Value) % chests.Count];
         var box = Hands.OpenChestShelf().Node.GetAll<RandomBox>().FirstOrDefault(box => box.TableIdx == chest.idx)
             ?? throw new DriverException($"The shop does not show chest {chest.idx}.");

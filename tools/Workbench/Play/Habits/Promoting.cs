@@ -9,7 +9,8 @@ public sealed class Promoting(Hands hands) : Habit(hands)
 
     public override bool Act()
     {
-        var best = Player.CurManagerData.Where(HasCopies).OrderByDescending(HoldsUpItsRoom).ThenBy(card => Need(card).needCurrency).FirstOrDefault();
+        var best = Player.CurManagerData.Where(HasCopies)
+            .OrderByDescending(HoldsUpItsRoom).ThenBy(card => Need(card).needCurrency).FirstOrDefault();
         if (best == null || Need(best).needCurrency > Player.Hotdog.Value)
             return false;
 

@@ -17,7 +17,7 @@ public sealed class Tidying(Hands hands) : Habit(hands)
         for (var (steps, quiet) = (0, 0); quiet < 2; steps++)
         {
             if (steps > MostSteps)
-                throw new DriverException($"The board never came clear of {Game.Tutorial?.Key ?? Game.TopPopup?.GetType().Name ?? "its lock"}.");
+                throw new DriverException($"Held up by {Game.Tutorial?.Key ?? Game.TopPopup?.GetType().Name ?? "the lock screen"}.");
 
             Step();
             quiet = IsBoardClear ? quiet + 1 : 0;
