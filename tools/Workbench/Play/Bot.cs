@@ -1,6 +1,6 @@
 namespace Clinkworks.Workbench;
 
-/// <summary>Plays as a sensible person would who pays for nothing. It reads the game's state to decide, and acts by clicks alone.</summary>
+/// <summary>Plays as a sensible person who pays for nothing. It reads the game's state to decide, and acts by clicks alone.</summary>
 public sealed class Bot
 {
     private static readonly TimeSpan LongestStall = TimeSpan.FromHours(4);

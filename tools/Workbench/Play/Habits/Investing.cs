@@ -11,6 +11,8 @@ public sealed class Investing(Hands hands) : Habit(hands)
     /// <summary>Whether there was anything to buy at the last look, wise or not.</summary>
     public bool CanAffordSomething { get; private set; }
 
+    private bool IsStationAtTop => Player.EvtRouletteData.Level >= EventFormulas.TopStationLevel;
+
     public override bool Act()
     {
         var offers = Offers().ToList();
@@ -36,7 +38,7 @@ public sealed class Investing(Hands hands) : Habit(hands)
                 yield return new(room.needSlotAddPrice, AppealOfSlot(room), () => BuySlot(room, slot));
         }
 
-        if (Game.Board.GetRoulette() is { CurUpgradeInfo: { } next } station && Player.EvtRouletteData.Level < EventFormulas.TopStationLevel)
+        if (Game.Board.GetRoulette() is { CurUpgradeInfo: { } next } station && !IsStationAtTop)
             yield return new(next.UpgradePrice, 1, () => Hands.TryTap(station.Panel.UgradeBtn));
     }
 

@@ -1,6 +1,6 @@
 namespace Clinkworks.Workbench;
 
-/// <summary>Follows tutorials, sits through adverts and scenes, takes what popups give and closes them, until the board is clear.</summary>
+/// <summary>Follows tutorials, sits through adverts and scenes, takes what popups give and closes them.</summary>
 public sealed class Tidying(Hands hands) : Habit(hands)
 {
     private const int MostSteps = 3000;
