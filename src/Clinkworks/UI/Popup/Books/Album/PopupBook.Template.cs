@@ -17,8 +17,8 @@ public sealed partial class PopupBook
                 Kit.Heading(out RoomTitle, 32).Sized(440, 60),
                 PageButton(out NextBtn, "ui/Next", 1, out NextReddot).Docked(Anchor.Right)),
             Kit.Group(ItemBookRoom.Width, ItemBookRoom.Height,
-                snapScroll = new Pager().Stretched().Clipped(16).Setup(pager => pager.PageChanged += _ => ChangeRoom()),
-                new Box(Color.Clear, 18).Outlined(Palette.Ink, Kit.Line).Stretched(-2),
+                snapScroll = new Pager().Stretched().Clipped(24).Setup(pager => pager.PageChanged += _ => ChangeRoom()),
+                new Box(Color.Clear, 24).Outlined(Palette.Ink, Kit.Line).Stretched(),
                 allDueDot = new Node(Badges.For(NotificationCategory.EarnRoomRewardAllPossible)).Pinned(Anchor.TopRight, -8, -8),
                 SpeechBubble().Out(out ToolTipObj)).Marked(TutorialIdent.BookPopup),
             Kit.Row(

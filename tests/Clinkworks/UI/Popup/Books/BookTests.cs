@@ -1,0 +1,82 @@
+namespace Clinkworks.Tests;
+
+public sealed class BookTests : ShopTest
+{
+    [Fact]
+    public void A_cleared_stage_s_piece_pays_gems_once_and_coins_after_every_wait()
+    {
+        const int piece = Stage - 1;
+        var book = OpenAlbum();
+        var row = Tables.Get<Collection>().GetData(1, piece);
+        Tap(book, 1, Stage);
+        Tap(book, 1, Album.Statue);
+        Assert.Empty(Player.CollectionData);
+
+        Tap(book, 1, piece);
+        var entry = Game.WaitFor<PopupCollectionInfo>();
+        Assert.Equal("1", book.Text("ProgressValue"));
+        AssertGives([Gems(Tables.DefineValue("collection_furniture_install_gem"))], () => Game.Click(entry, "GemRewardBtn"));
+
+        Restart(TimeSpan.FromSeconds(3 * row.cooltime), killed: true);
+        var coins = Coins();
+        book = OpenAlbum();
+        Tap(book, 1, piece);
+        Tap(book, 1, piece);
+        Assert.Equal(coins + row.count, Coins());
+        Assert.False(Game.WaitFor<PopupCollectionInfo>().Widget("GemRewardBtn").Active);
+
+        int Coins() => row.coin_type == 1 ? (int)Player.RouletteCoin.Value : Player.MiniCoin.Value;
+    }
+
+    [Fact]
+    public void The_tenth_piece_brings_the_cat_and_an_earlier_page_calls_for_its_gems()
+    {
+        Game.GoToStage(Album.Pieces + 1);
+        Game.CloseAllPopups();
+        for (var idx = 1; idx < Album.Pieces; idx++)
+            Player.AddBookData(1, idx);
+
+        var book = OpenAlbum();
+        Assert.Equal(("0", true), (book.Text("ProgressValue"), book.Widget("PrevReddot").Active));
+        Game.Click(book, "PrevBtn");
+        Game.Run(1);
+        Tap(book, 1, Album.Pieces);
+        Game.Click(Game.WaitFor<PopupCollectionInfo>().CloseButton!);
+        var cat = Game.WaitFor<PopupCollectionInfo>();
+        AssertGives([Gems(Tables.DefineValue("collection_group_complete_gem"))], () => Game.Click(cat, "GemRewardBtn"));
+        Game.Close(cat);
+
+        Assert.Equal("10", book.Text("ProgressValue"));
+        Assert.All(Enumerable.Range(1, Album.Statue), idx => Assert.True(book.GetFurnitureInCurPage(idx).Active));
+        Assert.Equal(["10", "11"], Game.Analytics("m_furniutre_complete").Select(line => line.Split("group=1 idx=")[1]));
+    }
+
+    [Fact]
+    public void A_prisoner_pays_once_and_only_after_the_stage_is_cleared()
+    {
+        var cells = Cells<ItemPrisoner>(Game.Open<PopupPrisonerBook>());
+        AssertGives([Gems(Tables.DefineValue("jailer_guide_reward_main"))], () =>
+        {
+            foreach (var stage in new[] { Stage, Stage - 1, Stage - 1 })
+                Game.ClickAt(cells[stage - 1].Node.WorldRect.Centre);
+        });
+
+        Restart(killed: true);
+        cells = Cells<ItemPrisoner>(Game.Open<PopupPrisonerBook>());
+        Assert.Equal([true, false, false], cells[(Stage - 3)..Stage].Select(cell => cell.Widget("CompObj").Active));
+    }
+
+    private PopupBook OpenAlbum()
+    {
+        Game.Board.GotoRoulette();
+        Game.Run(1);
+        Game.Click(Game.World.Root.GetAll<BookObject>().Single());
+        return Game.WaitFor<PopupBook>();
+    }
+
+    private void Tap(PopupBook book, int world, int idx)
+    {
+        Game.Click(Cells<ItemBookRoom>(book)[world - 1].GetCell(idx));
+        Game.Run(0.5, 0.1f);
+    }
+}
