@@ -85,6 +85,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_first_lessons_leave_the_door_and_the_whole_bus_between_the_bars()
+    {
+        using var game = NewPlayer();
+        Assert.Contains(Scenarios.Quests, game.FinishTutorials());
+
+        var road = game.EndRoom.getSlot(0)!.Node.WorldPosition.Y;
+        Assert.True(game.CanClick(game.Entrance.getSlot(0)!.btnSlot));
+        Assert.InRange(road, game.UI.GetUI<HUDBottom>()!.Widget("ShopBtn").WorldRect.Top, 0);
+    }
+
+    [Fact]
     public void Scenarios_wait_their_turn_and_the_end_callback_runs_once_after_the_last()
     {
         using var game = GameDriver.Playing();

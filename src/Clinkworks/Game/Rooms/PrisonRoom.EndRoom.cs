@@ -64,12 +64,10 @@ public sealed partial class PrisonRoom
         }
 
         Create<RouletteObject>(normalRouletteTrans);
-        CreateBookObject();
+        Create<BookObject>(booksTrans);
         if (GameRoot.IsWinter)
             Assets.Load<Template>("InGame/ChristmasTree", this, tree => tree.Instantiate(TreeTrans));
     }
-
-    private void CreateBookObject() => Create<BookObject>(booksTrans);
 
     private void PlaceStation(Template station)
     {

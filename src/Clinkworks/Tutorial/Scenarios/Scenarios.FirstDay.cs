@@ -62,7 +62,8 @@ public static partial class Scenarios
         Pause(),
         Tap(1, CustomBtnType.Slot, "str_tuto_3_bus", Depot),
         new TutorialEntityGameSpeed { waitGetMoney = 1 },
-        .. ScrollTo(Gate),
+        // The player takes over from this view, which must hold the gate, the room and the bus.
+        .. ScrollTo(FirstFloor),
         // The panel stands beside the room.
         new TutorialEntityFocus { roomIdx = Gate, paddingSize = new Vector2(150, 0), paddingPosition = new Vector2(-Config.ROOM_X_POS, 0) },
         Say("str_tuto_3_upgrade"),

@@ -33,7 +33,7 @@ public sealed partial class RoomUI : View
         BG.Color = config.GetColor(GameRoot.isEventMode ? $"Event_RoomUI_{GameRoot.EnteredEvent.theme:D2}" : "Default_White");
         BG.BottomColor = Color.Lerp(BG.Color, Palette.Paper, 0.6f);
         MoneyIcon.Sprite = config.GetDynamicIcon(IncomeIconName());
-        PriceMoneyIcon.Sprite = config.GetRewardIcon(RewardType.Currency, GameRoot.isEventMode ? EVENT_MONEY_ITEM_IDX : MONEY_ITEM_IDX);
+        PriceMoneyIcon.Sprite = config.GetRewardIcon(RewardType.Currency, GameRoot.CurMoneyIdx);
         QuestIcon.Sprite = config.GetDynamicIcon(room.icon);
     }
 

@@ -36,7 +36,7 @@ public static class QuestLooks
     {
         RewardType.Card => Config.Instance.GetRewardIcon(RewardType.Gacha, rewardIdx),
         RewardType.TimeWarp =>
-            Config.Instance.GetRewardIcon(RewardType.Currency, GameRoot.isEventMode ? EVENT_MONEY_ITEM_IDX : MONEY_ITEM_IDX),
+            Config.Instance.GetRewardIcon(RewardType.Currency, GameRoot.CurMoneyIdx),
         _ => RewardArt.Icon(rewardType, rewardIdx),
     };
 

@@ -63,7 +63,7 @@ public sealed partial class PopupGetAllAtOnce : UIBase
         Player.ConsumStoreMoney(amount);
         Player.RefreshStoreMoney();
 
-        var money = GameRoot.isEventMode ? Config.EVENT_MONEY_ITEM_IDX : Config.MONEY_ITEM_IDX;
+        var money = GameRoot.CurMoneyIdx;
         UtilitySolvane.PlayGoodsEffect(Node.WorldPosition, (int)Config.RewardType.Currency, money, amount, Player.RefreshUICurrency);
         Hide();
     }
