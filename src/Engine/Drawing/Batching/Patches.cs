@@ -31,20 +31,9 @@ internal static class Patches
         return [.. patches];
     }
 
-    /// <summary>The colour of a picture that is one opaque colour all over. Its last row and column may be only partly covered.</summary>
-    public static SKColor? PlainColourOf(SKBitmap bitmap, ReadOnlySpan<uint> pixels)
-    {
-        if (bitmap.Width < Cell || bitmap.Height < Cell || bitmap.GetPixel(0, 0) is not { Alpha: byte.MaxValue } colour)
-            return null;
-
-        for (var y = 0; y < bitmap.Height - 1; y++)
-        {
-            if (pixels.Slice(y * bitmap.Width, bitmap.Width - 1).ContainsAnyExcept(pixels[0]))
-                return null;
-        }
-
-        return colour;
-    }
+    /// <summary>The colour of a picture that is one opaque colour all over.</summary>
+    public static SKColor? PlainColourOf(SKBitmap bitmap, ReadOnlySpan<uint> pixels) =>
+        bitmap.GetPixel(0, 0) is { Alpha: byte.MaxValue } colour && !pixels.ContainsAnyExcept(pixels[0]) ? colour : null;
 
     // A pixel beyond the cell counts too, because smoothing spreads it.
     private static bool HasInk(ReadOnlySpan<uint> pixels, int stride, SKRectI picture, int x, int y)
