@@ -12,7 +12,8 @@ public sealed class Sprite
     private readonly Func<XElement>[] layers;
     private float pixelScale;
 
-    internal Sprite(string address, Vector2 size, params Func<XElement>[] layers) => (Address, Size, this.layers) = (address, size, layers);
+    internal Sprite(string address, Vector2 size, params Func<XElement>[] layers) =>
+        (Address, Size, this.layers) = (address, size, layers);
 
     public string Address { get; }
 

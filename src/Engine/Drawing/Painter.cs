@@ -8,6 +8,7 @@ public sealed class Painter : IDisposable
 {
     private const int MostCachedBrushes = 512;
 
+    private static readonly TimeSpan NewArtRation = TimeSpan.FromMilliseconds(10);
     private static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -21,6 +22,7 @@ public sealed class Painter : IDisposable
     private readonly Stamps stamps = new();
     private SKCanvas canvas = null!;
     private float? heldZoom;
+    private TimeSpan spentOnNewArt;
 
     /// <summary>Pixels per logical unit that pictures and texts are prepared at.</summary>
     public float PixelScale { get; internal set; } = 1;
@@ -39,13 +41,11 @@ public sealed class Painter : IDisposable
 
     internal float TextureQuality { get; set; }
 
-    /// <summary>The timestamp after which art that isn't ready is left for the next frame; null to draw it however long it takes.</summary>
-    internal long? Deadline { get; set; }
+    /// <summary>Whether art that isn't ready is left for the next frame, once this frame's time for it is spent.</summary>
+    internal bool RationsNewArt { get; set; }
 
     /// <summary>How much the nodes above have magnified this one. Brief swells don't count, or every pop would redraw its art.</summary>
     internal float Zoom => heldZoom ?? (Magnification > 1.25f ? Magnification : 1);
-
-    private bool IsPastDeadline => Deadline is { } deadline && Stopwatch.GetTimestamp() > deadline;
 
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M22: < 0 };
 
@@ -93,9 +93,13 @@ public sealed class Painter : IDisposable
             return;
 
         var stretch = rect.Size / sprite.Size;
-        var raster = sprite.RasterFor(PixelScale * TextureQuality, Math.Min(stretch.X, stretch.Y) * Zoom, IsPastDeadline);
-        if (raster.Picture != null)
-            Draw(raster.Picture, new Rect(rect.Min + raster.Area.Min * stretch, raster.Area.Size * stretch), tint);
+        var raster = RasterOf(sprite, Math.Min(stretch.X, stretch.Y) * Zoom);
+        if (raster.Picture == null)
+            return;
+
+        // The whole sprite was rounded to whole pixels, and the part with ink has its share of that.
+        var rounding = raster.Area.Size / sprite.Size / 2;
+        Draw(raster.Picture, new Rect(rect.Min + raster.Area.Min * stretch, raster.Area.Size * stretch), tint, rounding);
     }
 
     public void Dispose()
@@ -111,7 +115,7 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas target)
     {
-        canvas = target;
+        (canvas, spentOnNewArt) = (target, TimeSpan.Zero);
         stamps.BeginFrame();
         atlas.Prepare(target.Context, PixelScale);
     }
@@ -121,10 +125,11 @@ public sealed class Painter : IDisposable
 
     internal void ReleaseZoom() => heldZoom = null;
 
-    internal void Draw(Picture picture, Rect rect, Color tint)
+    internal void Draw(Picture picture, Rect rect, Color tint, Vector2 rounding = default)
     {
         var pixels = rect.Transformed(Matrix);
-        if (IsUpright && Math.Abs(pixels.Width - picture.Width) <= 0.5f && Math.Abs(pixels.Height - picture.Height) <= 0.5f)
+        var misfit = Vector2.Abs(pixels.Size - new Vector2(picture.Width, picture.Height)) - rounding;
+        if (IsUpright && misfit is { X: < 0.05f, Y: < 0.05f })
         {
             // Pixel for pixel: snapping to the grid keeps it sharp.
             DrawOnGrid(picture, Vector2.Round(pixels.Min), mirrored: Matrix.M11 < 0, tint);
@@ -181,6 +186,17 @@ public sealed class Painter : IDisposable
     }
 
     private static float ToQuarter(float pixels) => MathF.Round(pixels * 4) / 4;
+
+    private Raster RasterOf(Sprite sprite, float enlargement)
+    {
+        if (!RationsNewArt)
+            return sprite.RasterFor(PixelScale * TextureQuality, enlargement, inAHurry: false);
+
+        var start = Stopwatch.GetTimestamp();
+        var raster = sprite.RasterFor(PixelScale * TextureQuality, enlargement, inAHurry: spentOnNewArt > NewArtRation);
+        spentOnNewArt += Stopwatch.GetElapsedTime(start);
+        return raster;
+    }
 
     private void DrawOnGrid(Picture picture, Vector2 corner, bool mirrored, Color tint)
     {

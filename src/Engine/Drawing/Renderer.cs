@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Clinkworks.Engine;
@@ -8,9 +7,6 @@ internal sealed class Renderer(World world) : IDisposable
     // Figures and balloons reach beyond the rectangle of the room that holds them.
     private const float CullMargin = 140;
     private const int FramesUntilResizeSettles = 8;
-
-    // A popup full of new portraits gets them over the first few frames of its entrance, instead of freezing before it.
-    private const double SecondsForPopupArt = 0.012;
 
     private readonly Painter painter = new();
     private int framesAtThisScale;
@@ -27,12 +23,10 @@ internal sealed class Renderer(World world) : IDisposable
         painter.Begin(canvas);
         painter.TextureQuality = world.TextureQuality;
         painter.View = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
-        long? popupDeadline = null;
         foreach (var layer in world.Canvases.BackToFront())
         {
-            painter.Deadline = isLive && layer.SortingLayer == SortingLayer.Popup
-                ? popupDeadline ??= Stopwatch.GetTimestamp() + (long)(SecondsForPopupArt * Stopwatch.Frequency)
-                : null;
+            // A popup full of new portraits gets them over the first few frames of its entrance, instead of freezing before it.
+            painter.RationsNewArt = isLive && layer.SortingLayer == SortingLayer.Popup;
             var above = layer.Node.Parent;
             DrawBranch(layer.Node, (above?.WorldMatrix ?? Matrix3x2.Identity) * toPixels, AlphaOf(above), EffectOf(above));
         }

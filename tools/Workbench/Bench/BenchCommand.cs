@@ -96,7 +96,8 @@ public static class BenchCommand
     }
 
     // The floor and the game take turns, so that whatever else the machine is doing slows both alike.
-    private static (FrameCosts Floors, FrameCosts Updates, FrameCosts Wholes) TimeInTurns(int frames, Action floor, Action update, Action draw)
+    private static (FrameCosts Floors, FrameCosts Updates, FrameCosts Wholes) TimeInTurns(
+        int frames, Action floor, Action update, Action draw)
     {
         var (floors, updates, wholes) = (new FrameCosts(frames), new FrameCosts(frames), new FrameCosts(frames));
         Action whole = () =>

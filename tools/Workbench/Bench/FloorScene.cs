@@ -17,7 +17,7 @@ public sealed class FloorScene : IDisposable
     private readonly SKImage[] images = [.. Enumerable.Range(0, SpriteKinds).Select(Disc)];
     private readonly SKFont font = new(SKTypeface.FromFile(Path.Combine(ContentFolder.Find(), "fonts", "Nunito-Black.ttf")), 20);
     private readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.Wheat };
-    private readonly SKPaint line = new() { IsAntialias = true, Color = Ink, IsStroke = true, StrokeWidth = 4, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint line = new() { IsAntialias = true, Color = Ink, IsStroke = true, StrokeWidth = 4 };
     private readonly SKTextBlob[] texts;
     private int frame;
 

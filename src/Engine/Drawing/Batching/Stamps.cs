@@ -54,7 +54,8 @@ internal sealed class Stamps : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo((int)width + 1, (int)height + 1, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var shading = SKShader.CreateLinearGradient(
             new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), [shape.Top, shape.Bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = shape.LineWidth > 0, StrokeWidth = shape.LineWidth, Shader = shading };
+        using var paint = new SKPaint { IsAntialias = true, Shader = shading };
+        (paint.IsStroke, paint.StrokeWidth) = (shape.LineWidth > 0, shape.LineWidth);
         surface.Canvas.DrawRoundRect(rect, shape.Radius, shape.Radius, paint);
         return new Picture(surface.Snapshot());
     }
