@@ -78,7 +78,8 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private Vector2? PlaceToPress(Node widget)
+    /// <summary>A point at which a press would reach the widget; null when there is none.</summary>
+    public Vector2? PlaceToPress(Node widget)
     {
         World.MakeCurrent();
         if (!widget.ActiveInScene)

@@ -14,4 +14,7 @@ public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo zone) : TimeP
     public override long GetTimestamp() => elapsed.Ticks;
 
     public void Advance(TimeSpan time) => elapsed += time;
+
+    /// <summary>Changes the date as a player can in the system's settings, without any time passing.</summary>
+    public void Set(DateTimeOffset now) => start = now - elapsed;
 }

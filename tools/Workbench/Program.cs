@@ -12,4 +12,5 @@ root.Add(BenchCommand.Create());
 root.Add(Launch.CreateCommand());
 root.Add(ChurnCommand.Create());
 root.Add(PlayCommand.Create());
+root.Add(MonkeyCommand.Create());
 return root.Parse(args).Invoke();
