@@ -17,7 +17,7 @@ public static class PlayCommand
         var verbose = new Option<bool>("--verbose") { Description = "Also print every quest and visit." };
         var command = new Command("play", "Play the game by clicks and time its stages.") { toStage, seed, saveTo, verbose };
         command.SetAction(parsed => Run(
-            new DriverOptions { Seed = parsed.GetValue(seed), DataFolder = parsed.GetValue(saveTo) },
+            new DriverOptions { Now = Routine.Start, Seed = parsed.GetValue(seed), DataFolder = parsed.GetValue(saveTo) },
             parsed.GetValue(toStage),
             parsed.GetValue(verbose)));
         return command;

@@ -3,6 +3,9 @@ namespace Clinkworks.Workbench;
 /// <summary>When the bot plays: one long first sitting, and then four visits a day.</summary>
 public static class Routine
 {
+    /// <summary>A Wednesday, in the middle of an event. It is past, so that a saved game's timers make sense in the window.</summary>
+    public static readonly DateTimeOffset Start = new(2026, 1, 7, 10, 0, 0, TimeSpan.Zero);
+
     public static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(60);
     public static readonly TimeSpan Visit = TimeSpan.FromMinutes(20);
 

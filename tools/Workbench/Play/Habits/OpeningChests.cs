@@ -19,7 +19,7 @@ public sealed class OpeningChests(Hands hands) : Habit(hands)
         // The staff chests all take the same key, so the choice turns with the keys that are left.
         var chest = chests[(KeysFor(chests[0]) + Player.StageIdx.Value) % chests.Count];
         var box = Hands.OpenChestShelf().Node.GetAll<RandomBox>().FirstOrDefault(box => box.TableIdx == chest.idx)
-            ?? throw new DriverException($"The shop does not show chest {chest.idx}.");
+            ?? throw new DistractedException($"chest {chest.idx}");
         if (chest.price_idx == 0)
             Hands.Tap(box.ADBtn);
         else
