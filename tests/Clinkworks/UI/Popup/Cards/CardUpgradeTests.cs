@@ -54,6 +54,25 @@ public sealed class CardUpgradeTests : CardTest
         Sprite? PriceIcon(int card) => OpenCard(card).Field<Image>("upgradeCurrencyIcon").Sprite;
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(3)]
+    public void The_end_of_an_event_takes_a_level_up_away_without_its_scene_on_the_map(double secondsIntoLevelUp)
+    {
+        const int card = Config.EVENT_FALLBACK_CARD_IDX;
+        Game.EnterEvent();
+        Game.GiveCard(card, 1, spares: 99);
+        Game.Seat(Game.Entrance.RoomIndex, card);
+        Player.EarnHotDog(999);
+        Game.Click(OpenCard(card), "upgradeBtn");
+        Game.Run(secondsIntoLevelUp, 0.1f);
+        Game.SkipPastEventEnd();
+
+        var farewell = Game.WaitFor<PopupMessage>();
+        Assert.Equal([farewell], Game.UI.OpenPopups);
+        Assert.False(Game.IsLocked);
+    }
+
     [Fact]
     public void A_stake_out_card_s_copies_keep_their_fractions_while_its_price_is_rounded_at_each_step()
     {

@@ -127,11 +127,13 @@ public sealed partial class PopupCardUpgrade : UIBase
         GameAnalytics.Log("m_upgrade_card", ("grade", mInfo.grade), ("idx", cardIdx), ("lv", Level));
         GameAnalytics.LogHotdogsSpent(need.needCurrency, "upgrade_card");
         place?.Redraw();
+        GameRoot.Instance.StakeOutSystem.RefreshManagers(cardIdx);
     }
 
     private void ShowOffOnMap(Workplace? place, bool setAuto)
     {
-        if (place == null && !mInfo.Is(E_CARDTYPE.StakeOut))
+        // Closed already means a close-all, and whatever asked for that needs the screen now.
+        if (!IsShown || (place == null && !mInfo.Is(E_CARDTYPE.StakeOut)))
             return;
 
         Hide();
@@ -146,7 +148,6 @@ public sealed partial class PopupCardUpgrade : UIBase
     private void PlayStakeOutLevelUpAni()
     {
         var (stakeOut, board) = (GameRoot.Instance.StakeOutSystem, InGameBase.getGameBase);
-        stakeOut.RefreshManagers(mInfo.idx);
         if (stakeOut.GetJailerEffectTrans(mInfo.idx) is not [var balloonAnchor, var toastAnchor])
             return;
 

@@ -40,6 +40,19 @@ public sealed partial class PopupLevelUpCard : UIBase
         GameRoot.Instance.QuestSystem.CheckQuestNoti(Config.QuestNotiType.CardLevelup);
     }
 
+    public override void Hide()
+    {
+        if (closeBtn!.Enabled)
+            base.Hide();
+    }
+
+    // A close-all can't wait for the show: the card's event may just have ended.
+    public override void HideOutright()
+    {
+        Tween.KillAll(this);
+        base.Hide();
+    }
+
     private void SwitchLevel(int cardIdx, int level)
     {
         DrawLevel(cardIdx, level);
@@ -58,5 +71,5 @@ public sealed partial class PopupLevelUpCard : UIBase
         CardLevel.Text = $"{level}";
     }
 
-    private void AllowClosing(bool allowed) => (TouchTab.Active, closeBtn!.Enabled, DontCloseInteraction) = (allowed, allowed, !allowed);
+    private void AllowClosing(bool allowed) => TouchTab.Active = closeBtn!.Enabled = allowed;
 }
