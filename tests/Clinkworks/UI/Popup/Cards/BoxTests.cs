@@ -127,7 +127,8 @@ public sealed class BoxTests : CardTest
     private PopupGacha OpenRepeatable(bool byAdvert = false, int chest = PopupGacha.NoChest)
     {
         Game.Step();
-        PopupGacha.Open(byAdvert ? PopupGacha.RewardBox : chest, [Draw(Plain, 1)], box => box.MoreOpenGacha([Draw(Plain, 1)]), byAdvert, chest);
+        var boxIdx = byAdvert ? PopupGacha.RewardBox : chest;
+        PopupGacha.Open(boxIdx, [Draw(Plain, 1)], box => box.MoreOpenGacha([Draw(Plain, 1)]), byAdvert, chest);
         var opened = Game.WaitFor<PopupGacha>();
         Game.SkipBox(opened);
         return opened;

@@ -18,7 +18,8 @@ public abstract class CardTest : ShopTest
 
     protected static PopupGacha.GachaData Draw(int card, int copies) => new() { ItemIdx = card, ItemCnt = copies };
 
-    protected (int Level, int Copies) Held(int card) => Player.GetManagerData(card) is { } held ? (held.ManagerLv, held.ManagerCount) : (0, 0);
+    protected (int Level, int Copies) Held(int card) =>
+        Player.GetManagerData(card) is { } held ? (held.ManagerLv, held.ManagerCount) : (0, 0);
 
     protected List<int> SeatedIn(int room) => GameRoot.RoomData(Rooms[room].RoomIndex)!.SeatedCards();
 

@@ -21,14 +21,15 @@ public sealed class EquipTests : CardTest
         Assert.True(screen.Widget("AutoObj").Active);
         Game.PickCard(screen, Unique);
         Assert.Equal(Texts.Get("str_officer_full"), Toast());
-        var preview = (screen.Text("earnText"), screen.Text("priceText"));
+        var (income, price) = (screen.Text("earnText"), screen.Text("priceText"));
 
         Game.Click(screen, "ApplyBtn");
         Game.WaitForScene();
         var record = GameRoot.RoomData(Rooms[0].RoomIndex)!;
         var numbers = record.BuffedUpgradeAt(record.Level)!;
-        Assert.NotEqual(bare, preview.Item1);
-        Assert.Equal(("+" + Utility.CalculateMoneyToString(numbers.ObjectValue), Utility.CalculateMoneyToString(numbers.UpgradePrice)), preview);
+        Assert.NotEqual(bare, income);
+        Assert.Equal("+" + Utility.CalculateMoneyToString(numbers.ObjectValue), income);
+        Assert.Equal(Utility.CalculateMoneyToString(numbers.UpgradePrice), price);
         Assert.Equal([Plain, Rare], SeatedIn(0));
         Assert.EndsWith($"layer={Rooms[0].m_realOrder}", Assert.Single(Game.Analytics("m_automate_layer")));
     }
