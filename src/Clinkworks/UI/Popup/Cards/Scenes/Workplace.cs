@@ -60,7 +60,9 @@ public sealed class Workplace(int roomIdx)
         if (IsStation)
             return new StageUpgradeAlreadyData
             {
-                ObjectValue = StationRow.value, UpgradePrice = StationRow.cost, ProductionSpeed = StationRow.speed,
+                ObjectValue = StationRow.value,
+                UpgradePrice = StationRow.cost,
+                ProductionSpeed = StationRow.speed,
             };
 
         var upgrades = Tables.Get<StageUpgrade>();
