@@ -63,13 +63,11 @@ public abstract class CardTest : ShopTest
 
         // On the card tab a short wait comes before a long one.
         var offers = tables.GetTable<CardExchange>();
-        var hotdogs = offers.DataList.First(row => row is { stage_type: 0, type: ExchangeData.HotdogExchange })
-            with
-        { need_point = 10, reward_value = 80, time = 3600, start_stage = 1 };
-        var card = offers.DataList.First(row => row is { stage_type: 0, type: ExchangeData.CardExchange })
-            with
-        { need_point = 10, time = 600, start_stage = 1 };
+        var hotdogs = FirstOffer(ExchangeData.HotdogExchange) with { need_point = 10, reward_value = 80, time = 3600, start_stage = 1 };
+        var card = FirstOffer(ExchangeData.CardExchange) with { need_point = 10, time = 600, start_stage = 1 };
         offers.Fill([hotdogs, card, card with { idx = card.idx + 1, reward_idx = 1, time = 7200 }]);
         tables.GetTable<RandomGroup>().Set(new() { group = 1, reward_type = 2, reward_idx = Unique, reward_value = 1, ratio = 1 });
+
+        CardExchangeData FirstOffer(int type) => offers.DataList.First(row => row.stage_type == 0 && row.type == type);
     }
 }
