@@ -84,6 +84,9 @@ public sealed partial class InGameBase
 
     private IEnumerator<Wait> ClearForSwitch()
     {
+        // A popup that was asked for in the same instant as the switch would go on showing the game that is left.
+        ClearQueue();
+        UI.ClosePopupAll();
         ClearAll();
         yield return Wait.Until(() => isEmptyScroll);
         // The old map is garbage now, and nobody sees the pause behind the swap page.

@@ -106,6 +106,16 @@ public sealed class GameFlowTests : SmallPrison
     }
 
     [Fact]
+    public void NoPopupIsCarriedIntoTheOtherGame()
+    {
+        Game.EnterEvent();
+        Game.OpenSeats(Game.Entrance);
+        Game.Board.ReturnToNormalGame();
+        Game.WaitForBoard();
+        Assert.False(GameRoot.isEventMode || Game.IsShown<PopupEquipCard>());
+    }
+
+    [Fact]
     public void EachGameKeepsItsOwnMoneyAndRoomsThroughASwitch()
     {
         Game.GiveMoney(500);
