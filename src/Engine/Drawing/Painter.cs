@@ -257,7 +257,8 @@ public sealed class Painter : IDisposable
         if (!IsUpright || Math.Abs(Math.Abs(Matrix.M11) - scale) > 0.001f || !atlas.Takes(pixels.Width, pixels.Height))
             return false;
 
-        var corner = new Vector2(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y)) - new Vector2(MathF.Ceiling(lineWidth * scale / 2) + 1);
+        var margin = MathF.Ceiling(lineWidth * scale / 2) + 1;
+        var corner = new Vector2(MathF.Floor(pixels.Min.X) - margin, MathF.Floor(pixels.Min.Y) - margin);
         var shape = new Stamps.Shape(Vector2.Round((pixels.Min - corner) * 4) / 4, Vector2.Round(pixels.Size * 4) / 4,
             ToQuarter(radius * scale), MathF.Ceiling(lineWidth * scale * 8 - 0.01f) / 8, top.ToSkia(), bottom.ToSkia());
         if (stamps.Find(shape) is not { } stamp)

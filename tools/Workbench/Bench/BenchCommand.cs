@@ -140,7 +140,8 @@ public static class BenchCommand
         using var game = BusiestBoard();
         var afterOne = HeapAfter(game, 1);
         var afterAll = HeapAfter(game, HoursPlayed - 1);
-        card.Add($"heap growth from hour 1 to hour {HoursPlayed}", 100 * (afterAll / afterOne - 1), 5, "%", $"of {afterOne / (1 << 20):F1} MB");
+        var growth = 100 * (afterAll / afterOne - 1);
+        card.Add($"heap growth from hour 1 to hour {HoursPlayed}", growth, 5, "%", $"of {afterOne / (1 << 20):F1} MB");
     }
 
     private static double HeapAfter(GameDriver game, int hours)

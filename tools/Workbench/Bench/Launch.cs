@@ -6,7 +6,7 @@ using SDL;
 
 namespace Clinkworks.Workbench;
 
-/// <summary>What only a process of its own can tell: how long it took to start, what it weighs, and what it costs while minimised.</summary>
+/// <summary>What only a process of its own can tell: its time to start, its memory, and its cost while minimised.</summary>
 public sealed record Launch(double Seconds, double Megabytes, double MinimisedPercentOfCore = 0)
 {
     private const string CommandName = "bench-launch";
@@ -24,7 +24,8 @@ public sealed record Launch(double Seconds, double Megabytes, double MinimisedPe
         var folder = new Argument<string?>("DIR") { Arity = ArgumentArity.ZeroOrOne };
         var command = new Command(CommandName) { folder };
         command.Hidden = true;
-        command.SetAction(line => Console.WriteLine(JsonSerializer.Serialize(line.GetValue(folder) is { } save ? RunGame(save) : RunFloor())));
+        command.SetAction(line =>
+            Console.WriteLine(JsonSerializer.Serialize(line.GetValue(folder) is { } save ? RunGame(save) : RunFloor())));
         return command;
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Clinkworks.Engine;
 
-/// <summary>Pictures of the rounded boxes that are drawn again and again, so that they can share the atlas with the art between them.</summary>
+/// <summary>Pictures of the boxes that are drawn again and again, so that they can share the atlas with the art between them.</summary>
 internal sealed class Stamps : IDisposable
 {
     // A box that is growing or fading is a new shape every frame, and not worth a picture.
