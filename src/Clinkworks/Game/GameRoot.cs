@@ -38,6 +38,9 @@ public sealed partial class GameRoot : Singleton<GameRoot>
     /// <summary>The stage of the game in play.</summary>
     public static int CurStageIdx => isEventMode ? EnteredEvent.stage_idx : Instance.UserData.StageIdx.Value;
 
+    /// <summary>The hot-dog item of the game in play.</summary>
+    public static int CurHotdogIdx => isEventMode ? Config.EVENT_HOTDOG_ITEM_IDX : Config.HOTDOG_ITEM_IDX;
+
     /// <summary>The event that the player last entered; all zeros when there is none.</summary>
     public static EventInfoData EnteredEvent => Tables.Get<EventInfo>().GetData(Instance.UserData.EventIdx.Value);
 

@@ -105,7 +105,7 @@ public sealed partial class PrisonRoom
         SetCeremony(true);
         ShowGradeBalloon(growth.GetData(key).value_grade_bonus);
 
-        var hotdog = GameRoot.isEventMode ? EVENT_HOTDOG_ITEM_IDX : HOTDOG_ITEM_IDX;
+        var hotdog = GameRoot.CurHotdogIdx;
         UtilitySolvane.PlayGoodsEffect(Node.WorldPosition, (int)RewardType.Currency, hotdog, Tables.DefineValue("upgrade_reward_hotdog"));
         if (GameRoot.isEventMode)
             equipManager();

@@ -4,7 +4,7 @@ namespace Clinkworks;
 
 public sealed partial class BuffManager
 {
-    private float deltaTime;
+    private readonly SecondTicker ticker = new();
 
     /// <summary>The most boost time, in seconds, that may be left after some is added.</summary>
     public int booster_max_limit_time { get; private set; }
@@ -14,9 +14,8 @@ public sealed partial class BuffManager
 
     public void CheckEventPremiumPassForBoost()
     {
-        var factor = GameRoot.isEventMode && GameRoot.Instance.ShopSystem.EventPassPremium ? 2 : 1;
-        booster_click_increment_time = factor * Tables.DefineValue("2x_boost_time_per_ads");
-        booster_max_limit_time = factor * Tables.DefineValue("2x_boost_time_max");
+        booster_click_increment_time = BoostToken.SecondsPerUse;
+        booster_max_limit_time = BoostToken.LimitSeconds;
     }
 
     /// <summary>The seconds that would be left after using this token. A stronger token shortens what is left in proportion.</summary>
@@ -55,13 +54,9 @@ public sealed partial class BuffManager
 
     public void Update()
     {
-        if (deltaTime < 1)
-        {
-            deltaTime += Time.Delta;
+        if (!ticker.Tick())
             return;
-        }
 
-        deltaTime -= 1;
         var end = Player.GetBoostEndTime();
         if (end == default)
         {
@@ -75,7 +70,7 @@ public sealed partial class BuffManager
     }
 
     /// <summary>Makes the next frame look at the boost without waiting for the second to pass.</summary>
-    public void UpdateImmediately() => deltaTime += 1;
+    public void UpdateImmediately() => ticker.Hurry();
 
     private void EndBoost()
     {

@@ -5,8 +5,8 @@ public sealed partial class EventManager
 {
     private const int NoEvent = -1;
 
+    private readonly SecondTicker ticker = new();
     private bool isInit;
-    private float deltaTime;
     private DateTime startDate;
     private DateTime endDate;
 
@@ -58,17 +58,8 @@ public sealed partial class EventManager
 
     public void Update()
     {
-        if (!isInit)
-            return;
-
-        if (deltaTime < 1)
-        {
-            deltaTime += Time.Delta;
-            return;
-        }
-
-        deltaTime -= 1;
-        Tick();
+        if (isInit && ticker.Tick())
+            Tick();
     }
 
     private static void RedrawEventButton() => Root.UISystem.GetUI<HUDBottom>()?.SetButtons();

@@ -6,7 +6,7 @@ namespace Clinkworks;
 public sealed partial class ShopSystem
 {
     private readonly CompositeDisposable eventLevels = [];
-    private float deltaTime;
+    private readonly SecondTicker ticker = new();
     private int cur_vip_ad_count;
     private DateTime vipStartTime;
 
@@ -61,13 +61,9 @@ public sealed partial class ShopSystem
         if (!bInit)
             Init();
 
-        if (deltaTime < 1)
-        {
-            deltaTime += Time.Delta;
+        if (!ticker.Tick())
             return;
-        }
 
-        deltaTime -= 1;
         CountDownRandomCards();
         CountDownFreeChest();
         CountDownPackages();

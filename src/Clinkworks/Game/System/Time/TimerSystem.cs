@@ -7,7 +7,7 @@ public sealed class TimerSystem
 {
     private const int DailyResetHour = 6;
 
-    private float deltaTime;
+    private readonly SecondTicker ticker = new();
 
     private static UserDataSystem Player => GameRoot.Instance.UserData;
 
@@ -17,13 +17,9 @@ public sealed class TimerSystem
 
     public void Update()
     {
-        if (deltaTime < 1)
-        {
-            deltaTime += Time.Delta;
+        if (!ticker.Tick())
             return;
-        }
 
-        deltaTime -= 1;
         SharedTimer();
         CardExchangeTimer();
         JackpotRetryTimer();

@@ -5,10 +5,7 @@ namespace Clinkworks;
 /// <summary>The icons, colours and words that describe cards on every screen.</summary>
 public static class CardLooks
 {
-    /// <summary>The hot dog of the game in play.</summary>
-    public static int HotdogIdx => GameRoot.isEventMode ? EVENT_HOTDOG_ITEM_IDX : HOTDOG_ITEM_IDX;
-
-    public static Sprite? HotdogIcon => Config.Instance.GetRewardIcon(RewardType.Currency, HotdogIdx);
+    public static Sprite? HotdogIcon => Config.Instance.GetRewardIcon(RewardType.Currency, GameRoot.CurHotdogIdx);
 
     public static Sprite? KindIcon(int cardType) => Config.Instance.GetDynamicIcon($"Dynamic_Icon_{(E_CARDTYPE)cardType}");
 

@@ -11,6 +11,14 @@ public static class AdvertKit
     public static ToneButton VipButton<T>(out T button, string captionKey) where T : Button? =>
         Kit.Button(out button, Tone.Gold, Kit.Icon("ui/Vip", 56)).Captioned(captionKey).Sized(274, 96);
 
+    /// <summary>The purple button that sells the same offer for gems.</summary>
+    public static ToneButton GemButton<T>(out T button, string captionKey, out Label price) where T : Button? =>
+        Kit.Button(out button, Tone.Purple,
+            Kit.Column(
+                Kit.Value(captionKey).Sized(240, 34),
+                Kit.Row(Kit.Icon("dynamic/Dynamic_Icon_Gem", 34), Kit.Value(out price, 24)).Spaced(4)).Spaced(0))
+            .Sized(274, 96);
+
     /// <summary>The strip that offers VIP; its click should call <see cref="VipOffer.Open"/>.</summary>
     public static Button VipBanner(out Button button) => button =
         Kit.Tappable(PopupFrame.BodyWidth, 84,

@@ -12,10 +12,6 @@ public sealed partial class PopupAdsCurrency
             Kit.Row(
                 AdvertKit.AdvertButton(out AdsBtn, "str_fly_collect").OnClick(OnClickAds),
                 AdvertKit.VipButton(out VipBtn, "str_fly_collect").OnClick(OnClickVip),
-                Kit.Button(out CashBtn, Tone.Purple,
-                    Kit.Column(
-                        Kit.Value("str_fly_double").Sized(240, 34),
-                        Kit.Row(Kit.Icon("dynamic/Dynamic_Icon_Gem", 34), Kit.Value(out CashText, 24)).Spaced(4)).Spaced(0))
-                    .Sized(274, 96).OnClick(OnClickCash)),
+                AdvertKit.GemButton(out CashBtn, "str_fly_double", out CashText).OnClick(OnClickCash)),
             AdvertKit.VipBanner(out VipBannerBtn).Out(out VipBannerRoot).OnClick(OnClickVipPopup));
 }

@@ -4,9 +4,6 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupAdsCurrency")]
 public sealed partial class PopupAdsCurrency : UIBase
 {
-    private const int MoneyPack = 80101;
-    private const int EventMoneyPack = 89101;
-
     private Button AdsBtn = null!;
     private Button CashBtn = null!;
     private Button VipBtn = null!;
@@ -65,14 +62,12 @@ public sealed partial class PopupAdsCurrency : UIBase
             flyObj?.Active = false;
     }
 
-    // Money costs what the shop's money pack does, second for second.
     private int GemPrice(FlyADSystem offer)
     {
         if (rewardType != (int)Config.RewardType.Currency || rewardIdx is not (Config.MONEY_ITEM_IDX or Config.EVENT_MONEY_ITEM_IDX))
             return offer.fly_ads_gem_price;
 
-        var pack = Tables.Get<ShopCurrency>().GetData(GameRoot.isEventMode ? EventMoneyPack : MoneyPack);
-        return pack.currency_value == 0 ? 0 : (int)((long)pack.price_value * offer.fly_ads_money_time / pack.currency_value);
+        return Tables.Get<ShopCurrency>().GemPriceOfIncome(offer.fly_ads_money_time);
     }
 
     private void ShowButtons() => AdvertKit.ShowForPlayer(AdsBtn, VipBtn, VipBannerRoot);

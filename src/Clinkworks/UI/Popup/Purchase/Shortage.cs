@@ -11,7 +11,7 @@ public static class Shortage
 
     /// <summary>True, with the shortage popup opened, when the player has fewer of this game's hot dogs than the price.</summary>
     public static bool OfHotdogs(int price) =>
-        Check(Player.Hotdog.Value < price, GameRoot.isEventMode ? Config.EVENT_HOTDOG_ITEM_IDX : Config.HOTDOG_ITEM_IDX, null);
+        Check(Player.Hotdog.Value < price, GameRoot.CurHotdogIdx, null);
 
     public static void Show(int itemIdx, Action? goingToShop = null) =>
         GameRoot.Instance.UISystem.OpenUI<PopupInsufficient>(popup => popup.Set(itemIdx, goingToShop));

@@ -18,11 +18,7 @@ public sealed partial class PopupOfflineReward
             extraButtons = Kit.Row(
                 AdvertKit.AdvertButton(out ADBtn, "str_collect_double").OnClick(OnClickReceiveAD),
                 AdvertKit.VipButton(out VipBtn, "str_collect_double").OnClick(OnClickVip),
-                Kit.Button(out CashBtn, Tone.Purple,
-                    Kit.Column(
-                        Kit.Value("str_collect_triple").Sized(240, 34),
-                        Kit.Row(Kit.Icon("dynamic/Dynamic_Icon_Gem", 34), Kit.Value(out cashText, 24)).Spaced(4)).Spaced(0))
-                    .Sized(274, 96).OnClick(OnClickReceiveCash)),
+                AdvertKit.GemButton(out CashBtn, "str_collect_triple", out cashText).OnClick(OnClickReceiveCash)),
             Kit.Button(out NormalBtn, "str_collect", Tone.Green).Tall(72).OnClick(OnClickReceive),
             Kit.Button(out ClaimBtn, "str_collect", Tone.Green).OnClick(Hide),
             AdvertKit.VipBanner(out VipBannerBtn).Out(out VipBannerRoot).OnClick(OnClickVipPopup));

@@ -4,8 +4,6 @@ namespace Clinkworks;
 [UIPath("UI/Popup/OfflineReward")]
 public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
 {
-    private const int MoneyPack = 80101;
-    private const int EventMoneyPack = 89101;
     private const int OfflineEarningsAbility = 201;
 
     private Label calculateTime = null!;
@@ -80,16 +78,9 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
         isOwed = false;
     }
 
-    // Time away costs what the shop's money pack does, second for second.
-    private static int GemPrice(int seconds)
-    {
-        var pack = Tables.Get<ShopCurrency>().GetData(GameRoot.isEventMode ? EventMoneyPack : MoneyPack);
-        return pack.currency_value == 0 ? 0 : (int)((long)seconds * pack.price_value / pack.currency_value);
-    }
-
     private void OfferMoney(int seconds)
     {
-        calculateCash = GemPrice(seconds);
+        calculateCash = Tables.Get<ShopCurrency>().GemPriceOfIncome(seconds);
         var percent = Game.BuffManager.GetAbilityBuffValue(OfflineEarningsAbility).buffValue;
         calculateMoney = Game.UserData.GetOfflineValue(seconds) * percent / 100;
         moneyText.Text = Utility.CalculateMoneyToString(calculateMoney);

@@ -105,7 +105,7 @@ public sealed partial class PopupCardExchange
         var counter = UI.GetUI<HUD>()?.GetHUDWorldPos(HOTDOG_ITEM_IDX) ?? Vector2.Zero;
         Player.SetReward(RewardType.Currency, exchange.Row().reward_idx, exchange.exchangeCount, refreshHUD: false);
         UtilitySolvane.GoodsGetEffect(
-            ClaimBtn.WorldPosition, Vector2.Zero, counter, (int)RewardType.Currency, CardLooks.HotdogIdx, $"{exchange.exchangeCount}",
+            ClaimBtn.WorldPosition, Vector2.Zero, counter, (int)RewardType.Currency, GameRoot.CurHotdogIdx, $"{exchange.exchangeCount}",
             Player.RefreshUICurrency);
         GameRoot.Instance.NotificationSystem.RemoveOnceNotification(NotificationCategory.CardExchangeHotdog);
     }

@@ -39,7 +39,7 @@ public sealed partial class PopupCharge : UIBase
         RewardCardText.Text = $"X{CardCount}";
         ItemObj.Active = ItemCount > 0;
         ItemImg.Sprite = CardLooks.HotdogIcon;
-        ItemName.Text = Texts.Get(Tables.Get<Currency>().GetData(CardLooks.HotdogIdx).name);
+        ItemName.Text = Texts.Get(Tables.Get<Currency>().GetData(GameRoot.CurHotdogIdx).name);
         RewardItemText.Text = $"X{ItemCount}";
         PriceText.Text = $"{Price}";
     }
@@ -50,13 +50,13 @@ public sealed partial class PopupCharge : UIBase
             return;
 
         Player.ConsumCash(Price);
-        Player.SetReward(RewardType.Currency, CardLooks.HotdogIdx, ItemCount);
+        Player.SetReward(RewardType.Currency, GameRoot.CurHotdogIdx, ItemCount);
         Player.SetReward(RewardType.Card, curCardIdx, CardCount, refreshHUD: false);
         GameAnalytics.LogGemsSpent(Price, ItemCount == 0 ? "upgrade_card" : CardCount == 0 ? "upgrade_hotdog" : "upgrade_ch");
         SoundPlayer.Instance.PlaySound("purchase");
         if (ItemCount > 0)
             UtilitySolvane.PlayGoodsEffect(ItemObj.WorldPosition, (int)RewardType.Currency,
-                CardLooks.HotdogIdx, ItemCount, Player.RefreshUICurrency);
+                GameRoot.CurHotdogIdx, ItemCount, Player.RefreshUICurrency);
 
         Hide();
     }

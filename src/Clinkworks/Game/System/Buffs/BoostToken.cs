@@ -1,6 +1,6 @@
 namespace Clinkworks;
 
-/// <summary>What the boost's screens read about tokens and limits.</summary>
+/// <summary>The boost's tokens and limits.</summary>
 public static class BoostToken
 {
     /// <summary>The token that an advert pays for; the owned ones follow it, each stronger than the last.</summary>
