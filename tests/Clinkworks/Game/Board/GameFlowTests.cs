@@ -106,6 +106,23 @@ public sealed class GameFlowTests : SmallPrison
     }
 
     [Fact]
+    public void TheQueueGoesOnWhenTheNextEventEndsUnderAFarewell()
+    {
+        using var game = GameDriver.PlayingEvent();
+        game.LeaveEvent();
+        game.Restart(away: TimeSystem.GetConvertUSTimeFromString(game.OpenEvent.end) - TimeSystem.GetCurTime() + Hour);
+        game.WaitForBoard();
+        game.WaitFor<PopupOfflineReward>().Hide();
+        var farewell = game.WaitFor<PopupEventEnd>();
+        game.SkipPastEventEnd();
+
+        game.Close(farewell);
+        game.CloseAllPopups();
+        game.PauseFor(Hour);
+        game.WaitFor<PopupOfflineReward>();
+    }
+
+    [Fact]
     public void NoPopupIsCarriedIntoTheOtherGame()
     {
         Game.EnterEvent();

@@ -43,6 +43,7 @@ public sealed partial class EventManager
 
     private void EndEvent()
     {
+        var ended = current_opend_event_idx;
         current_opend_event_idx = NoEvent;
         if (GameRoot.isEventMode)
         {
@@ -51,7 +52,9 @@ public sealed partial class EventManager
         else
         {
             CloseEventPopups();
-            if (Root.UserData.EventIdx.Value > 0)
+
+            // An earlier event's farewell is already in the popup queue, which would stall if it were opened over again.
+            if (Root.UserData.EventIdx.Value == ended)
                 SayFarewell();
         }
 
