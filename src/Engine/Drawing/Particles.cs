@@ -106,7 +106,8 @@ public class Particles(string sprite) : Node
         {
             var t = particle.Age / particle.Lifetime;
             var scale = particle.Size / StartSize.Max * float.Lerp(1, EndScale, t) * Math.Min(t * 8 + 0.3f, 1);
-            var own = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * (particle.Age + particle.Lifetime)));
+            var turn = float.DegreesToRadians(particle.Spin * (particle.Age + particle.Lifetime));
+            var own = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn);
             own.Translation = particle.Position;
             painter.Matrix = own * matrix;
             painter.Draw(picture, rect, particle.Color.WithAlpha(particle.Color.A * Math.Min((1 - t) * 3, 1)));

@@ -22,5 +22,6 @@ public sealed class FrameCosts(int frames)
     public double Percentile(double share) => milliseconds.Order().ElementAt((int)(share * (milliseconds.Count - 1)));
 
     public override string ToString() =>
-        $"median {Percentile(0.5),6:F2} ms  99th {Percentile(0.99),6:F2} ms  worst {Percentile(1),6:F2} ms {BytesPerFrame,6:F0} bytes/frame";
+        $"median {Percentile(0.5),6:F2} ms  99th {Percentile(0.99),6:F2} ms  worst {Percentile(1),6:F2} ms "
+        + $"{BytesPerFrame,6:F0} bytes/frame";
 }

@@ -32,7 +32,8 @@ public sealed partial class Monkey
         Note("check-up");
         for (var (steps, quiet) = (0, 0); quiet < QuietSteps; steps++)
         {
-            Require(steps < MostStepsToTheBoard, $"The board never came clear (covered: {Game.Root.IsCovered}, step: {Game.Tutorial?.Step}).");
+            Require(steps < MostStepsToTheBoard,
+                $"The board never came clear (covered: {Game.Root.IsCovered}, step: {Game.Tutorial?.Step}).");
             DoTheSensibleThing();
             Game.Step(seconds: 0.25f);
             if (Game.World.WantsToQuit)
@@ -41,7 +42,8 @@ public sealed partial class Monkey
             quiet = IsBoardClear ? quiet + 1 : 0;
         }
 
-        Require(!Game.Board.Field<bool>("isQueueRunning") && Game.Board.Field<Queue<Action>>("SeqUIEvent").Count == 0, "The popup queue has stalled.");
+        Require(!Game.Board.Field<bool>("isQueueRunning") && Game.Board.Field<Queue<Action>>("SeqUIEvent").Count == 0,
+            "The popup queue has stalled.");
         Require(Time.Scale == 1, $"The game runs at {Time.Scale} times its speed.");
         Require(CanUse(Game.UI.GetUI<HUD>()?.Node) && CanUse(Game.QuestPanel.Node), "The top of the HUD is out of reach.");
         Require(Game.Board.Rooms.Any(room => CanUse(room.Panel.Node)), "No room's panel can be reached.");
@@ -53,7 +55,8 @@ public sealed partial class Monkey
             ClickWidget();
         else if (Game.Advert != null)
             Pick(Wait, Wait, Escape)();
-        else if (Game.Tutorial is { } tutorial && (tutorial.TouchLock.Active || tutorial.Speech.Active || tutorial.Spotlight.PointsAt != null))
+        else if (Game.Tutorial is { } tutorial
+            && (tutorial.TouchLock.Active || tutorial.Speech.Active || tutorial.Spotlight.PointsAt != null))
             Game.FollowTutorialStep();
         else if (Game.WayOutOf(Game.TopPopup) is { } wayOut && !OneIn(8))
             Click(Game.PlaceToPress(wayOut)!.Value, "leave by");

@@ -119,7 +119,7 @@ public sealed partial class Monkey
         Game.ClickAt(point);
     }
 
-    /// <summary>A place where a press reaches a widget. Those that have been pressed least are the likeliest, and close buttons wait.</summary>
+    /// <summary>A place where a press reaches a widget. The least pressed are the likeliest, and close buttons wait.</summary>
     private Vector2 FindWidget()
     {
         var top = Game.TopPopup;

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Clinkworks.Workbench;
 
-/// <summary>Sets the monkey on the game in short rounds, each with a seed of its own, so that any fault can be replayed in seconds.</summary>
+/// <summary>Sets the monkey on the game in short rounds, each with its own seed, so that a fault can be replayed in seconds.</summary>
 public static class MonkeyCommand
 {
     private const int RoundFrames = 25_000;
@@ -25,7 +25,8 @@ public static class MonkeyCommand
             .Count(round => !Survives(from, firstSeed + round, Math.Min(RoundFrames, frames - round * RoundFrames), popupsSeen));
 
         var popups = typeof(GameRoot).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(UIBase)) && !type.IsAbstract && type.Name.StartsWith("Popup", StringComparison.Ordinal));
+            .Where(type => type.IsSubclassOf(typeof(UIBase)) && !type.IsAbstract)
+            .Where(type => type.Name.StartsWith("Popup", StringComparison.Ordinal));
         Console.WriteLine($"{frames} frames in {rounds} rounds, {broken} broken. {popupsSeen.Count} popups opened.");
         Console.WriteLine($"Never opened: {string.Join(", ", popups.Except(popupsSeen).Select(type => type.Name).Order())}");
         return broken == 0 ? 0 : 1;
@@ -43,7 +44,8 @@ public static class MonkeyCommand
         {
             var kind = from.ToString().ToLowerInvariant();
             var picture = Path.Combine(Path.GetTempPath(), $"clinkworks-monkey-{kind}-{seed}.png");
-            Console.Error.WriteLine($"--from {kind} --seed {seed} broke at frame {monkey.Frames}: {(fault is DriverException ? fault.Message : fault)}");
+            Console.Error.WriteLine(
+                $"--from {kind} --seed {seed} broke at frame {monkey.Frames}: {(fault is DriverException ? fault.Message : fault)}");
             Console.Error.WriteLine($"Its last moves:\n  {string.Join("\n  ", monkey.LastMoves)}\nThe screen is in {picture}.\n");
             monkey.Game.SavePicture(picture, 0.5f);
             return false;

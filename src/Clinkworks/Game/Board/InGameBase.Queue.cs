@@ -7,6 +7,7 @@ public sealed partial class InGameBase : IOwesRewards
 {
     private readonly Queue<Action> SeqUIEvent = new();
     private readonly List<Config.RewardItem> promisedRewards = [];
+    private readonly List<int> queuedAbsences = [];
     private bool isQueueRunning;
 
     /// <summary>False from the moment a game starts loading until the time that the player was away from it has been read.</summary>
@@ -112,12 +113,17 @@ public sealed partial class InGameBase : IOwesRewards
         foreach (var (type, idx, count) in promisedRewards)
             Prize.Of(type, idx, count).Grant();
         promisedRewards.Clear();
+
+        foreach (var seconds in queuedAbsences)
+            Player.EarnMoney(PopupOfflineReward.EarningsOf(seconds));
+        queuedAbsences.Clear();
     }
 
     public void ClearQueue()
     {
         SeqUIEvent.Clear();
         promisedRewards.Clear();
+        queuedAbsences.Clear();
         isQueueRunning = false;
     }
 
@@ -131,9 +137,19 @@ public sealed partial class InGameBase : IOwesRewards
 
     private void QueueOfflineRewards(int moneySeconds, double away)
     {
-        AddUISequence<PopupOfflineReward>(popup => popup.Set(moneySeconds, false), caching: false);
+        queuedAbsences.Add(moneySeconds);
+        AddUISequence(() => OfferAbsence(moneySeconds));
         if (GameRoot.isEventMode && Player.isRoomAuto(GameRoot.EnteredEvent.roulette_idx))
             AddUISequence<PopupOfflineReward>(popup => popup.Set(OfflineRule.Current.Capped(away), true));
+    }
+
+    // The end of an event pays an absence that is still waiting its turn, which then has nothing to offer.
+    private void OfferAbsence(int seconds)
+    {
+        if (queuedAbsences.Remove(seconds))
+            UI.OpenUI<PopupOfflineReward>(popup => popup.Set(seconds, false), NextEventQueue, caching: false);
+        else
+            NextEventQueue();
     }
 
     private void QueueNormalGamePopups()

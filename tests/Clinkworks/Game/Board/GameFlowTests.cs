@@ -21,6 +21,24 @@ public sealed class GameFlowTests : SmallPrison
     }
 
     [Fact]
+    public void QuittingPaysAnOfflineRewardThatIsStillWaitingItsTurn()
+    {
+        using var game = GameDriver.Playing();
+        game.OpenAllRooms();
+        game.AutomateAllRooms();
+        game.PauseFor(TimeSpan.FromHours(1));
+        game.WaitFor<PopupOfflineReward>();
+        game.PauseFor(TimeSpan.FromHours(1));
+        var hour = PopupOfflineReward.EarningsOf(3600 - Tables.DefineValue("offline_min_time"));
+
+        game.Restart();
+        game.WaitForBoard();
+
+        Assert.True(hour > 0);
+        Assert.InRange(game.Player.Money.Value, hour * 19 / 10, hour * 21 / 10);
+    }
+
+    [Fact]
     public void APauseOrAQuitUnderTheLoadingPageKeepsTheAbsence()
     {
         Game.Restart(away: Hour);

@@ -25,6 +25,10 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
 
     private static GameRoot Game => GameRoot.Instance;
 
+    /// <summary>The money that an absence has earned, before any doubling.</summary>
+    public static BigInteger EarningsOf(int seconds) =>
+        Game.UserData.GetOfflineValue(seconds) * Game.BuffManager.GetAbilityBuffValue(OfflineEarningsAbility).buffValue / 100;
+
     /// <summary>Fills the popup for the seconds to pay. The roulette form pays the event station's coins, at once.</summary>
     public void Set(int diffTime, bool isRoulette)
     {
@@ -81,8 +85,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     private void OfferMoney(int seconds)
     {
         calculateCash = Tables.Get<ShopCurrency>().GemPriceOfIncome(seconds);
-        var percent = Game.BuffManager.GetAbilityBuffValue(OfflineEarningsAbility).buffValue;
-        calculateMoney = Game.UserData.GetOfflineValue(seconds) * percent / 100;
+        calculateMoney = EarningsOf(seconds);
         moneyText.Text = Utility.CalculateMoneyToString(calculateMoney);
         cashText.Text = $"{calculateCash}";
         MoneyIcon.Sprite = Config.Instance.GetDynamicIcon(
