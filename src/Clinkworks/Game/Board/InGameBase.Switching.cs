@@ -104,7 +104,7 @@ public sealed partial class InGameBase
 
         var station = GameRoot.EnteredEvent.roulette_idx;
         if (Player.EvtRouletteData.RouletteIdx != station)
-            Player.EvtRouletteData.Init(station);
+            Player.InitRouletteData(station);
     }
 
     private void StartSeason(int eventIdx)

@@ -5,6 +5,8 @@ public static class ChestDraws
 {
     public const int ChestsOnSale = 6;
     public const int GuaranteedTries = 10;
+    public const string PaidWithGems = "0";
+    public const string PaidWithKeys = "1";
 
     private static RandomGroup Groups => Tables.Get<RandomGroup>();
 
@@ -33,6 +35,14 @@ public static class ChestDraws
 
         GameRoot.Instance.QuestSystem.AddActiveQuestValue(QuestKind.OpenChests, tries);
         return cards;
+    }
+
+    /// <summary>Reports tries of a chest that were paid for, and the gems when gems paid.</summary>
+    public static void OpenBoxLog(string currency, int idx, int count, int price)
+    {
+        GameAnalytics.Log("m_open_box", ("used", currency), ("idx", idx), ("count", count));
+        if (currency == PaidWithGems)
+            GameAnalytics.LogGemsSpent(price, $"chest_{idx}");
     }
 
     // It is that very grade that is promised: a better card doesn't stand in for it.

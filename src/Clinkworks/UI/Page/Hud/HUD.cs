@@ -100,6 +100,6 @@ public sealed partial class HUD : UIBase
     private static void OpenCurrencyShop()
     {
         if (Game.UserData.StageIdx.Value >= Tables.OpenStage("shop"))
-            Game.UISystem.OpenUI<PopupShop>(shop => shop.defaultOpenTab = PopupShop.ShopTab.Currency);
+            Game.UISystem.OpenUI<PopupShop>(shop => shop.SetOpenTab(PopupShop.ShopTab.Currency));
     }
 }

@@ -173,7 +173,7 @@ public sealed partial class PopupBoostToken : UIBase
     private void OnClickGotoShop()
     {
         if (!GameRoot.isEventMode && Player.StageIdx.Value >= Tables.OpenStage("shop"))
-            GameRoot.Instance.UISystem.OpenUI<PopupShop>(shop => shop.defaultOpenTab = PopupShop.ShopTab.Currency);
+            GameRoot.Instance.UISystem.OpenUI<PopupShop>(shop => shop.SetOpenTab(PopupShop.ShopTab.Currency));
     }
 
     private void OnClickVipMove() => VipOffer.Open(Reference, DrawForVip);

@@ -67,9 +67,8 @@ public sealed partial class PopupGacha
         else if (Player.GetItemData(row.price_idx) is { } keys)
             keys.SetCnt(keys.Count - row.price_value);
 
-        GameAnalytics.Log("m_open_box", ("used", withKeys ? "1" : "0"), ("idx", retryChestIdx), ("count", 1));
-        if (!withKeys)
-            GameAnalytics.LogGemsSpent(row.gem_price, $"chest_{retryChestIdx}");
+        ChestDraws.OpenBoxLog(
+            withKeys ? ChestDraws.PaidWithKeys : ChestDraws.PaidWithGems, retryChestIdx, 1, withKeys ? 0 : row.gem_price);
     }
 
     private void OnClickAD()

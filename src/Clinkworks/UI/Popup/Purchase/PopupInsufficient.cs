@@ -34,10 +34,6 @@ public sealed partial class PopupInsufficient : UIBase
             return;
         }
 
-        screens.OpenUI<PopupShop>(shop =>
-        {
-            shop.defaultOpenTab = PopupShop.ShopTab.Currency;
-            shop.SetTap(PopupShop.ShopTab.Currency, currency);
-        });
+        screens.OpenUI<PopupShop>(shop => shop.SetTap(PopupShop.ShopTab.Currency, currency));
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class PopupQuest : UIBase
                 break;
             case { shortcut: ShortcutToChests }:
                 Hide();
-                UI.OpenUI<PopupShop>(shop => shop.defaultOpenTab = PopupShop.ShopTab.Chest);
+                UI.OpenUI<PopupShop>(shop => shop.SetOpenTab(PopupShop.ShopTab.Chest));
                 break;
             case { shortcut: ShortcutToCards }:
                 Hide();

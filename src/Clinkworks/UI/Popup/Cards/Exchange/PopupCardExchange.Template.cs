@@ -92,7 +92,7 @@ public sealed partial class PopupCardExchange
         var cell = Create<ItemCard>(listScroll.Content);
         cell.Init(card.idx, true);
         cell.SetItemListener(_ => OnClickItem(cell));
-        cell.SetDeselectListener(_ => SetProgress());
+        cell.SetDeselectListener(OnClickDeselectItem);
         cell.Node.Add(Kit.Row(Kit.Icon("ui/Star", 28), Kit.Value(size: 24).Saying($"{card.point}"))
             .Spaced(0).Docked(Anchor.Right, -14, -22));
         return cell;

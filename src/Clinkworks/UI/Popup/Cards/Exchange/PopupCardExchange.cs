@@ -111,6 +111,9 @@ public sealed partial class PopupCardExchange : UIBase
             SetProgress();
     }
 
+    // The cell has given the copy back already, and the points are counted from the cells.
+    private void OnClickDeselectItem(int cardIdx) => SetProgress();
+
     /// <summary>Takes the plainest copies first, and never more points than are asked for.</summary>
     private void OnClickAutoSelect()
     {

@@ -12,7 +12,7 @@ public sealed partial class PopupEventJackpot
     private Label RetryCashCntText = null!;
     private int retryType;
 
-    private void ShowRetryButtons()
+    private void SetFailedButton()
     {
         disposables.Clear();
         var possible = Player.CheckEnableRetryJackpot();
@@ -34,7 +34,7 @@ public sealed partial class PopupEventJackpot
     {
         var remainTime = TimeSystem.SecondsUntil(Player.JackpotRetryNextResetTime);
         if (remainTime < 0)
-            ShowRetryButtons();
+            SetFailedButton();
         else
             RetryCashCntText.Text = $"{Texts.Get("str_reset_in")} {Utility.GetTimeStringFormattingShort(remainTime)}";
     }
@@ -47,7 +47,7 @@ public sealed partial class PopupEventJackpot
         var paidWith = Player.RetryJackpot();
         if (paidWith == UserDataSystem.RetryNotPossible)
         {
-            ShowRetryButtons();
+            SetFailedButton();
             return;
         }
 

@@ -53,7 +53,7 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
         DescText.Text = Texts.Format("str_popup_desc_jackpot", Tables.DefineValue("jackpot_chance_bonus"));
         star.Data = EventAssets.StarOf(GameRoot.EnteredEvent);
         Say("str_popup_jackpot_dial", "Idle_W");
-        ShowRetryButtons();
+        SetFailedButton();
         SoundPlayer.Instance.PlaySound("fanfare");
     }
 
@@ -132,7 +132,7 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
 
     private void Miss()
     {
-        ShowRetryButtons();
+        SetFailedButton();
         Say("str_jackpot_fail_dial", "Idle_W");
         JackPotResultText.Text = Texts.Get("str_jackpot_fail_title");
         activeAnimator!.Play(FailState, 0);

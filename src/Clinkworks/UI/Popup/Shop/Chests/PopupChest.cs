@@ -4,8 +4,6 @@ namespace Clinkworks;
 [UIPath("UI/Popup/Chest")]
 public sealed partial class PopupChest : UIBase
 {
-    private const string PaidWithGems = "0";
-    private const string PaidWithKeys = "1";
     private const float TooltipSeconds = 3;
 
     private Node tooltip = null!;
@@ -82,13 +80,6 @@ public sealed partial class PopupChest : UIBase
             .Append(tooltip.TweenScale(0, 0.15f));
     }
 
-    public void OpenBoxLog(string currency, int idx, int count, int price)
-    {
-        GameAnalytics.Log("m_open_box", ("used", currency), ("idx", idx), ("count", count));
-        if (currency == PaidWithGems)
-            GameAnalytics.LogGemsSpent(price, $"chest_{idx}");
-    }
-
     public override void OnHideAfter()
     {
         base.OnHideAfter();
@@ -115,7 +106,7 @@ public sealed partial class PopupChest : UIBase
         if (KeysSuffice(tries))
         {
             Player.GetItemData(Chest.price_idx)?.SetCnt(KeysHeld - tries * Chest.price_value);
-            OpenBoxLog(PaidWithKeys, chestIdx, tries, 0);
+            ChestDraws.OpenBoxLog(ChestDraws.PaidWithKeys, chestIdx, tries, 0);
             return true;
         }
 
@@ -124,7 +115,7 @@ public sealed partial class PopupChest : UIBase
             return false;
 
         Player.ConsumCash(gems);
-        OpenBoxLog(PaidWithGems, chestIdx, tries, gems);
+        ChestDraws.OpenBoxLog(ChestDraws.PaidWithGems, chestIdx, tries, gems);
         return true;
     }
 }
