@@ -49,6 +49,7 @@ public sealed class BookTests : ShopTest
         Assert.Equal("10", book.Text("ProgressValue"));
         Assert.All(Enumerable.Range(1, Album.Statue), idx => Assert.True(book.GetFurnitureInCurPage(idx).Active));
         Assert.Equal(["10", "11"], Game.Analytics("m_furniutre_complete").Select(line => line.Split("group=1 idx=")[1]));
+        Assert.Equal([$"m_furniture_open stage={Album.Pieces + 1:D3}"], Game.Analytics("m_furniture_open"));
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class CardUpgradeTests : CardTest
         Game.Close(Game.WaitFor<PopupLevelUpCard>());
         Assert.Equal(("MAX", false), (card.Text("PriceText"), Game.CanClick(card.Widget("upgradeBtn"))));
         Assert.EndsWith($"grade=1 idx={OtherPlain} lv=15", Assert.Single(Game.Analytics("m_upgrade_card")));
+        Assert.EndsWith("quantity=#140 ref=upgrade_card", Assert.Single(Game.Analytics("m_spend_hotdog")));
 
         Game.Close(card);
         var cells = Cells<ItemCard>(Game.WaitFor<PopupCardInventory>());

@@ -66,7 +66,10 @@ public sealed class ExchangeTests : CardTest
         Pass(TimeSpan.Zero);
         Game.Click(screen, "vipBtn");
         AssertGives([Hotdogs(80)], () => Game.Click(screen, "ClaimBtn"));
+        Assert.Equal(["season=000 isfin=N", "season=000 isfin=Y"], Game.Analytics("m_exchange_hotdog").Select(From("season=")));
     }
+
+    private static Func<string, string> From(string parameter) => line => line[line.IndexOf(parameter, StringComparison.Ordinal)..];
 
     private PopupCardExchange OpenCardTab()
     {

@@ -117,6 +117,9 @@ public sealed class EventSeasonTests
         ClearLevel(game);
         Assert.Equal(2, GameRoot.RoomData(game.Entrance.RoomIndex)!.Level);
         Assert.Equal((2, 500), (EventLadder.Reached, (int)game.Player.EventMainQuestValue.Value));
+        Assert.Equal(
+            [$"season={game.OpenEvent.idx:D3} order=01", $"season={game.OpenEvent.idx:D3} order=02"],
+            game.Analytics("m_quest_season_clear").TakeLast(2).Select(line => line.Split(' ', 2)[1]));
 
         var jackpot = game.SpinToJackpot();
         game.Click(jackpot, "AdsBtn");

@@ -25,6 +25,7 @@ public sealed class EventWheelTests
         game.Close(game.WaitFor<PopupReward>());
         Assert.Equal((5, "16"), (game.Player.Cash.Value, wheel.Text("priceText")));
         Assert.False(game.CanClick(wheel.Widget("runBtn")));
+        Assert.Equal([$"m_roulette_open season={game.OpenEvent.idx:D3} order=00"], game.Analytics("m_roulette_open"));
         Assert.Equal([$"m_roulette_hit season={game.OpenEvent.idx:D3} order=00"], game.Analytics("m_roulette_hit"));
     }
 

@@ -57,6 +57,10 @@ public sealed class PackageTests : ShopTest
         Assert.Equal([ProductIds.VipSalePackageIdx, Recruit], HudOffers);
 
         Game.GoToStage(Stage + 1);
+        Assert.Equal(
+            [$"{Starter}", $"{Recruit}", $"{Thanks}", $"{ProductIds.VipSalePackageIdx}"],
+            Game.Analytics("m_popup_inapp").Where(line => line.Contains($"stage={Stage + 1:D3} season=000 type=package"))
+                .Select(line => line.Split("idx=")[1]).Order());
         Restart(killed: true);
 
         Assert.Equal([ProductIds.VipSalePackageIdx, Starter, Recruit, Thanks], HudOffers);

@@ -94,6 +94,7 @@ public sealed class VipTests : ShopTest
         Game.CloseAllPopups();
         Assert.Equal((!premium, premium), (Game.Shop.EventPass, Game.Shop.EventPassPremium));
         Assert.False(Game.UI.GetUI<HUDRight>()!.Widget("pass").Active);
+        Assert.EndsWith($"season={Player.EventIdx.Value:D3} ref=hudComponent", Assert.Single(Game.Analytics("m_click_pass")));
 
         Game.LeaveEvent();
         Player.ClearEventData();
