@@ -27,8 +27,14 @@ public sealed class QuestSystem
     public void Create()
     {
         ClearQuest();
-        if (Player.CurQuestData.Count == 0)
-            Deal(GameRoot.CurStageIdx, Player.CurQuestData, Slots);
+        if (Player.CurQuestData.Count == 0 && HasQuests(GameRoot.CurStageIdx))
+        {
+            if (GameRoot.isEventMode)
+                SetEventQuest(GameRoot.CurStageIdx);
+            else
+                ClearStage(GameRoot.CurStageIdx);
+            return;
+        }
 
         RefillBrokenSlots();
         foreach (var record in Player.CurQuestData)
@@ -123,6 +129,9 @@ public sealed class QuestSystem
         for (var slot = 0; slot < slots.Length; slot++)
             slots[slot] = slot < quests.Count ? quests[slot].QuestOrder : EmptySlot;
     }
+
+    // A stage without quests would otherwise deal itself its empty list and start over, without end.
+    private static bool HasQuests(int stage) => Tables.Get<StageQuest>().DataList.Exists(row => row.stage == stage);
 
     private static IEnumerable<QuestData> ActiveQuests(int kind) =>
         Slots.Where(order => RowOf(order)?.quest_type == kind).Select(RecordOf).OfType<QuestData>();
