@@ -3,9 +3,6 @@ namespace Clinkworks;
 /// <summary>Now and then sends a money bag flying across the screen, with a reward rolled as it leaves.</summary>
 public sealed class FlyADSystem
 {
-    private const int RewardPercentAbility = 101;
-    private const int CoolTimeAbility = 102;
-
     private readonly SerialDisposable stageWatch = new();
     private FlyAds? cachedFlyAds;
     private DateTime flyTime;
@@ -55,7 +52,7 @@ public sealed class FlyADSystem
         CalculateCoolTimeByAbility();
     }
 
-    public void CalculateCoolTimeByAbility() => fly_ads_cooltime = Tables.DefineValue("fly_ads_cooltime") - AbilityValue(CoolTimeAbility);
+    public void CalculateCoolTimeByAbility() => fly_ads_cooltime = Tables.DefineValue("fly_ads_cooltime") - AbilityValue(BuffManager.FlyAdCoolTimeAbility);
 
     public void SetEnabled(bool value)
     {
@@ -159,5 +156,5 @@ public sealed class FlyADSystem
         Offer(Config.RewardType.Currency, GameRoot.isEventMode ? eventIdx : normalIdx, count);
 
     private void Offer(Config.RewardType type, int idx, BigInteger count) =>
-        (rewardType, rewardIdx, rewardCnt) = ((int)type, idx, count * AbilityValue(RewardPercentAbility) / 100);
+        (rewardType, rewardIdx, rewardCnt) = ((int)type, idx, count * AbilityValue(BuffManager.FlyAdRewardAbility) / 100);
 }

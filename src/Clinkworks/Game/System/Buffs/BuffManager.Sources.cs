@@ -4,7 +4,10 @@ namespace Clinkworks;
 
 public sealed partial class BuffManager
 {
+    // The kinds of ability that act on something other than a room, whose index is the kind of the others.
+    public const int FlyAdRewardAbility = 101;
     public const int FlyAdCoolTimeAbility = 102;
+    public const int OfflineEarningsAbility = 201;
     public const int OfflineTimeAbility = 202;
     public const int ChestCoolTimeAbility = 301;
     public const int CardRefreshAbility = 302;

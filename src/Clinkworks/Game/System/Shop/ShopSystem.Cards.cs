@@ -7,8 +7,6 @@ public sealed partial class ShopSystem
 {
     public const int RandomCardSlots = 3;
 
-    private const int FreeChestAbility = 301;
-    private const int RedrawAbility = 302;
     private const int HoursBetweenResets = 12;
     private const int SoldSlot = -1;
 

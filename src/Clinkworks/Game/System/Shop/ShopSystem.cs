@@ -72,10 +72,10 @@ public sealed partial class ShopSystem
     }
 
     public void CalculateCoolTimeByAbility() =>
-        free_chest_cooltime = Tables.DefineValue("free_chest_cooltime") - Game.BuffManager.GetAbilityBuffValue(FreeChestAbility).buffValue;
+        free_chest_cooltime = Tables.DefineValue("free_chest_cooltime") - Game.BuffManager.GetAbilityBuffValue(BuffManager.ChestCoolTimeAbility).buffValue;
 
     public void CalculateResetCntByAbility() =>
-        card_reset_ad_count = Tables.DefineValue("card_reset_ad_count") + Game.BuffManager.GetAbilityBuffValue(RedrawAbility).buffValue;
+        card_reset_ad_count = Tables.DefineValue("card_reset_ad_count") + Game.BuffManager.GetAbilityBuffValue(BuffManager.CardRefreshAbility).buffValue;
 
     /// <summary>Counts a watched advert. Every few of them, the HUD offers VIP for a while.</summary>
     public void AddADCount()

@@ -4,8 +4,6 @@ namespace Clinkworks;
 [UIPath("UI/Popup/OfflineReward")]
 public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
 {
-    private const int OfflineEarningsAbility = 201;
-
     private Label calculateTime = null!;
     private Label moneyText = null!;
     private Label cashText = null!;
@@ -27,7 +25,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
 
     /// <summary>The money that an absence has earned, before any doubling.</summary>
     public static BigInteger EarningsOf(int seconds) =>
-        Game.UserData.GetOfflineValue(seconds) * Game.BuffManager.GetAbilityBuffValue(OfflineEarningsAbility).buffValue / 100;
+        Game.UserData.GetOfflineValue(seconds) * Game.BuffManager.GetAbilityBuffValue(BuffManager.OfflineEarningsAbility).buffValue / 100;
 
     /// <summary>Fills the popup for the seconds to pay. The roulette form pays the event station's coins, at once.</summary>
     public void Set(int diffTime, bool isRoulette)

@@ -3,10 +3,6 @@ namespace Clinkworks;
 /// <summary>An ability that the player has learnt.</summary>
 public sealed class AbilityData : IReadOnlyData
 {
-    private const int FlyingOfferCooldown = 102;
-    private const int FreeChestCooldown = 301;
-    private const int RandomCardRedraws = 302;
-
     public int AbilityIdx { get; set; }
     public int AbilityLv { get; set; }
 
@@ -28,13 +24,13 @@ public sealed class AbilityData : IReadOnlyData
 
         switch (target)
         {
-            case RandomCardRedraws:
+            case BuffManager.CardRefreshAbility:
                 GameRoot.Instance.ShopSystem.CalculateResetCntByAbility();
                 break;
-            case FreeChestCooldown:
+            case BuffManager.ChestCoolTimeAbility:
                 GameRoot.Instance.ShopSystem.CalculateCoolTimeByAbility();
                 break;
-            case FlyingOfferCooldown:
+            case BuffManager.FlyAdCoolTimeAbility:
                 GameRoot.Instance.FlyADSystem.CalculateCoolTimeByAbility();
                 break;
         }
