@@ -27,6 +27,7 @@ public sealed class RouletteTests
         Assert.Equal(gems + Gems, game.Player.Cash.Value);
         Assert.True(roulette.IsShown);
         Assert.False(game.CanClick(roulette.Widget("runBtn")));
+        Assert.Equal(["m_roulette_open season=000", "m_roulette_hit season=000"], game.Analytics("m_roulette_"));
     }
 
     [Fact]

@@ -54,5 +54,6 @@ public sealed class SocialTests
         using var game = GameDriver.Playing();
         game.Click(game.Open<PopupTracking>(), button);
         Assert.Equal((recorded, recorded), (Prefs.GetInt(Config.TrackingSaveKey), game.Analytics("m_idfa_accept").Count));
+        Assert.Equal((1, 1 + recorded), (game.Analytics("m_idfa_pop").Count, game.Attribution("m_idfa_").Count));
     }
 }
