@@ -13,8 +13,9 @@ public sealed partial class CardFace
             Kit.Rays(240, 0.9f).Out(out rays),
             new Image().Docked(Anchor.Bottom).Out(out CardImg)),
         new Box(Color.Clear, 11).Outlined(Palette.Ink, 3).Sized(134, 142).At(0, 29),
+        // Twinkles stay round the portrait, under the name, so they never blot out a letter.
+        Kit.Sparkles(112, 100).At(0, 44).Out(out sparkles),
         new Image().At(0, 6).Out(out trim),
         Kit.Icon(out TypeImg, 38).At(-52, -22),
-        Kit.Value(out CardName, 20).Sized(138, 56).At(0, -72),
-        Kit.Sparkles(Width, Height).Out(out sparkles));
+        Kit.Value(out CardName, 20).Sized(138, 56).At(0, -72));
 }

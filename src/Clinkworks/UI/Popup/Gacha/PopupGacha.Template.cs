@@ -4,6 +4,7 @@ public sealed partial class PopupGacha
 {
     private const int MostColumns = 4;
     private const float ResultHeight = 560;
+    private const int RowsInView = 2;
 
     protected override Node Build() => CardKit.Celebration(Tone.Navy, out tileTrans,
         Embed(out chest),
@@ -15,6 +16,8 @@ public sealed partial class PopupGacha
 
     private Node ResultPanel() => new Node().Stretched().With(
         Kit.Ribbon(Kit.Title("str_gacha_result"), Tone.Orange).At(0, 480),
+        new Box(Palette.Night.WithAlpha(0.6f), 28).Outlined(Palette.Ink, Kit.Line).Sized(700, ResultHeight + 12).At(0, 150)
+            .Out(out resultTray),
         Kit.Scroll(ResultHeight, resultGrid = CardKit.CardGrid(MostColumns).Setup(grid => grid.CentresLastRow = true))
             .At(0, 150).Out(out ResultScrollRect),
         Kit.Confetti().At(0, -200),
@@ -28,7 +31,10 @@ public sealed partial class PopupGacha
                 .With(Kit.Icon("ui/Advert", 52).Pinned(Anchor.TopRight, -10, -10).Out(out adNoti)))
             .Docked(Anchor.Bottom, 0, 50));
 
-    /// <summary>A few cards are shown large; many fill the list from its top. They pop in one after another.</summary>
+    /// <summary>
+    /// A few cards are shown large; many fill the list from its top, on a tray that frames the rows cut by its edge.
+    /// They pop in one after another.
+    /// </summary>
     private void DealResult()
     {
         const float dealSeconds = 0.5f;
@@ -36,6 +42,7 @@ public sealed partial class PopupGacha
         var zoom = count switch { 1 => 2f, 2 => 1.8f, 3 => 1.35f, _ => 1 };
         var margin = count <= MostColumns ? (ResultHeight / zoom - CardFace.Height) / 2 : 20;
         resultGrid.Padded(new Insets(0, margin, 0, 12)).Scaled(zoom);
+        resultTray.Active = count > RowsInView * MostColumns;
         ResultScrollRect.JumpTo(0);
         for (var i = 0; i < count; i++)
             cachedItemCards[i].Node.Scaled(0).TweenScale(1, 0.3f).SetEase(Ease.OutBack).SetDelay(dealSeconds * i / Math.Max(count, 6));

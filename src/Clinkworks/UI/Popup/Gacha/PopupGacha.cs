@@ -20,6 +20,7 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
     private Button skipBtn = null!;
     private Node Result = null!;
     private ScrollView ResultScrollRect = null!;
+    private Box resultTray = null!;
     private Grid resultGrid = null!;
     private Node counter = null!;
     private Label gachaCnt = null!;
