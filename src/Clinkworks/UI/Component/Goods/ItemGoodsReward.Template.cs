@@ -16,6 +16,9 @@ public sealed partial class ItemGoodsReward
     /// <summary>Adds a line under the square.</summary>
     public bool ShowsName { get; init; }
 
+    /// <summary>Hangs the name from the top of its line, so that in a row names of one and two lines start level.</summary>
+    public bool NameHangs { get; init; }
+
     /// <summary>A cell on a tile, for a template.</summary>
     public static Node Embed(out ItemGoodsReward cell, float side = 120, bool named = false) =>
         cell = new ItemGoodsReward { Side = side, ShowsName = named }.Assemble();
@@ -36,7 +39,8 @@ public sealed partial class ItemGoodsReward
         if (!ShowsName)
             return square;
 
-        return Kit.Column(square, RewardName = Text(0.15f).Sized(Side * 1.3f, Math.Max(Side * 0.3f, 44))).Spaced(2);
+        RewardName = Text(0.15f).Aligned(NameHangs ? Anchor.Top : Anchor.Centre).Sized(Side * 1.3f, Math.Max(Side * 0.3f, 44));
+        return Kit.Column(square, RewardName).Spaced(2);
     }
 
     private Label Text(float shareOfSide) => Kit.Value(size: Math.Max(Side * shareOfSide, 18));

@@ -30,7 +30,7 @@ public sealed class PackageRewards : View
     {
         var rewards = PackageRules.RewardsOf(rewardGroup);
         while (slots.Count < rewards.Count)
-            slots.Add(new ItemGoodsReward { Side = Side, ShowsName = ShowsNames }.Assemble(Node));
+            slots.Add(new ItemGoodsReward { Side = Side, ShowsName = ShowsNames, NameHangs = true }.Assemble(Node));
 
         slots.Provide(rewards.Count, Node);
         foreach (var (slot, reward) in slots.Zip(rewards))
