@@ -10,8 +10,8 @@ public sealed partial class PopupChest
                     Kit.Sparkles(460, 280),
                     Kit.Chip(Kit.Icon(out HaveItemIcon, 40), Kit.Value(out HaveItemCnt, 24).Sized(56, 34)).Docked(Anchor.TopLeft, 12, -12),
                     Kit.IconButton(out tooltipBtn, "ui/Info", Tone.Navy, 58).Docked(Anchor.TopRight, -12, -12).OnClick(OnClickTooltip),
-                    tooltip = Kit.Column(Odds(1, out NormalRateText), Odds(2, out RareRateText), Odds(3, out UniqueRateText))
-                        .Spaced(4).Padded(16, 12).Backed(Kit.Card(16)).Docked(Anchor.TopRight, -20, -76).Scaled(0)),
+                    tooltip = Kit.Column(Tail(), Odds(1, out NormalRateText), Odds(2, out RareRateText), Odds(3, out UniqueRateText))
+                        .Spaced(4).Padded(16, 12).Backed(Kit.Card(16)).Docked(Anchor.TopRight, -20, -90).Scaled(0)),
                 Kit.Body(out DescText),
                 Kit.Heading(out TenGachaDescText, 24).Tinted(Tone.Orange.Shade).Sized(PopupFrame.BodyWidth, 40),
                 Kit.Row(
@@ -19,6 +19,12 @@ public sealed partial class PopupChest
                     .Marked(TutorialIdent.ChestPopupReceive),
                     Try(out TenTryBtn, "str_chest_ten_tries", out TenTryItemIcon, out TenTryItemCnt).OnClick(OnClickTenTry)))
             .TitleOut(out TitleText);
+
+    // The odds hang from the info button, so they read as its answer and not as part of the chest.
+    private static Node Tail() => new Node(
+            new Box(Palette.Cream, 4).Outlined(Palette.Ink, Kit.Line).Sized(24, 24).Rotated(45),
+            new Box(Palette.Cream).Sized(32, 20).At(0, -12))
+        .Pinned(Anchor.TopRight, -21, 0);
 
     private static Stack Odds(int grade, out Label text) =>
         Kit.Row(
