@@ -49,6 +49,9 @@ public sealed partial class GameDriver
     public void ScrollTo(Node widget)
     {
         World.MakeCurrent();
+        if (PlaceToPress(widget) == null && widget.GetInParents<SideColumn>() != null)
+            ShowRoof();
+
         for (var above = widget.Parent; above != null && PlaceToPress(widget) == null; above = above.Parent)
         {
             if (above is not ScrollView { Enabled: true } list)

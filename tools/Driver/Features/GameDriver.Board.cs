@@ -69,6 +69,13 @@ public sealed partial class GameDriver
         UI.GetUI<HUDRight>()?.RefreshBtn();
     }
 
+    /// <summary>Scrolls the map to its top, where the offers come out from under the quest panel.</summary>
+    public void ShowRoof()
+    {
+        Board.GetMapScroll.RepositionScroll(1);
+        Run(0.3);
+    }
+
     /// <summary>Adds money to the game in play.</summary>
     public void GiveMoney(BigInteger amount)
     {

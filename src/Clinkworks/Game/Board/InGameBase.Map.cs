@@ -160,7 +160,7 @@ public sealed partial class InGameBase
         {
             loadResourceComplete = ++loaded == shown.Count;
             if (loadResourceComplete)
-                map.ShowEntrance();
+                map.ShowEntrance(shown.Count);
         }
     }
 

@@ -6,7 +6,8 @@ public sealed partial class MapScroll : View
 {
     // With this much sky scrolled away, a new stage fits between the bars from its door to its bus.
     private const float OpeningOffset = 350;
-    private const float OfferIconsHeight = 60;
+    private const float OfferIconsHeight = 66;
+    private const int RoomsBetweenTheBars = 3;
 
     private readonly List<RoomUI> roomUIs = [];
 
@@ -71,8 +72,12 @@ public sealed partial class MapScroll : View
     /// <summary>0 is the bottom end of the map and 1 the top.</summary>
     public void RepositionScroll(float posY) => scroll.NormalizedPosition = posY;
 
-    /// <summary>Puts the entrance just below the HUD, which has a row of offers more once the shop is open.</summary>
-    public void ShowEntrance() => scroll.JumpTo(OpeningOffset - (GameRoot.CurStageIdx >= Tables.OpenStage("shop") ? OfferIconsHeight : 0));
+    /// <summary>
+    /// Puts the entrance just below the HUD. A stage that fits between the bars is seen whole, from its door to its bus, and the
+    /// offers tuck away over it; on a longer one the entrance comes below the row of offers that hangs there once the shop is open.
+    /// </summary>
+    public void ShowEntrance(int rooms) =>
+        scroll.JumpTo(OpeningOffset - (rooms > RoomsBetweenTheBars && GameRoot.CurStageIdx >= Tables.OpenStage("shop") ? OfferIconsHeight : 0));
 
     /// <summary>True when at least three corners of the room are on the screen.</summary>
     public bool CheckOutViewInScroll(int roomIdx)

@@ -119,6 +119,7 @@ public sealed class HudTests
         column.Init();
         var icons = column.Field<List<HUDPackageComponent>>("cachedComponets").FindAll(icon => icon.Active);
         Assert.Equal([Picture("Keys"), Picture("Gems")], icons.Select(icon => icon.Field<Image>("Icon").Sprite));
+        game.ShowRoof();
         Assert.True(game.CanClick(column.Widget("VIP")));
 
         Offer(ProductIds.VipSalePackageIdx, standing, order: 0, "Vip");
@@ -134,6 +135,24 @@ public sealed class HudTests
             Tables.Get<ShopPackage>().Set(new() { idx = idx, type = type, order = order, buy_limit = -1, icon = icon });
             offers.Add(new PackageData { PackageIdx = idx });
         }
+    }
+
+    [Fact]
+    public void A_new_stage_shows_its_bus_above_the_bar_and_the_offers_come_out_only_over_the_roof()
+    {
+        using var game = GameDriver.Playing(4);
+        var bus = game.EndRoom.getSlot(0)!.Field<Rig>("busSpine");
+        var bar = game.WaitFor<HUDBottom>().Field<Box>("ground");
+        var tower = game.WaitFor<HUDRight>().Widget("tower");
+        Assert.True(bus.WorldRect.Min.Y >= bar.WorldRect.Max.Y);
+        Assert.False(game.CanClick(tower));
+
+        game.ShowRoof();
+        Assert.True(game.CanClick(tower));
+
+        game.Board.GetMapScroll.RepositionScroll(0);
+        game.Run(0.3);
+        Assert.False(game.CanClick(tower));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class HUDLeft : SideColumn
 
     public void UpdateVipTime(int remainTime) => VIP.Active = remainTime > 0 && !VIPSale.Active;
 
-    protected override Node Build() => IconRoot = Column(side: -1,
+    protected override Node Build() => Column(side: -1, out IconRoot,
         Embed(out VIPSale).Hidden().With(
             Kit.Value("str_desc_vip_90004", 16).Named("VIPSaleDesc").Tinted(Tone.Gold.Light).Sized(78, 24).Pinned(Anchor.Top, 0, -4)),
         VIP = new HUDVIPComponent { type = HUDVIPComponent.E_MAINICON.E_VIP }.Assemble().Node.Hidden());

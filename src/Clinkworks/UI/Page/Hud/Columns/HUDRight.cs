@@ -22,7 +22,7 @@ public sealed class HUDRight : SideColumn
         tower.Set();
     }
 
-    protected override Node Build() => Column(side: 1,
+    protected override Node Build() => Column(side: 1, out _,
         pass = new HUDVIPComponent { type = HUDVIPComponent.E_MAINICON.E_PASS }.Assemble(),
         tower = new HUDVIPComponent { type = HUDVIPComponent.E_MAINICON.E_TOWER }.Assemble());
 
