@@ -12,6 +12,9 @@ public static class Palette
     public static readonly Color Night = Color.Rgb(0x2F2852);
 
     public static readonly Color Dim = Color.Rgb(0x1A1433).WithAlpha(0.74f);
+
+    /// <summary>Behind a celebration, whose rays would light the board up again through the usual dim.</summary>
+    public static readonly Color DeepDim = Dim.WithAlpha(0.88f);
     public static readonly Color Shadow = Ink.WithAlpha(0.3f);
     public static readonly Color Gloss = Color.White.WithAlpha(0.35f);
 
