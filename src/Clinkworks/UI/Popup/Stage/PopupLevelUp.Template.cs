@@ -14,7 +14,8 @@ public sealed partial class PopupLevelUp
             Kit.Row(
                 Kit.Value(out prevLevelText, 46).Tinted(Tone.Grey.Light),
                 Kit.Icon("ui/ArrowRight", 60),
-                Kit.Value(out nextLevelText, 72).Tinted(Tone.Gold.Light).Having(Idle.Pulse(0.05f))).Spaced(22).At(0, -56),
+                Kit.Value(out nextLevelText, 72).Tinted(Tone.Gold.Light).Having(Idle.Pulse(0.05f))).Spaced(22)
+                .Padded(36, 4).Backed(new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3)).At(0, -56),
             Kit.Row(
                 Kit.Icon("dynamic/Dynamic_Icon_BuffValueUp", 96),
                 Kit.Column(
