@@ -67,7 +67,7 @@ public sealed partial class GameRoot
         if (!init)
             return;
 
-        PluginSystem.OnPauseChanged(pause);
+        PluginSystem.OnApplicationPause(pause);
         if (pause)
             StampAbsence();
         else if (!TutorialSystem.IsActive())

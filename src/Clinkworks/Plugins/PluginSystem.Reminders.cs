@@ -10,7 +10,7 @@ public sealed partial class PluginSystem
     private static UserDataSystem Player => GameRoot.Instance.UserData;
 
     /// <summary>Schedules the reminders as the game goes to the background, and clears them as it returns.</summary>
-    public void OnPauseChanged(bool value)
+    public void OnApplicationPause(bool value)
     {
         var reminders = Tables.Get<LocalPush>();
         if (!value)
