@@ -65,6 +65,8 @@ public sealed class EventDataTests : PlayerDataTest
 
         Assert.Equal([1, 2, 2, 0], Enumerable.Range(0, 4).Select(_ => Player.RetryJackpot()).ToList());
         Assert.Equal("10,0,0", Sql("SELECT Cash, RemainJackPotRetry, Count FROM UserData, EventUserData, EventItemData"));
+        var paidWithGems = $"m_spend_gem stage={EventStage:D3} season={EventIdx:D3} quantity={GemsARetry} ref=jackpot";
+        Assert.Equal([paidWithGems, paidWithGems], Game.Analytics("m_spend_gem"));
 
         Game.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal([2, 0], Enumerable.Range(0, 2).Select(_ => Player.RetryJackpot()).ToList());

@@ -158,4 +158,22 @@ public sealed class ProductionTests : SmallPrison
         Assert.True(Bus.isEmptySlot);
         Assert.Equal(["ref=bus skip=Y", "ref=bus skip=N"], Game.Analytics("m_ad_reward").Select(sent => sent[sent.IndexOf("ref=")..]));
     }
+
+    [Fact]
+    public void BuyingVipFromCollectAllsBannerSwapsTheAdvertForTheVipButton()
+    {
+        Game.Player.EarnStoreMoney(2500);
+        var popup = Game.Open<PopupGetAllAtOnce>();
+        Game.Click(popup, "VipBannerBtn");
+        Game.Buy(Game.WaitFor<PopupVip>().Field<ShopComponentVip>("vip"));
+        Game.RunUntil(() => Game.CanClick(popup.Widget("VipBtn")));
+        Assert.False(popup.Widget("GetStoreMoneyBtn").Active);
+        Assert.False(popup.Widget("VipBannerBtn").Active);
+
+        Game.Click(popup, "VipBtn");
+        Game.Run(3);
+        Assert.Equal((0, 2500), (Stored, Money));
+        Assert.Equal(["m_click_vip stage=001 season=000 ref=storeAds"], Game.Analytics("m_click_vip"));
+        Assert.Empty(Game.Analytics("m_ad_reward"));
+    }
 }
