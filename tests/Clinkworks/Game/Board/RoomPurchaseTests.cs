@@ -18,7 +18,10 @@ public sealed class RoomPurchaseTests : SmallPrison
         Game.GiveMoney(1);
         Game.Click(Room(Search).btnOpen);
         Assert.True(Game.UI.LockObject.Active);
-        Game.WaitFor<PopupNewRoom>();
+        var introduction = Game.WaitFor<PopupNewRoom>();
+        Assert.Equal(
+            [[], ["Search"]],
+            ((string[])["beforeSpine", "afterSpine"]).Select(figure => introduction.Field<Rig>(figure).Skin!.Names.Except(PrisonerObj.spineSkinDefault)));
         Game.CloseAllPopups();
 
         Assert.Equal(0, Money);

@@ -23,14 +23,14 @@ public sealed partial class PopupNewRoom : UIBase
         roomName.Text = Texts.Get(room.name);
     }
 
+    // Dressed by the entrance, as the prisoners on the map are, so that the two always agree.
     private static void ShowFloor(int layer, Rig figure, Label value)
     {
-        value.Text = "+" + Utility.CalculateMoneyToString(RoomOn(layer).CurUpgradeInfo.ObjectValue);
-        figure.ShowPrisoner(RoomOn(0).npcAsset, Tables.Get<StageNpc>().GetData(GameRoot.CurStageIdx));
-        UpdateSkin(figure, layer);
+        var (room, entrance) = (RoomOn(layer), RoomOn(0));
+        value.Text = "+" + Utility.CalculateMoneyToString(room.CurUpgradeInfo.ObjectValue);
+        figure.ShowPrisoner(entrance.PrisonerSpineAsset, Tables.Get<StageNpc>().GetData(GameRoot.CurStageIdx));
+        figure.Skin = entrance.GetSkinCache(room.RoomName);
     }
-
-    private static void UpdateSkin(Rig figure, int order) => figure.Skin = PrisonerLooks.After(GameRoot.CurStageIdx, 1, order);
 
     private static PrisonRoom RoomOn(int layer) =>
         InGameBase.getGameBase.GetPrisonRoomByIdx(Tables.Get<StageInfo>().GetData(GameRoot.CurStageIdx, layer).object_idx)!;
