@@ -171,9 +171,11 @@ public sealed partial class PrisonRoom : View
 
         roomUI.Node.WorldPosition = panelTrans.WorldPosition;
         roomUI.SetUIDir(Side);
-        slots.ForEach(slot => slot.setUIDir(Side));
+        setSlotUIDir();
         UpdateSlotReposition();
     }
+
+    private void setSlotUIDir() => slots.ForEach(slot => slot.setUIDir(Side));
 
     private void SetIcons()
     {

@@ -63,12 +63,18 @@ public sealed partial class PrisonerObj
 
     private void ShowProgress()
     {
-        valueText.Active = balloonObj.Active = true;
-        valueText.Show("+" + Utility.CalculateMoneyToString(ObjectValue));
+        ShowObjectValue();
+        balloonObj.Active = true;
         balloonObj.Punch(0.4f);
         hideBalloon?.Kill();
         hideBalloon = this.Delay(BalloonTime, () => balloonObj.Active = false);
         SetObjectLevel();
+    }
+
+    private void ShowObjectValue()
+    {
+        valueText.Active = true;
+        valueText.Show("+" + Utility.CalculateMoneyToString(ObjectValue));
     }
 
     private void SetObjectLevel()
