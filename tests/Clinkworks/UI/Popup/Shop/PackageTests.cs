@@ -87,6 +87,19 @@ public sealed class PackageTests : ShopTest
     }
 
     [Fact]
+    public void A_launch_offers_the_first_package_that_is_still_for_sale()
+    {
+        Game.MakeVip();
+        Game.Buy(OpenFromHud(Starter).Field<ShopComponentPackage>("package"));
+
+        Game.Restart(TimeSpan.FromMinutes(1));
+        Game.WaitForBoard();
+        var offer = Game.WaitFor<PopupPackage>();
+
+        Assert.Equal(Recruit, offer.Field<ShopComponentPackage>("package").packageIdx);
+    }
+
+    [Fact]
     public void The_new_offers_dot_goes_out_when_their_tab_is_left()
     {
         Game.OpenShop(ShopTab.Package);
