@@ -187,6 +187,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_run_that_invited_the_player_to_an_event_holds_the_album_lesson_back()
+    {
+        using var game = GameDriver.Playing(stage: 7);
+        game.Player.Tutorial.RemoveAll(key => key is Scenarios.EventInvite or Scenarios.Album);
+        game.Board.LoadInitPopups();
+        Assert.Contains(Scenarios.EventInvite, game.FinishTutorials());
+
+        game.EnterEvent();
+        game.FinishTutorials();
+        game.LeaveEvent();
+
+        Assert.Null(game.Tutorial);
+        Assert.DoesNotContain(Scenarios.Album, game.Player.Tutorial);
+    }
+
+    [Fact]
     public void A_vip_is_shown_a_jackpot_that_cannot_miss()
     {
         using var game = GameDriver.PlayingEvent();

@@ -10,6 +10,9 @@ public sealed partial class InGameBase : IOwesRewards
     private readonly List<int> queuedAbsences = [];
     private bool isQueueRunning;
 
+    // Once a run has invited the player to an event, it spares them the album's lesson.
+    private bool isShowEventTutorial;
+
     /// <summary>False from the moment a game starts loading until the time that the player was away from it has been read.</summary>
     public bool HasReadAbsence { get; private set; }
 
@@ -161,9 +164,11 @@ public sealed partial class InGameBase : IOwesRewards
             AddUISequence<PopupEventEnd>();
 
         var stage = Player.StageIdx.Value;
-        var isShowEventTutorial = HasUnvisitedEvent && (stage > EventOpenStage || (stage == EventOpenStage && HasRoomsForEvents));
-        if (isShowEventTutorial)
+        if (HasUnvisitedEvent && (stage > EventOpenStage || (stage == EventOpenStage && HasRoomsForEvents)))
+        {
+            isShowEventTutorial = true;
             QueueTutorial(Scenarios.EventInvite);
+        }
 
         QueuePackageOffer(Player.ShopData);
         if (!isShowEventTutorial && stage > 1)
