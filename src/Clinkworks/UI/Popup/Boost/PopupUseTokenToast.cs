@@ -37,7 +37,7 @@ public sealed class PopupUseTokenToast : UIBase
         var notice = Kit.Shaded(Tone.Purple, 28).Sized(600, 116).Pinned(Anchor.Top, 0, -70).With(
             Kit.Rays(220, 0.8f).At(-215, 0),
             Kit.Icon(out tokenImg, 104).At(-215, 0),
-            Kit.Title(out msgText).Sized(410, 96).At(70, 0),
+            Kit.Value(out msgText, 32).Sized(430, 96).At(75, 0),
             Kit.Burst("fx/Star", Tone.Gold.Light, Color.White).At(-215, 0));
         return Kit.Page(notice).Having(ScreenMotion.Of(
             notice,
