@@ -56,7 +56,8 @@ public static class ShopScenes
         game.Close(shoot.Take<PopupEventRoulette>("banner"));
         game.Open<PopupMessage>(popup =>
         {
-            popup.Set(Texts.Get("str_shop_offer_title"), Texts.Get("str_package_event_desc"));
+            var warning = Texts.Format("str_popup_desc_event_automation", 3, 2);
+            popup.Set(Texts.Get("str_popup_title_event_automation"), warning, () => { }, () => { });
             popup.SetBanner();
         });
         shoot.Take<PopupMessage>("banner");
