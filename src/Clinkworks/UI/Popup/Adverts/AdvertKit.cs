@@ -14,7 +14,7 @@ public static class AdvertKit
     /// <summary>The purple button that sells the same offer for gems.</summary>
     public static ToneButton GemButton<T>(out T button, string captionKey, out Label price) where T : Button? =>
         Kit.Button(out button, Tone.Purple,
-                Kit.Icon("dynamic/Dynamic_Icon_Gem", 38), Kit.Value(out price), Kit.Value(captionKey).Sized(150, 36))
+                Kit.Icon("dynamic/Dynamic_Icon_Gem", 38), Kit.Value(out price), Kit.Value(captionKey, 28).UpTo(150))
             .Sized(274, 96);
 
     /// <summary>The strip that offers VIP; its click should call <see cref="VipOffer.Open"/>.</summary>
