@@ -48,6 +48,13 @@ public static class EventScenes
         game.Board.GotoRoulette();
         game.Run(4.5);
         shoot.Take($"Event_Roulette.{theme}");
+        if (theme != Hulk)
+            return;
+
+        game.Open<PopupOfflineReward>(popup => popup.Set(7100, isRoulette: false));
+        game.Run(1);
+        shoot.Take<PopupOfflineReward>("event").Hide();
+        game.Run(1);
     }
 
     private static void Wheels(Shoot shoot, int theme)
