@@ -11,7 +11,7 @@ public sealed partial class PopupOfflineReward
                 new Rig("rigs/Warden", "Cheer").Scaled(0.76f).At(-190, -118),
                 new Rig("rigs/Prisoner_01", "Cheer").Scaled(1.4f).At(196, -118),
                 MoneyParticle = CoinFountain(),
-                new Image().Out(out MoneyIcon).Scaled(3f).At(0, 14),
+                new Image().Out(out MoneyIcon).Scaled(3f).At(0, 2),
                 Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(out calculateTime, 24)).At(0, 126),
                 Kit.Value(out moneyText, 52).Tinted(Tone.Gold.Light).Sized(280, 70).At(0, -120)),
             Kit.Body("str_offline_desc"),
