@@ -10,6 +10,11 @@ public sealed class Mixer
     public const int Channels = 2;
 
     private const int MostStarting = 32;
+
+    // A sound asked for per coin or per tick would otherwise pile up into a roar: one clip starts at most this often,
+    // and only a few of it sound at once.
+    private const int FramesBetweenRepeats = SampleRate / 20;
+    private const int MostOfOneClip = 3;
     private const float Ceiling = 0.95f;
     private const float RecoveryStep = 1 / (0.5f * SampleRate * Channels);
 
@@ -17,8 +22,10 @@ public sealed class Mixer
     private readonly Lock handOver = new();
     private readonly List<Voice> starting = [];
     private readonly List<Voice> sounding = [];
+    private readonly List<Voice> effects = [];
     private readonly float[] scratch = new float[4096];
     private float limiter = 1;
+    private long framesMixed;
 
     /// <summary>Whether a device is calling <see cref="Mix"/>. Sounds started while there is none are never heard.</summary>
     public bool IsConnected { get; set; }
@@ -36,10 +43,14 @@ public sealed class Mixer
         for (var i = sounding.Count - 1; i >= 0; i--)
         {
             if (!sounding[i].AddTo(output, scratch))
+            {
+                sounding[i].IsOver = true;
                 sounding.RemoveAt(i);
+            }
         }
 
         Limit(output);
+        Interlocked.Add(ref framesMixed, output.Length / Channels);
     }
 
     internal Voice? Start(AudioClip clip, bool loops, bool muted)
@@ -47,23 +58,29 @@ public sealed class Mixer
         if (!IsConnected)
             return null;
 
-        var voice = new Voice(clip, loops, muted);
+        var voice = new Voice(clip, loops, muted) { StartedAt = Interlocked.Read(ref framesMixed) };
         lock (handOver)
         {
-            // Ten coins landing at once would otherwise be one coin ten times as loud.
-            if (!loops && (IsStarting(clip) || starting.Count >= MostStarting))
+            if (!loops && (IsCrowded(voice) || starting.Count >= MostStarting))
                 return null;
             starting.Add(voice);
+            if (!loops)
+                effects.Add(voice);
         }
 
         return voice;
     }
 
-    private bool IsStarting(AudioClip clip)
+    /// <summary>Ten coins landing at once would otherwise be one coin ten times as loud.</summary>
+    private bool IsCrowded(Voice newcomer)
     {
-        foreach (var voice in starting)
+        effects.RemoveAll(static voice => voice.IsOver || voice.IsStopped);
+        var same = 0;
+        foreach (var voice in effects)
         {
-            if (voice.Clip == clip && !voice.IsStopped && !voice.IsMuted)
+            if (voice.Clip != newcomer.Clip || voice.IsMuted)
+                continue;
+            if (newcomer.StartedAt - voice.StartedAt < FramesBetweenRepeats || ++same >= MostOfOneClip)
                 return true;
         }
 

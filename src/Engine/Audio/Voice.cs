@@ -9,6 +9,7 @@ internal sealed class Voice(AudioClip clip, bool loops, bool muted)
     private readonly ISampleReader reader = clip.Open();
     private volatile bool isMuted = muted;
     private volatile bool isStopped;
+    private volatile bool isOver;
     private float gain = muted ? 0 : 1;
 
     public AudioClip Clip => clip;
@@ -20,6 +21,16 @@ internal sealed class Voice(AudioClip clip, bool loops, bool muted)
     }
 
     public bool IsStopped => isStopped;
+
+    /// <summary>The mixer's frame count when the voice was asked for.</summary>
+    public long StartedAt { get; init; }
+
+    /// <summary>Set by the audio thread once the voice has played out and left the mix.</summary>
+    public bool IsOver
+    {
+        get => isOver;
+        set => isOver = value;
+    }
 
     public void Stop() => isStopped = true;
 
