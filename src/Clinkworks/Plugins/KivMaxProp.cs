@@ -122,7 +122,7 @@ public sealed class KivMaxProp
         if (value)
             Game.ShopSystem.AddADCount();
         else
-            ToastMessagePopup.Toast("str_toast_no_ads");
+            ToastMessagePopup.Refuse("str_toast_no_ads");
 
         OnRewardResult = null;
         Log.Guard(callback, value);

@@ -26,7 +26,7 @@ public sealed partial class UserDataSystem
     {
         if (price > Money.Value)
         {
-            ToastMessagePopup.Toast("str_toast_title_nomoney", "str_toast_desc_nomoney");
+            ToastMessagePopup.Refuse("str_toast_title_nomoney", "str_toast_desc_nomoney");
             return false;
         }
 

@@ -110,6 +110,7 @@ public sealed partial class Event_Roulette
         Player.EarnRouletteCoin(coins);
         GetPointShow(Utility.CalculateMoneyToString(coins));
         coinBurst.Play();
+        SoundPlayer.Instance.PlaySound("collect");
         if (isAuto)
             StartProcessing();
     }

@@ -117,7 +117,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
             return true;
 
         Note(CurrentCenter.IsLoggedIn ? $"User Id '{CurrentCenter.UserId}' not available." : "Not Logged In");
-        ToastMessagePopup.Toast(failureText);
+        ToastMessagePopup.Refuse(failureText);
         OnUIUpdate?.Invoke();
         CurrentCenter.Activate();
         CurrentCenter.LogIn(null);

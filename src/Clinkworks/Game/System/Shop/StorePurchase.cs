@@ -21,6 +21,6 @@ public static class StorePurchase
             () =>
             {
                 failed?.Invoke();
-                ToastMessagePopup.Toast("str_purchase_failure");
+                ToastMessagePopup.Refuse("str_purchase_failure");
             });
 }

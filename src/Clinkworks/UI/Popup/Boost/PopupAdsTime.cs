@@ -111,5 +111,6 @@ public sealed partial class PopupAdsTime : UIBase
         }
 
         GameRoot.Instance.BuffManager.UpdateImmediately();
+        SoundPlayer.Instance.PlaySound("upgrade");
     }
 }

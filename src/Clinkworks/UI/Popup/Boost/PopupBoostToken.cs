@@ -46,7 +46,7 @@ public sealed partial class PopupBoostToken : UIBase
         base.OnDeactivate();
     }
 
-    private static void RefuseWeakerToken() => ToastMessagePopup.Toast("str_booster_toast");
+    private static void RefuseWeakerToken() => ToastMessagePopup.Refuse("str_booster_toast");
 
     private void WatchTokens()
     {

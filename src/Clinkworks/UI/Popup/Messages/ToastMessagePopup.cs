@@ -20,6 +20,16 @@ public sealed partial class ToastMessagePopup : UIBase
         GameRoot.Instance.UISystem.OpenUI<ToastMessagePopup>(
             toast => toast.SetData(Texts.Get(titleKey), Texts.Get(textKey), UsualSeconds));
 
+    /// <summary>Tells the player no: a toast with the sound of a refusal, so a tap that did nothing is heard to have been refused.</summary>
+    public static void Refuse(string textKey) => Refuse(null, textKey);
+
+    /// <inheritdoc cref="Refuse(string)"/>
+    public static void Refuse(string? titleKey, string textKey)
+    {
+        SoundPlayer.Instance?.PlaySound("deny");
+        Toast(titleKey, textKey);
+    }
+
     public void SetData(string? title, string? context, float showDuration)
     {
         Title.Active = !string.IsNullOrEmpty(title);

@@ -19,7 +19,7 @@ public sealed partial class PopupOption
         Cloud.SetOnUIUpdate(signedOut);
     }
 
-    private static void OnFailure(bool isSave) => ToastMessagePopup.Toast(isSave ? "toast_data_save_fail" : "toast_data_load_fail");
+    private static void OnFailure(bool isSave) => ToastMessagePopup.Refuse(isSave ? "toast_data_save_fail" : "toast_data_load_fail");
 
     private static void OnClickRestore()
     {
@@ -33,7 +33,7 @@ public sealed partial class PopupOption
             if (result == InAppPurchaseManager.Result.Success)
                 RestoreVip();
             else
-                ToastMessagePopup.Toast("str_purchase_failure");
+                ToastMessagePopup.Refuse("str_purchase_failure");
         });
     }
 

@@ -13,8 +13,11 @@ public static class Shortage
     public static bool OfHotdogs(int price) =>
         Check(Player.Hotdog.Value < price, GameRoot.CurHotdogIdx, null);
 
-    public static void Show(int itemIdx, Action? goingToShop = null) =>
+    public static void Show(int itemIdx, Action? goingToShop = null)
+    {
+        SoundPlayer.Instance.PlaySound("deny");
         GameRoot.Instance.UISystem.OpenUI<PopupInsufficient>(popup => popup.Set(itemIdx, goingToShop));
+    }
 
     private static bool Check(bool isShort, int itemIdx, Action? goingToShop)
     {

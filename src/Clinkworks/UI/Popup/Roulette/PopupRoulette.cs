@@ -69,6 +69,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
         CompSpinning = false;
         var drawn = Tables.Get<RandomGroup>().GetGachaItem(Wheel.random_group);
         prize = Tables.Get<RandomGroup>().GetData(Wheel.random_group, drawn);
+        SoundPlayer.Instance.PlaySound("whoosh");
         wheelInfo.SpinTo(Prizes.FindIndex(row => row.reward_idx == drawn)).OnComplete(Land);
     }
 

@@ -71,9 +71,9 @@ public sealed partial class ItemEquipCard : View
     private void onClickEquip()
     {
         if (Screen.isEquipManager(Idx))
-            ToastMessagePopup.Toast("str_toast_already_selected");
+            ToastMessagePopup.Refuse("str_toast_already_selected");
         else if (!Screen.EquipManager(Idx))
-            ToastMessagePopup.Toast("str_officer_full");
+            ToastMessagePopup.Refuse("str_officer_full");
     }
 
     private void onClickUnEquip() => Screen.UnEquipManager(Idx);

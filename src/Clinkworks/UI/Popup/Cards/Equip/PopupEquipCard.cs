@@ -136,7 +136,7 @@ public sealed partial class PopupEquipCard : UIBase, IPressHandler
             .Take(MaxJailerCnt).Select(card => card.idx).ToList();
         if (picked.Count == 0)
         {
-            ToastMessagePopup.Toast("str_no_officer");
+            ToastMessagePopup.Refuse("str_no_officer");
             return;
         }
 
