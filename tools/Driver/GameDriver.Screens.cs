@@ -21,6 +21,10 @@ public sealed partial class GameDriver
 
     public bool IsShown<T>() where T : UIBase => UI.GetUI<T>() is { IsShown: true };
 
+    /// <summary>The keys of the effects and the tune that are sounding now, heard or not.</summary>
+    public IReadOnlyList<string> Sounding =>
+        [.. World.Root.GetAll<AudioSource>().Where(source => source.IsPlaying && source.Clip != null).Select(source => source.Clip!.Name)];
+
     /// <summary>Plays until a screen is open and has finished appearing.</summary>
     public T WaitFor<T>(double atMostSeconds = 30) where T : UIBase
     {

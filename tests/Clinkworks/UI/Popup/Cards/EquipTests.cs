@@ -50,6 +50,7 @@ public sealed class EquipTests : CardTest
         Game.PickCard(screen, Unique);
         Game.Click(screen, "AutoEquipBtn");
         Assert.Equal(Texts.Get("str_no_officer"), Toast());
+        Assert.Contains("deny", Game.Sounding);
         Game.Click(screen, "ApplyBtn");
         Assert.Equal([Unique], SeatedIn(0));
     }

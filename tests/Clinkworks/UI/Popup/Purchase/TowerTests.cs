@@ -73,6 +73,7 @@ public sealed class TowerTests
         Assert.True(Shortage.OfGems(game.Root.UserData.Cash.Value + 1, () => wentToShop++));
 
         var popup = game.WaitFor<PopupInsufficient>();
+        Assert.Contains("deny", game.Sounding);
         Assert.Contains(Texts.Get(Tables.Get<Currency>().GetData(Config.CASH_ITEM_IDX).name)!, popup.Text("Title"));
         game.Click(popup, "GotoShopBtn");
         Assert.Equal(PopupShop.ShopTab.Currency, game.WaitFor<PopupShop>().defaultOpenTab);
