@@ -8,7 +8,8 @@ public sealed class SaveFormatTests : PlayerDataTest
     [
         ("UserData", "ID$ Money$ StoreMoney$ Cash Hotdog MiniCoin RouletteCoin$ PiggyCash isMaxUpgrade language StageIdx "
             + "QuestActiveOrder$ BuyInappIDs$ GameNotifications$ Tutorial$ IAPPoint TowerStep LastLoginTime@ BoostEndTime@ "
-            + "LastSharedTime@ InUseBoostToken isGetMinigamepenalty isGoPebbinLink isGoTuskorLink isGoZorbitLink isGoLunketLink"),
+            + "LastSharedTime@ InUseBoostToken isGetMinigamepenalty isGoPebbinLink isGoTuskorLink isGoZorbitLink isGoLunketLink "
+            + "OwedRewards$"),
         ("EventUserData", "Money$ StoreMoney$ Hotdog RouletteCoin$ MainEventQuestValue$ MainEventQuestLv ReceiveMainEventQuestLv "
             + "ReceiveEventPassLv RemainJackPotRetry EventIdx QuestActiveOrder$ GameNotifications$ LastLoginTime@ BoostEndTime@ "
             + "TicketEarnTime@ ResetRetryCntTime@ InUseBoostToken"),
@@ -120,6 +121,7 @@ public sealed class SaveFormatTests : PlayerDataTest
     {
         "QuestActiveOrder$" => $"'1;{number};-1'",
         "GameNotifications$" => "'NewPackage;BookRewardPossible'",
+        "OwedRewards$" => $"'n:1:10201:{number};e:2:51001:1'",
         "BuyInappIDs$" or "Tutorial$" => $"'a;b{number}'",
         "language" => "4",
         "BGM" or "Effect" or "Notifi" => "0",

@@ -6,7 +6,7 @@ namespace Clinkworks;
 public sealed partial class InGameBase : IOwesRewards
 {
     private readonly Queue<Action> SeqUIEvent = new();
-    private readonly List<Config.RewardItem> promisedRewards = [];
+    private readonly List<(Config.RewardItem Reward, Debt Debt)> promisedRewards = [];
     private readonly List<int> queuedAbsences = [];
     private bool isQueueRunning;
 
@@ -60,6 +60,7 @@ public sealed partial class InGameBase : IOwesRewards
     public void LoadInitPopups()
     {
         ClearQueue();
+        Player.PayInheritedDebts();
         if (Player.isInBoost)
             Root.NotificationSystem.RemoveOnceNotification(NotificationCategory.BoostCnt);
         else
@@ -103,18 +104,25 @@ public sealed partial class InGameBase : IOwesRewards
     }
 
     /// <summary>Answers for a reward that has been earned, until <see cref="PresentReward"/> hands it to its popup.</summary>
-    public void PromiseReward(Config.RewardItem reward) => promisedRewards.Add(reward);
+    public void PromiseReward(Config.RewardItem reward) =>
+        promisedRewards.Add((reward, Player.Owe(reward.type, reward.idx, reward.count)));
 
     public void PresentReward(PopupReward popup, Config.RewardItem reward, PopupReward.REWARD_TYPE kind)
     {
-        promisedRewards.Remove(reward);
-        popup.Set(reward.type, reward.idx, reward.count, kind);
+        // None is found for a reward that nothing promised, and the popup then owes it only while it is open.
+        var promise = promisedRewards.Find(promised => promised.Reward == reward);
+        promisedRewards.Remove(promise);
+        popup.Set(reward.type, reward.idx, reward.count, kind, promise.Debt);
     }
 
     public void GrantOwedRewards()
     {
-        foreach (var (type, idx, count) in promisedRewards)
+        foreach (var ((type, idx, count), debt) in promisedRewards)
+        {
             Prize.Of(type, idx, count).Grant();
+            Player.Settle(debt);
+        }
+
         promisedRewards.Clear();
 
         foreach (var seconds in queuedAbsences)

@@ -101,6 +101,7 @@ public sealed partial class UserDataSystem
         GameRoot.Instance.ShopSystem.ForgetPasses();
         Tutorial.RemoveAll(EventTutorials.Contains);
         DeleteEventOfflineData();
+        ForgetEventDebts();
 
         Save(SaveDataType.EventAll);
         Save(SaveDataType.EventPackageData);

@@ -121,6 +121,7 @@ public sealed partial class UserDataSystem
         RefreshUICurrency();
         ConnectBoostToken(InUseBoostToken, userData);
         StageIdx.Value = userData.StageIdx == 0 ? 1 : userData.StageIdx;
+        ConnectDebts();
     }
 
     private void ConnectReadOnlyEvtDatas()

@@ -166,6 +166,7 @@ public sealed partial class UserDataSystem
         userData.isGoZorbitLink = isGoZorbitLink;
         userData.isGoLunketLink = isGoLunketLink;
         userData.isGetMinigamepenalty = isGetPenaltyMinigame;
+        userData.OwedRewards = Debt.Column(debts);
 
         records.itemData = [.. ItemData];
         records.abilityData = [.. AbilityData];

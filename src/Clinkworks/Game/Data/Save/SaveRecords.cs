@@ -60,6 +60,7 @@ public sealed class SaveRecords
             evtRandomCardData = db.Load<EventRandomCardData>(),
         };
         CheckGame(records.userData, records.questData, records.roomData);
+        _ = Debt.ListOf(records.userData.OwedRewards);
         CheckGame(records.evtUserData, records.evtQuestData, records.evtRoomData);
         records.evtUserData.MainEventQuestValue = CheckedAmount(records.evtUserData.MainEventQuestValue);
         return records;

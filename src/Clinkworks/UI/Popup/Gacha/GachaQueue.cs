@@ -29,6 +29,7 @@ public sealed class GachaQueue
 
     internal void Add(Box box)
     {
+        box.Owe();
         waiting.Enqueue(box);
         OpenNext();
     }
@@ -52,7 +53,7 @@ public sealed class GachaQueue
             return;
         }
 
-        popup.Set(box.ChestIdx, box.Cards, box.Repeat);
+        popup.Set(box.ChestIdx, box.Cards, box.Repeat, box.Debts);
         popup.SetRetryType(box.RepeatsByAdvert, box.RepeatChestIdx);
     }
 
@@ -62,6 +63,15 @@ public sealed class GachaQueue
     {
         public bool InEventGame { get; } = GameRoot.isEventMode;
 
-        public void Grant() => Cards.ForEach(card => card.Grant(InEventGame));
+        /// <summary>What the box owes from the moment that it is won or paid for, in the same save.</summary>
+        public List<Debt> Debts { get; } = [];
+
+        public void Owe() => Debts.AddRange(Cards.Select(card => card.Owe()));
+
+        public void Grant()
+        {
+            Cards.ForEach(card => card.Grant(InEventGame));
+            Debts.ForEach(GameRoot.Instance.UserData.Settle);
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
     private readonly Queue<int> RandomGroupIdxQueue = new();
     private readonly List<ItemCard> cachedItemCards = [];
     private readonly List<int> newCardIdx = [];
+    private readonly List<Debt> debts = [];
 
     private GachaChest chest = null!;
     private Node tileTrans = null!;
@@ -65,19 +66,27 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
         Action? closed = null) =>
         GachaQueue.Current.Add(new GachaQueue.Box(chestIdx, cards, repeat, byAdvert, repeatChestIdx, closed));
 
-    public void Set(int chestIdx, List<GachaData> GachaDatas, Action<PopupGacha>? MoreGacha = null)
+    /// <param name="owed">The saved debts that these cards pay off.</param>
+    public void Set(int chestIdx, List<GachaData> GachaDatas, Action<PopupGacha>? MoreGacha = null, IEnumerable<Debt>? owed = null)
     {
         GrantOwedRewards();
         (IsInUse, inEventGame, MoreAction) = (true, GameRoot.isEventMode, MoreGacha);
+        debts.AddRange(owed ?? []);
         throwGoodsEffect = chestIdx is NormalRewardBox or EventRewardBox;
         closeBtn!.Active = true;
         chest.Dress(Tables.Get<ShopChest>().GetData(chestIdx).ani ?? "Random");
         Adverts.ShowBannerAD(BannerPosition.TopCenter);
-        MoreOpenGacha(GachaDatas);
+        Reveal(GachaDatas);
     }
 
-    /// <summary>Adds a draw to the box and starts revealing it.</summary>
+    /// <summary>Adds a draw, which has just been paid for, to the box and starts revealing it.</summary>
     public void MoreOpenGacha(List<GachaData> GachaDatas)
+    {
+        debts.AddRange(GachaDatas.Select(card => card.Owe()));
+        Reveal(GachaDatas);
+    }
+
+    private void Reveal(List<GachaData> GachaDatas)
     {
         RandomGroupIdxQueue.Clear();
         GachaDatas.ForEach(AddDraw);
@@ -120,6 +129,9 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
         newCardIdx.Clear();
         foreach (var card in won)
             card.Grant(inEventGame);
+
+        debts.ForEach(Player.Settle);
+        debts.Clear();
     }
 
     private void AddDraw(GachaData drawn)
@@ -222,5 +234,8 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
         public int ItemCnt { get; set; }
 
         internal void Grant(bool inEventGame) => Player.SetEventReward(inEventGame, (int)Config.RewardType.Card, ItemIdx, ItemCnt);
+
+        /// <summary>Writes down these copies as owed to the game in play.</summary>
+        internal Debt Owe() => Player.Owe((int)Config.RewardType.Card, ItemIdx, ItemCnt);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     private BigInteger calculateMoney;
     private int calculateCash;
     private bool isOwed;
+    private Debt? debt;
 
     private static GameRoot Game => GameRoot.Instance;
 
@@ -61,6 +62,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     public override void Hide()
     {
         isOwed = false;
+        StrikeOutDebt();
         base.Hide();
     }
 
@@ -78,6 +80,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
             Game.UserData.EarnMoney(calculateMoney);
 
         isOwed = false;
+        StrikeOutDebt();
     }
 
     private void OfferMoney(int seconds)
@@ -90,6 +93,10 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
             GameRoot.isEventMode ? "Dynamic_Icon_Event_Offline_Money" : "Dynamic_Icon_Offline_Money");
         MoneyParticle.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Currency, GameRoot.CurMoneyIdx);
         ShowDoubling();
+
+        // The absence is used up here, so from here on its money is owed.
+        StrikeOutDebt();
+        debt = Game.UserData.Owe((int)Config.RewardType.Currency, GameRoot.CurMoneyIdx, calculateMoney);
         Game.UserData.SetUserLastLoginTime(TimeSystem.GetCurTime());
     }
 
@@ -105,6 +112,13 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     }
 
     private void ShowDoubling() => AdvertKit.ShowForPlayer(ADBtn, VipBtn, VipBannerRoot);
+
+    // Paid, or given up by a close from outside.
+    private void StrikeOutDebt()
+    {
+        Game.UserData.Settle(debt);
+        debt = null;
+    }
 
     private void Pay(int times)
     {

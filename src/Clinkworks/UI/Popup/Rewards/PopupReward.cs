@@ -22,6 +22,7 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
     private BigInteger rewardCnt;
     private REWARD_TYPE openType;
     private bool isOwed;
+    private Debt? debt;
 
     public enum REWARD_TYPE
     {
@@ -35,11 +36,12 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
 
     private static KivMaxProp Adverts => Game.PluginSystem.ADProp;
 
-    public void Set(int _rewardType, int _rewardIdx, BigInteger _rewardCnt, REWARD_TYPE type = REWARD_TYPE.NORMAL)
+    /// <param name="owed">The saved debt that this reward pays off, for a reward whose cause is already saved.</param>
+    public void Set(int _rewardType, int _rewardIdx, BigInteger _rewardCnt, REWARD_TYPE type = REWARD_TYPE.NORMAL, Debt? owed = null)
     {
         SoundPlayer.Instance.PlaySound("get_item");
         (rewardType, rewardIdx, rewardCnt) = Prize.Of(_rewardType, _rewardIdx, _rewardCnt);
-        (openType, isOwed) = (type, true);
+        (openType, isOwed, debt) = (type, true, owed);
         reward.Set(rewardType, rewardIdx, rewardCnt);
         count.Text = RewardArt.Times(rewardCnt);
         countColor.SettingColor();
@@ -76,12 +78,15 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
     public override void OnHideAfter()
     {
         // Taken first: what the base runs may fill this popup with the next reward.
-        var (owed, from, type, idx, amount) = (isOwed, icon.WorldPosition, rewardType, rewardIdx, rewardCnt);
-        isOwed = false;
+        var (owed, paidOff, from, type, idx, amount) = (isOwed, debt, icon.WorldPosition, rewardType, rewardIdx, rewardCnt);
+        (isOwed, debt) = (false, null);
         Adverts.HideBannerAD();
         base.OnHideAfter();
-        if (owed)
-            UtilitySolvane.PlayGoodsEffect(from, type, idx, amount);
+        if (!owed)
+            return;
+
+        UtilitySolvane.PlayGoodsEffect(from, type, idx, amount);
+        Game.UserData.Settle(paidOff);
     }
 
     public void GrantOwedRewards()
@@ -89,7 +94,8 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
         if (isOwed)
             UtilitySolvane.Grant(rewardType, rewardIdx, rewardCnt);
 
-        isOwed = false;
+        Game.UserData.Settle(debt);
+        (isOwed, debt) = (false, null);
     }
 
     private static bool IsInterstitialDue()

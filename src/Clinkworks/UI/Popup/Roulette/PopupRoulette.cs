@@ -15,6 +15,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
 
     private BigInteger need_price;
     private RandomGroupData prize;
+    private Debt? debt;
     private bool isSpinning;
 
     /// <summary>True once the wheel of the present spin has landed.</summary>
@@ -69,6 +70,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
         CompSpinning = false;
         var drawn = Tables.Get<RandomGroup>().GetGachaItem(Wheel.random_group);
         prize = Tables.Get<RandomGroup>().GetData(Wheel.random_group, drawn);
+        debt = Player.Owe(prize.reward_type, prize.reward_idx, prize.reward_value);
         SoundPlayer.Instance.PlaySound("whoosh");
         wheelInfo.SpinTo(Prizes.FindIndex(row => row.reward_idx == drawn)).OnComplete(Land);
     }
@@ -86,6 +88,8 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
 
         isSpinning = false;
         Prize.Of(prize).Grant();
+        Player.Settle(debt);
+        debt = null;
     }
 
     protected override void OnDestroy() => disposables.Dispose();
@@ -126,7 +130,9 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     {
         SetSpinning(false);
         SetPriceInfo();
+        var (won, owed) = (prize, debt);
+        debt = null;
         GameRoot.Instance.UISystem.OpenUI<PopupReward>(popup =>
-            popup.Set(prize.reward_type, prize.reward_idx, prize.reward_value, PopupReward.REWARD_TYPE.INGAME_ROULETTE));
+            popup.Set(won.reward_type, won.reward_idx, won.reward_value, PopupReward.REWARD_TYPE.INGAME_ROULETTE, owed));
     }
 }

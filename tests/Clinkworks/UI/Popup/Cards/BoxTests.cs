@@ -42,22 +42,37 @@ public sealed class BoxTests : CardTest
     }
 
     [Theory]
-    [InlineData("loading")]
-    [InlineData("open")]
-    [InlineData("closing")]
-    public void Quitting_grants_the_open_box_and_the_one_behind_it_once(string moment) =>
-        AssertGives([Copies(Plain, 2), Copies(Rare, 1)], () =>
+    [InlineData("loading", false)]
+    [InlineData("open", false)]
+    [InlineData("closing", false)]
+    [InlineData("loading", true)]
+    [InlineData("open", true)]
+    [InlineData("repeated", true)]
+    [InlineData("closing", true)]
+    [InlineData("closed", true)]
+    public void Quitting_or_dying_grants_the_open_box_and_the_one_behind_it_once(string moment, bool killed)
+    {
+        var repeats = moment == "repeated" ? 1 : 0;
+        AssertGives([Copies(Plain, 2 + repeats), Copies(Rare, 1)], () =>
         {
             PopupGacha.Open(PopupGacha.RewardBox, [Draw(Plain, 2)]);
             PopupGacha.Open(Silver, [Draw(Rare, 1)]);
             if (moment != "loading")
                 Game.WaitFor<PopupGacha>();
+            if (moment == "repeated")
+                Game.WaitFor<PopupGacha>().MoreOpenGacha([Draw(Plain, 1)]);
             if (moment == "closing")
                 Game.Back();
+            if (moment == "closed")
+            {
+                Game.CollectBox();
+                Game.CollectBox();
+            }
 
-            Restart();
-            Restart();
+            Restart(killed: killed);
+            Restart(killed: true);
         });
+    }
 
     [Fact]
     public void A_VIP_is_held_for_the_free_repeat_but_the_next_chest_has_its_close_button()

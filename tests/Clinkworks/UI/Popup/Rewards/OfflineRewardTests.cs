@@ -51,6 +51,29 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal(expected, game.Player.Money.Value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_absence_on_offer_when_the_game_dies_is_paid_once_at_the_next_start(bool takenFirst)
+    {
+        game.Restart(TimeSpan.FromHours(2));
+        game.WaitForBoard();
+        var popup = game.WaitFor<PopupOfflineReward>();
+        var expected = game.Player.Money.Value + popup.Field<BigInteger>("calculateMoney");
+        if (takenFirst)
+        {
+            game.Click(popup, "NormalBtn");
+            game.WaitUntilGone(popup);
+        }
+
+        game.Restart(TimeSpan.FromMinutes(1), killed: true);
+        game.WaitForBoard();
+        game.Restart(TimeSpan.FromMinutes(1), killed: true);
+        game.WaitForBoard();
+
+        Assert.Equal((expected, false), (game.Player.Money.Value, game.UI.GetUI<PopupOfflineReward>() is { IsShown: true }));
+    }
+
     [Fact]
     public void Closed_under_a_running_advert_it_pays_nothing()
     {

@@ -30,11 +30,22 @@ public sealed class RouletteTests
         Assert.Equal(["m_roulette_open season=000", "m_roulette_hit season=000"], game.Analytics("m_roulette_"));
     }
 
-    [Fact]
-    public void Quitting_in_mid_spin_still_pays()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Quitting_or_dying_in_mid_spin_or_on_its_prize_still_pays_once(bool killed, bool onThePrize)
     {
-        using var game = Spin(out _, out var gems);
-        game.Restart();
+        using var game = Spin(out var roulette, out var gems);
+        if (onThePrize)
+        {
+            game.Click(roulette, "skipBtn");
+            game.WaitFor<PopupReward>();
+        }
+
+        game.Restart(killed: killed);
+        game.WaitForBoard();
+        game.Restart(killed: true);
         game.WaitForBoard();
         Assert.Equal(gems + Gems, game.Player.Cash.Value);
     }

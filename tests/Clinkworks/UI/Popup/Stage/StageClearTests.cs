@@ -30,11 +30,17 @@ public sealed class StageClearTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void A_quit_on_the_way_into_a_new_world_keeps_both_rewards_and_pays_neither_twice(int screensSeen)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    public void A_quit_or_a_kill_on_the_way_into_a_new_world_keeps_both_rewards_and_pays_neither_twice(int screensSeen, bool killed)
     {
         using var game = Boot(10);
         var clear = game.OpenStageClear();
@@ -46,13 +52,17 @@ public sealed class StageClearTests
             () => game.Close(game.WaitFor<PopupReward>()),
             () => game.WaitFor<PopupScratchGame>().Hide(),
             () => game.WaitFor<PopupReward>(),
+            () => game.SitThroughPopups(),
         ];
         Array.ForEach(screens[..screensSeen], sitThrough => sitThrough());
 
-        game.Restart();
+        game.Restart(killed: killed);
+        game.WaitForBoard();
+        game.SitThroughPopups();
+        game.Restart(killed: true);
         game.WaitForBoard();
 
-        Assert.Equal(expected, (game.Player.Hotdog.Value, game.Player.Cash.Value));
+        Assert.Equal((11, expected), (game.Player.StageIdx.Value, (game.Player.Hotdog.Value, game.Player.Cash.Value)));
     }
 
     [Theory]

@@ -29,4 +29,7 @@ public sealed class UserData : IReadOnlyData, IPlayerRecord
     public bool isGoTuskorLink { get; set; }
     public bool isGoZorbitLink { get; set; }
     public bool isGoLunketLink { get; set; }
+
+    /// <summary>Rewards earned and not yet handed over, as <see cref="Debt"/> lists them.</summary>
+    public string? OwedRewards { get; set; } = "";
 }

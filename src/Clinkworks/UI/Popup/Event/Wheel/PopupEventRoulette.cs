@@ -16,6 +16,7 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
     private PackageBannerComponent banner = null!;
     private BigInteger need_price;
     private RandomGroupData hit;
+    private Debt? debt;
     private Tween? turning;
     private Tween? highlighting;
 
@@ -111,6 +112,7 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
         ShowSpinButtons(spinning: true);
         CompSpinning = false;
         hit = RowOf(DrawByWeight());
+        debt = Player.Owe(hit.reward_type, hit.reward_idx, hit.reward_value);
         turning = TurnTo(hit.reward_idx).OnComplete(Land);
     }
 
@@ -130,10 +132,12 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
     private void HandOnResult()
     {
         GetReady();
-        var won = hit;
+        var (won, owed) = (hit, debt);
         if (!IsJackpotSpin)
         {
-            Game.UISystem.OpenUI<PopupReward>(popup => popup.Set(won.reward_type, won.reward_idx, won.reward_value));
+            debt = null;
+            Game.UISystem.OpenUI<PopupReward>(popup =>
+                popup.Set(won.reward_type, won.reward_idx, won.reward_value, PopupReward.REWARD_TYPE.NORMAL, owed));
             return;
         }
 
@@ -145,6 +149,8 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
     private void GrantHit()
     {
         Prize.Of(hit).Grant();
+        Player.Settle(debt);
+        debt = null;
         Player.RefreshUICurrency();
     }
 }
