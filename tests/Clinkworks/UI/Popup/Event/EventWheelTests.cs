@@ -127,6 +127,29 @@ public sealed class EventWheelTests
         Assert.Empty(game.Player.ManagerData);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_prize_of_a_spin_cut_short_by_a_dying_game_is_paid_in_the_event_once_it_is_entered(bool onThePrize)
+    {
+        using var game = GameDriver.PlayingEvent(1, With(FiveGems, jackpotWins: false));
+        game.Open<PopupEventRoulette>();
+        game.StartEventSpin();
+        if (onThePrize)
+            game.WaitFor<PopupReward>(10);
+        var gems = game.Player.Cash.Value;
+
+        game.Restart(killed: true);
+        game.WaitForBoard();
+        Assert.Equal(gems, game.Player.Cash.Value);
+        game.EnterEvent();
+        game.Restart(killed: true);
+        game.WaitForBoard();
+        game.EnterEvent();
+
+        Assert.Equal(gems + 5, game.Player.Cash.Value);
+    }
+
     [Fact]
     public void Boxes_won_on_a_jackpot_open_once_it_has_closed()
     {
