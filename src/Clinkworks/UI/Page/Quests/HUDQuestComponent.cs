@@ -85,6 +85,13 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards
     {
         QuestAnimator.SetTrigger(HideState);
         state = QuestState.Hide;
+
+        // The file learns it now, with the reward just handed over, or a game that dies during the leave could pay it twice.
+        if (!BaseNoti && QuestSystem.RecordOf(questOrder) is { ReceviedReward: false } record)
+        {
+            record.ReceviedReward = true;
+            GameRoot.Instance.UserData.SaveTableOf(record);
+        }
     }
 
     public void OnClickComp()
@@ -143,7 +150,7 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards
 
     private void MarkReceived()
     {
-        if (QuestSystem.RecordOf(questOrder) is not { ReceviedReward: false } record)
+        if (QuestSystem.RecordOf(questOrder) is not { ReceviedProperty.Value: false } record)
             return;
 
         var stage = GameRoot.Instance.UserData.StageIdx.Value;

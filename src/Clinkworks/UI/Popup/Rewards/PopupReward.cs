@@ -36,7 +36,8 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
 
     private static KivMaxProp Adverts => Game.PluginSystem.ADProp;
 
-    /// <param name="owed">The saved debt that this reward pays off, for a reward whose cause is already saved.</param>
+    /// <param name="owed">The saved debt that this reward pays off, for a reward whose cause is already saved; else the reward is
+    /// owed from the moment that the player takes it.</param>
     public void Set(int _rewardType, int _rewardIdx, BigInteger _rewardCnt, REWARD_TYPE type = REWARD_TYPE.NORMAL, Debt? owed = null)
     {
         SoundPlayer.Instance.PlaySound("get_item");
@@ -73,6 +74,15 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
             Double();
         else
             VipOffer.Open("reward", Double);
+    }
+
+    public override void Hide()
+    {
+        // Taken, though granted only once the popup has gone: a game that dies meanwhile pays it when it next starts.
+        if (isOwed && debt == null)
+            debt = Game.UserData.Owe(rewardType, rewardIdx, rewardCnt);
+
+        base.Hide();
     }
 
     public override void OnHideAfter()

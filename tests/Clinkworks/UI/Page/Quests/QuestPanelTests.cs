@@ -46,13 +46,15 @@ public sealed class QuestPanelTests
         Assert.InRange(drawn, 3, 99);
         Assert.Equal((before + drawn, Tables.DefineValue("piggy_bank_reward_count")), (Copies(), game.Player.PiggyCash.Value));
 
-        int Copies() => game.Player.ManagerData.Sum(card => card.ManagerCount + 1);
+        int Copies() => QuestPanelTests.Copies(game);
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Quitting_while_a_reward_is_handed_over_pays_it_once(bool rowIsLeaving)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Quitting_or_dying_while_a_reward_is_handed_over_pays_it_once(bool rowIsLeaving, bool killed)
     {
         using var game = Playing(Done, Endless);
         var gems = game.Player.Cash.Value;
@@ -61,9 +63,27 @@ public sealed class QuestPanelTests
         if (rowIsLeaving)
             game.Click(reward, "receiveBtn");
 
-        game.Restart();
+        game.Restart(killed: killed);
         game.WaitForBoard();
+        CollectAgainIfOffered(game, () => game.Click(game.WaitFor<PopupReward>(), "receiveBtn"));
         Assert.Equal((true, gems + Prize), (game.Quest(1).ReceviedReward, game.Player.Cash.Value));
+    }
+
+    [Fact]
+    public void A_box_whose_game_dies_while_its_row_leaves_pays_its_cards_once()
+    {
+        using var game = Playing(Done with { reward_type = (int)Config.RewardType.Card, reward_idx = SearchCard, reward_value = 3 });
+        var before = Copies(game);
+        game.Click(game.OpenQuest(1), "clearBtn");
+        Assert.Equal(HUDQuestComponent.QuestState.Hide, game.QuestRow(1).state);
+
+        game.Restart(killed: true);
+        game.WaitForBoard();
+        CollectAgainIfOffered(game, game.CollectBox);
+        game.CloseAllPopups();
+        game.Run(4);
+
+        Assert.Equal((true, before + 3), (game.Quest(1).ReceviedReward, Copies(game)));
     }
 
     [Fact]
@@ -132,5 +152,19 @@ public sealed class QuestPanelTests
 
         game.Player.EventMainQuestLv.Value = levels.Count;
         Assert.Equal((false, false), (panel.nextStageBtn.ActiveInScene, panel.Widget("eventProgressBtn").ActiveInScene));
+    }
+
+    private static int Copies(GameDriver game) => game.Player.ManagerData.Sum(card => card.ManagerCount + 1);
+
+    // A quest that the file does not hold as received must still be there to collect, and collecting it must pay.
+    private static void CollectAgainIfOffered(GameDriver game, Action receive)
+    {
+        if (game.Quest(1).ReceviedReward)
+            return;
+
+        game.CloseAllPopups();
+        game.Click(game.OpenQuest(1), "clearBtn");
+        receive();
+        game.Run(4);
     }
 }
