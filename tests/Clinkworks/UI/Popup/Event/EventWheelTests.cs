@@ -128,26 +128,36 @@ public sealed class EventWheelTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_prize_of_a_spin_cut_short_by_a_dying_game_is_paid_in_the_event_once_it_is_entered(bool onThePrize)
+    [InlineData("turning", 0, 5)]
+    [InlineData("on its prize", 0, 5)]
+    [InlineData("on the jackpot", 5, 25)]
+    public void What_a_wheel_owes_when_the_game_dies_is_paid_in_the_event_once_it_is_entered(string moment, int paid, int owed)
     {
-        using var game = GameDriver.PlayingEvent(1, With(FiveGems, jackpotWins: false));
-        game.Open<PopupEventRoulette>();
-        game.StartEventSpin();
-        if (onThePrize)
-            game.WaitFor<PopupReward>(10);
+        using var game = GameDriver.PlayingEvent(1, With(FiveGems, jackpotWins: moment == "on the jackpot"));
         var gems = game.Player.Cash.Value;
+        if (moment == "on the jackpot")
+        {
+            game.Click(game.SpinToJackpot(), "AdsBtn");
+            game.FinishAdvert();
+        }
+        else
+        {
+            game.Open<PopupEventRoulette>();
+            game.StartEventSpin();
+        }
+
+        if (moment == "on its prize")
+            game.WaitFor<PopupReward>(10);
 
         game.Restart(killed: true);
         game.WaitForBoard();
-        Assert.Equal(gems, game.Player.Cash.Value);
+        Assert.Equal(gems + paid, game.Player.Cash.Value);
         game.EnterEvent();
         game.Restart(killed: true);
         game.WaitForBoard();
         game.EnterEvent();
 
-        Assert.Equal(gems + 5, game.Player.Cash.Value);
+        Assert.Equal(gems + owed, game.Player.Cash.Value);
     }
 
     [Fact]

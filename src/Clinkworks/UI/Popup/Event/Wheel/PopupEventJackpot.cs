@@ -24,6 +24,7 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
     private bool isJackPot;
     private int rewardIdx;
     private Prize prize;
+    private Debt? debt;
     private Tween? turning;
 
     protected override int Group => StationLevel.jackpot_random_group;
@@ -98,7 +99,12 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
         SkipBtn.Active = SkipBtn.Interactable = true;
         Say("str_jackpot_spinning_dial", "Idle_W");
         Fill(currentReward, RowOf(drawnIdx));
-        turning = TurnTo(drawnIdx).SetId(SpinTweenId).OnComplete(() => Land(drawnIdx == rewardIdx));
+        var matches = drawnIdx == rewardIdx;
+
+        // The turn may have been paid for with a ticket or gems, and its outcome is already drawn.
+        if (matches)
+            debt = Player.Owe(prize.Type, prize.Idx, prize.Amount * (JackpotFactor - 1));
+        turning = TurnTo(drawnIdx).SetId(SpinTweenId).OnComplete(() => Land(matches));
     }
 
     private void OnRouletteSkip()
@@ -128,6 +134,8 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
 
         // The first wheel has paid the prize once.
         prize.Times(JackpotFactor - 1).Grant();
+        Player.Settle(debt);
+        debt = null;
     }
 
     private void Miss()
