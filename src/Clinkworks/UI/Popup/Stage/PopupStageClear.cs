@@ -49,7 +49,7 @@ public sealed partial class PopupStageClear : UIBase
 
     private static void QueueRewards(int stage, StageClearData cleared)
     {
-        // The clear is already saved, so a quit on the way to their popups must not lose these.
+        // The clear is already saved, so neither a quit nor a dying game on the way to their popups may lose these.
         var reward = new Config.RewardItem(cleared.reward_type, cleared.reward_idx, cleared.reward_value);
         Board.PromiseReward(reward);
         if (Worlds.OpensNewWorld(stage))

@@ -2,12 +2,23 @@ using System.Globalization;
 
 namespace Clinkworks;
 
-/// <summary>A reward that the player has earned or paid for and not been handed yet, for the normal or the event game.</summary>
-public sealed record Debt(bool InEventGame, int Type, int Idx, BigInteger Amount)
+/// <summary>
+/// A reward that the player has earned or paid for and not been handed yet, for the normal or the event game. Two debts of the
+/// same reward are two debts: each is struck out by its own holder.
+/// </summary>
+public sealed class Debt(bool inEventGame, int type, int idx, BigInteger amount)
 {
     private const char FieldSeparator = ':';
     private const string EventGame = "e";
     private const string NormalGame = "n";
+
+    public bool InEventGame { get; } = inEventGame;
+
+    public int Type { get; } = type;
+
+    public int Idx { get; } = idx;
+
+    public BigInteger Amount { get; } = amount;
 
     /// <summary>The debts that a save's column lists.</summary>
     /// <exception cref="FormatException">The text is not a list of debts.</exception>
