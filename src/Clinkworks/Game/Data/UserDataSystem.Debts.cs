@@ -35,6 +35,8 @@ public sealed partial class UserDataSystem
             Prize.Of(debt.Type, debt.Idx, debt.Amount).Grant();
             Settle(debt);
         }
+
+        RefreshUICurrency();
     }
 
     // The event's things go with the event.

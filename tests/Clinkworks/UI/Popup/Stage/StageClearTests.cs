@@ -58,6 +58,7 @@ public sealed class StageClearTests
 
         game.Restart(killed: killed);
         game.WaitForBoard();
+        Assert.Equal((game.Player.Hotdog.Value, game.Player.Cash.Value), (game.Player.UIHotdog.Value, game.Player.UICash.Value));
         game.SitThroughPopups();
         game.Restart(killed: true);
         game.WaitForBoard();
