@@ -96,6 +96,16 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_upgrade_lesson_lights_the_panel_that_holds_the_green_button()
+    {
+        using var game = NewPlayer();
+        while (game.Tutorial is not { Key: Scenarios.Upgrades, Step: TutorialEntityConversation })
+            game.FollowTutorialStep();
+
+        Assert.Equal(game.Entrance.Panel.Node.WorldRect.Centre, game.Tutorial.Spotlight.Focus);
+    }
+
+    [Fact]
     public void Scenarios_wait_their_turn_and_the_end_callback_runs_once_after_the_last()
     {
         using var game = GameDriver.Playing();

@@ -64,8 +64,8 @@ public static partial class Scenarios
         new TutorialEntityGameSpeed { waitGetMoney = 1 },
         // The player takes over from this view, which must hold the gate, the room and the bus.
         .. ScrollTo(FirstFloor),
-        // The panel stands beside the room.
-        new TutorialEntityFocus { roomIdx = Gate, paddingSize = new Vector2(150, 0), paddingPosition = new Vector2(-Config.ROOM_X_POS, 0) },
+        // Only the panel is lit, so that its green button stands out.
+        new TutorialEntityFocus { roomIdx = Gate, roomPanel = true },
         Say("str_tuto_3_upgrade"),
         Then(Quests),
     ];

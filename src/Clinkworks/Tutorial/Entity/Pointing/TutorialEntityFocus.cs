@@ -15,6 +15,9 @@ public sealed class TutorialEntityFocus : TutorialEntity
 
     public int roomIdx { get; init; }
 
+    /// <summary>Lights the panel beside the room, where its level, income and upgrade button are, instead of the room itself.</summary>
+    public bool roomPanel { get; init; }
+
     public TutorialIdent ident { get; init; }
 
     public CustomFocusType customFocusType { get; init; }
@@ -38,6 +41,7 @@ public sealed class TutorialEntityFocus : TutorialEntity
 
     private Node? FindTarget() => this switch
     {
+        { roomIdx: > 0, roomPanel: true } => Board.GetPrisonRoomByIdx(roomIdx)?.Panel.Node,
         { roomIdx: > 0 } => Board.GetPrisonRoomByIdx(roomIdx)?.Node,
         { ident: not TutorialIdent.None } => Anchored(ident),
         { customFocusType: CustomFocusType.CardExchangeSlot01 } => UI.GetUI<PopupCardExchange>()?.GetInventoryCardFirst()?.Node,
