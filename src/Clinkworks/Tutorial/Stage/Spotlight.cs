@@ -5,6 +5,7 @@ public sealed class Spotlight : Node
 {
     private const float CornerRadius = 22;
     private const float FadeSeconds = 0.15f;
+    private const float FingertipReach = 0.25f;
 
     private static readonly Color Shade = Palette.Dim.WithAlpha(0.6f);
 
@@ -84,10 +85,13 @@ public sealed class Spotlight : Node
         if (Focus is not { } centre)
             return;
 
-        (window.Position, window.Size) = (centre, target!.WorldRect.Size + padding);
-        hand.Position = centre - offset;
+        var size = target!.WorldRect.Size;
+        (window.Position, window.Size) = (centre, size + padding);
 
         // The hand reaches in from the middle of the screen, so that it is never cut off at an edge.
         hand.Scale = new Vector2(centre.X > 220 ? -1 : 1, centre.Y < -480 ? -1 : 1);
+
+        // The fingertip rests short of the middle, on the side the hand comes from, and leaves a button's label readable.
+        hand.Position = centre - offset - new Vector2(0, hand.Scale.Y * size.Y * FingertipReach);
     }
 }
