@@ -20,6 +20,7 @@ public static partial class Scenarios
         new TutorialEntityWaitRegister(TutorialIdent.Book_1World_1Idx),
         .. Explain(TutorialIdent.BookProgress, "str_tuto_13_cat"),
         .. Explain(TutorialIdent.Book_1World_1Idx, "str_tuto_13_coins"),
+        new TutorialEntityFocus { ident = TutorialIdent.Book_1World_1Idx },
         new TutorialEntityCoolTime(),
         // The piece's timer is read once a second.
         Pause(1.2f),

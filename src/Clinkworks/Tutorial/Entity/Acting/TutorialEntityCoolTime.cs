@@ -12,6 +12,9 @@ public sealed class TutorialEntityCoolTime : TutorialEntity
 
     public coolTimeEntity entity { get; init; }
 
+    // The winding takes a couple of seconds, and the player watches the piece that a focus step has lit meanwhile.
+    protected override IEnumerable<Node> activeList => [Map.Spotlight];
+
     public override void StartEntity()
     {
         base.StartEntity();
