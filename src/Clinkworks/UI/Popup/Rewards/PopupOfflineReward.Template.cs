@@ -14,7 +14,7 @@ public sealed partial class PopupOfflineReward
                 new Image().Out(out MoneyIcon).Scaled(3f).At(0, 2),
                 Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(out calculateTime, 24)).At(0, 126),
                 Kit.Value(out moneyText, 52).Tinted(Tone.Gold.Light).Sized(280, 70).At(0, -120)),
-            Kit.Body("str_offline_desc"),
+            Kit.Body(out description),
             extraButtons = Kit.Row(
                 AdvertKit.AdvertButton(out ADBtn, "str_collect_double").OnClick(OnClickReceiveAD),
                 AdvertKit.VipButton(out VipBtn, "str_collect_double").OnClick(OnClickVip),

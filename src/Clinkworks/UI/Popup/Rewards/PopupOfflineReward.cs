@@ -7,6 +7,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     private Label calculateTime = null!;
     private Label moneyText = null!;
     private Label cashText = null!;
+    private Label description = null!;
     private Button NormalBtn = null!;
     private Button ADBtn = null!;
     private Button VipBtn = null!;
@@ -32,6 +33,8 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     public void Set(int diffTime, bool isRoulette)
     {
         calculateTime.Text = Utility.GetTimeStringFormattingLong(diffTime);
+        // The station's coins follow the money's welcome at once, so they say what they are.
+        description.Localized(isRoulette ? "str_offline_roulette_desc" : "str_offline_desc");
         ClaimBtn.Active = isRoulette;
         extraButtons.Active = CashBtn.Active = NormalBtn.Active = MoneyParticle.Active = isOwed = !isRoulette;
         if (isRoulette)

@@ -85,7 +85,7 @@ public sealed class OfflineRewardTests : IDisposable
     }
 
     [Fact]
-    public void The_roulette_form_credits_its_coins_at_once()
+    public void The_roulette_form_credits_its_coins_at_once_and_says_so()
     {
         game.EnterEvent();
         var before = game.Player.EvtRouletteCoin.Value;
@@ -94,6 +94,11 @@ public sealed class OfflineRewardTests : IDisposable
         var popup = game.WaitFor<PopupOfflineReward>();
         Assert.Equal(before + 100 / 7 * 3, game.Player.EvtRouletteCoin.Value);
         Assert.Equal([popup.Widget("ClaimBtn")], popup.Node.GetAll<Button>());
+        Assert.Equal(Texts.Get("str_offline_roulette_desc"), popup.Text("description"));
+
+        game.Click(popup, "ClaimBtn");
+        game.WaitUntilGone(popup);
+        Assert.Equal(Texts.Get("str_offline_desc"), Offer().Text("description"));
     }
 
     private PopupOfflineReward Offer() => game.Open<PopupOfflineReward>(popup => popup.Set(Seconds, isRoulette: false));
