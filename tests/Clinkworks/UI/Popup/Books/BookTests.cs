@@ -67,6 +67,19 @@ public sealed class BookTests : ShopTest
         Assert.Equal([true, false, false], cells[(Stage - 3)..Stage].Select(cell => cell.Widget("CompObj").Active));
     }
 
+    [Fact]
+    public void The_prisoner_book_tells_how_each_tab_frees_its_prisoners()
+    {
+        var book = Game.Open<PopupPrisonerBook>();
+        Assert.Equal(Texts.Get("str_prisoner_book_hint"), book.Text("hint"));
+
+        Game.Click(book.Field<Toggle[]>("Toggles")[1]);
+        Assert.Equal(Texts.Get("str_prisoner_book_hint_event"), book.Text("hint"));
+
+        Game.Close(book);
+        Assert.Equal(Texts.Get("str_prisoner_book_hint"), Game.Open<PopupPrisonerBook>().Text("hint"));
+    }
+
     private PopupBook OpenAlbum()
     {
         Game.Board.GotoRoulette();

@@ -11,6 +11,7 @@ public sealed class PopupPrisonerBook : UIBase
     private readonly ScrollView[] Scrolls = new ScrollView[2];
     private readonly List<ItemPrisoner> normalPrisonerLst = [];
     private readonly List<ItemPrisoner> eventPrisonerLst = [];
+    private Label hint = null!;
 
     public override void OnShowBefore()
     {
@@ -38,7 +39,7 @@ public sealed class PopupPrisonerBook : UIBase
             Kit.Row(Tab(NormalTab, tabs, "ui/Map", "str_prisoner_book_stages"), Tab(EventTab, tabs, "ui/Flag", "str_prisoner_book_events"))
                 .FullWidth(),
             Kit.Paper().FullWidth().Tall(830).With(StageList(), EventList()),
-            Kit.Body("str_prisoner_book_hint").InSize(22)).Roomy(700);
+            Kit.Body(out hint).InSize(22)).Roomy(700);
     }
 
     private Toggle Tab(int tab, ToggleGroup group, string icon, string captionKey) =>
@@ -57,6 +58,8 @@ public sealed class PopupPrisonerBook : UIBase
 
     private void SetTap(int tab)
     {
+        // An event's prisoner is not freed by a stage but by the whole ladder of its event.
+        hint.Localized(tab == EventTab ? "str_prisoner_book_hint_event" : "str_prisoner_book_hint");
         foreach (var (index, list) in Scrolls.Index())
         {
             list.Active = index == tab;
