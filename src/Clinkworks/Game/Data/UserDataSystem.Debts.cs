@@ -11,9 +11,10 @@ public sealed partial class UserDataSystem
     private readonly List<Debt> inheritedDebts = [];
 
     /// <summary>Writes down a reward that the game in play now owes, until <see cref="Settle"/>.</summary>
-    public Debt Owe(int type, int idx, BigInteger amount)
+    public Debt Owe(int type, int idx, BigInteger amount) => Owe(new Debt(GameRoot.isEventMode, type, idx, amount));
+
+    private Debt Owe(Debt debt)
     {
-        var debt = new Debt(GameRoot.isEventMode, type, idx, amount);
         debts.Add(debt);
         Save(SaveDataType.UserData);
         return debt;

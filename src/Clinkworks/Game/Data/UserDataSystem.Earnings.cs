@@ -66,17 +66,27 @@ public sealed partial class UserDataSystem
         Save(SaveDataType.UserData);
     }
 
-    /// <summary>Flies a gem from a world position into the piggy bank, once the shop has opened.</summary>
+    /// <summary>
+    /// Flies a gem from a world position into the piggy bank, once the shop has opened. The gems go in as the gem lands, and are
+    /// owed until then, so that a game closed under the flight pays them when it next loads.
+    /// </summary>
     public void EarnPiggyCash(Vector2 startPos)
     {
         if (GameRoot.CurStageIdx < Tables.OpenStage("shop"))
             return;
 
         var gems = Tables.DefineValue("piggy_bank_reward_count");
+
+        // The piggy bank is the normal game's, whichever game fills it.
+        var debt = Owe(new Debt(false, (int)Config.RewardType.Currency, PiggyBankIdx, gems));
         var piggy = GameRoot.Instance.UISystem.GetUI<HUDBottom>()?.GetPiggyPos() ?? ScreenCentre;
         UtilitySolvane.GoodsGetEffect(
             startPos, ScreenCentre, piggy, (int)Config.RewardType.Currency, Config.CASH_ITEM_IDX, ColumnText.Of(gems),
-            () => AddPiggyCash(gems));
+            () =>
+            {
+                AddPiggyCash(gems);
+                Settle(debt);
+            });
     }
 
     public void ResetPiggyCash()

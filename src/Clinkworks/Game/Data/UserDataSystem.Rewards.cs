@@ -6,6 +6,9 @@ public sealed partial class UserDataSystem
 {
     private const int EventGemIdx = 19301;
 
+    // No currency of the tables: the gems that a box or a quest puts into the piggy bank, as they are owed while they fly.
+    private const int PiggyBankIdx = 10399;
+
     /// <summary>Grants a currency, a card, an item or card draws to the game in play. Other rewards are the caller's.</summary>
     public void SetReward(int rewardType, int rewardIdx, BigInteger rewardCnt, bool refreshHUD = true)
     {
@@ -96,6 +99,9 @@ public sealed partial class UserDataSystem
                 break;
             case Config.EVENT_ROULETTE_COIN_IDX:
                 EarnRouletteCoin(amount);
+                break;
+            case PiggyBankIdx:
+                AddPiggyCash((int)amount);
                 break;
         }
 

@@ -50,23 +50,33 @@ public sealed class QuestPanelTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    public void Quitting_or_dying_while_a_reward_is_handed_over_pays_it_once(bool rowIsLeaving, bool killed)
+    [InlineData("on offer", false)]
+    [InlineData("row leaving", false)]
+    [InlineData("piggy gem flying", false)]
+    [InlineData("on offer", true)]
+    [InlineData("row leaving", true)]
+    [InlineData("piggy gem flying", true)]
+    public void Quitting_or_dying_while_a_reward_is_handed_over_pays_it_once(string moment, bool killed)
     {
         using var game = Playing(Done, Endless);
         var gems = game.Player.Cash.Value;
         game.Click(game.OpenQuest(1), "clearBtn");
         var reward = game.WaitFor<PopupReward>();
-        if (rowIsLeaving)
+        if (moment != "on offer")
             game.Click(reward, "receiveBtn");
+        if (moment == "piggy gem flying")
+        {
+            game.WaitUntilGone(reward);
+            game.Run(0.5);
+            Assert.Equal(0, game.Player.PiggyCash.Value);
+        }
 
         game.Restart(killed: killed);
         game.WaitForBoard();
         CollectAgainIfOffered(game, () => game.Click(game.WaitFor<PopupReward>(), "receiveBtn"));
         Assert.Equal((true, gems + Prize), (game.Quest(1).ReceviedReward, game.Player.Cash.Value));
+        if (moment == "piggy gem flying")
+            Assert.Equal(Tables.DefineValue("piggy_bank_reward_count"), game.Player.PiggyCash.Value);
     }
 
     [Fact]
