@@ -90,6 +90,34 @@ public sealed partial class GameDriver : IDisposable
         Launch();
     }
 
+    /// <summary>
+    /// Plays until something holds at the end of a frame and kills the game there, before that frame's saves reach the file;
+    /// then starts again on the same folder after a while.
+    /// </summary>
+    public void DieInTheFrameWhen(Func<bool> condition, TimeSpan away = default, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var leftBehind = Directory.CreateTempSubdirectory("clinkworks-dying-").FullName;
+        var isDead = false;
+        World.Root.StartRoutine(DieWhen());
+        RunUntil(() => isDead, what: what);
+        Restart(away, killed: true, whileClosed: () =>
+        {
+            foreach (var written in SavedFiles(DataFolder))
+                File.Delete(written);
+            CopySavedFiles(leftBehind, DataFolder);
+        });
+        Directory.Delete(leftBehind, recursive: true);
+
+        IEnumerator<Wait> DieWhen()
+        {
+            while (!condition())
+                yield return Wait.EndOfFrame;
+
+            CopySavedFiles(DataFolder, leftBehind);
+            isDead = true;
+        }
+    }
+
     /// <summary>Draws the screen as it is now.</summary>
     public SKBitmap Picture(float scale = 1)
     {
@@ -118,6 +146,16 @@ public sealed partial class GameDriver : IDisposable
             Directory.Delete(DataFolder, recursive: true);
 
         Log.ThrowOnErrors();
+    }
+
+    // The save file with its journal, and the preferences: what a game that dies leaves of its state.
+    private static IEnumerable<string> SavedFiles(string folder) =>
+        Directory.GetFiles(folder, Sqlite.FileName + "*").Append(Path.Combine(folder, "preferences.json")).Where(File.Exists);
+
+    private static void CopySavedFiles(string from, string to)
+    {
+        foreach (var file in SavedFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 
     [MemberNotNull(nameof(World))]

@@ -11,6 +11,9 @@ public sealed partial class UserDataSystem
 
     public DateTime EventLastLoginTime { get; set; }
 
+    // Stamps of this frame, which wait for its saves: an absence is used up only once what it pays is in the file.
+    private readonly Dictionary<string, string> unsavedStamps = [];
+
     private static string CurLoginTimeKey => GameRoot.isEventMode ? eventLoginTimeKey : loginTimeKey;
 
     private DateTime CurLastLoginTime
@@ -33,19 +36,38 @@ public sealed partial class UserDataSystem
         return CurLastLoginTime;
     }
 
+    /// <summary>Stamps the game in play as left now; within a frame, the stamp is written once the frame's saves are.</summary>
     public void SetUserLastLoginTime(DateTime time)
     {
         CurLastLoginTime = time;
-        Prefs.SetString(CurLoginTimeKey, time.Ticks.ToString(CultureInfo.InvariantCulture));
+        unsavedStamps[CurLoginTimeKey] = time.Ticks.ToString(CultureInfo.InvariantCulture);
+        if (!world.InFrame || world.IsPaused || world.HasQuit)
+            WriteStampsIfSaved();
     }
 
-    public void DeleteOfflineData() => Prefs.DeleteKey(loginTimeKey);
+    public void DeleteOfflineData() => DeleteStamp(loginTimeKey);
 
     public void DeleteEventOfflineData()
     {
-        Prefs.DeleteKey(eventLoginTimeKey);
+        DeleteStamp(eventLoginTimeKey);
 
         // Or a new event, entered in the same sitting, would pay for the time since the player left the old one.
         EventLastLoginTime = default;
+    }
+
+    private void DeleteStamp(string key)
+    {
+        unsavedStamps.Remove(key);
+        Prefs.DeleteKey(key);
+    }
+
+    private void WriteStampsIfSaved()
+    {
+        if (unsaved.Count > 0)
+            return;
+
+        foreach (var (key, ticks) in unsavedStamps)
+            Prefs.SetString(key, ticks);
+        unsavedStamps.Clear();
     }
 }

@@ -96,12 +96,14 @@ public sealed partial class UserDataSystem
     {
         if (saveRequested)
             Commit();
+        WriteStampsIfSaved();
     }
 
     /// <summary>The player may now copy the file, or the game may be gone without another word.</summary>
     private void Settle()
     {
         Commit();
+        WriteStampsIfSaved();
         TryFile("finish writing", file.MakeWhole);
     }
 

@@ -52,15 +52,19 @@ public sealed class OfflineRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_absence_on_offer_when_the_game_dies_is_paid_once_at_the_next_start(bool takenFirst)
+    [InlineData("being offered")]
+    [InlineData("on offer")]
+    [InlineData("taken")]
+    public void An_absence_on_offer_when_the_game_dies_is_paid_once_at_the_next_start(string moment)
     {
         game.Restart(TimeSpan.FromHours(2));
+        if (moment == "being offered")
+            game.DieInTheFrameWhen(() => game.UI.GetUI<PopupOfflineReward>()?.Field<Debt?>("debt") != null, TimeSpan.FromMinutes(1));
+
         game.WaitForBoard();
         var popup = game.WaitFor<PopupOfflineReward>();
         var expected = game.Player.Money.Value + popup.Field<BigInteger>("calculateMoney");
-        if (takenFirst)
+        if (moment == "taken")
         {
             game.Click(popup, "NormalBtn");
             game.WaitUntilGone(popup);
