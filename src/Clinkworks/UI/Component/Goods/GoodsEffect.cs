@@ -8,6 +8,7 @@ public partial class GoodsEffect : View
     private const float firstEffectTime = 0.5f;
     private const float secondMoveTime = 1.3f;
     private const float CaptionSeconds = 1.5f;
+    private const float HurriedMoveTime = 0.35f;
     private const float SecondsAfterLanding = 1;
     private const string ShowState = "Show";
     private const string HideState = "Hide";
@@ -21,6 +22,13 @@ public partial class GoodsEffect : View
     private Particles hitEffect = null!;
     private Label titleText = null!;
     private Node cargo = null!;
+    private Tween? flight;
+    private Vector2 endPos;
+    private Action? landed;
+
+    private UIBase? earnedOn;
+    private IReadOnlyList<UIBase> underneath = [];
+    private bool hurried;
 
     public void Set(
         Vector2 worldStartPos, Vector2 worldMiddlePos, Vector2 worldEndPos, int goodsType, int goodsIdx, string goodsCnt,
@@ -34,6 +42,7 @@ public partial class GoodsEffect : View
         if (isCard)
             ColourCard(RewardArt.GradeName(goodsIdx));
 
+        (endPos, landed) = (worldEndPos, OnEnd);
         animator.Play(ShowState, 0);
         var flight = Node.Sequence()
             .AppendInterval(delay)
@@ -48,7 +57,36 @@ public partial class GoodsEffect : View
         if (isCard)
             flight.Join(cargo.TweenScale(0, secondMoveTime).SetEase(Ease.InQuart));
 
-        flight.OnComplete(() => Land(OnEnd));
+        this.flight = flight.OnComplete(Land);
+    }
+
+    /// <summary>The screen the reward was earned on, and the ones open under it: the flight idles only over these.</summary>
+    public GoodsEffect EarnedOn(UIBase? screen, IReadOnlyList<UIBase> open)
+    {
+        earnedOn = screen;
+        underneath = screen != null && open.Contains(screen) ? [.. open.TakeWhile(popup => popup != screen)] : [];
+        return this;
+    }
+
+    protected override void Update()
+    {
+        if (!hurried && flight is { IsAlive: true } && IsCovered())
+            HurryOn();
+    }
+
+    private bool IsCovered() =>
+        GameRoot.Instance.UISystem.GetOpenPopupLastUI() is { } top && top != earnedOn && !underneath.Contains(top);
+
+    // Another screen has opened: a reward idling in the middle would sit on its face, so it goes straight to its counter.
+    private void HurryOn()
+    {
+        hurried = true;
+        flight!.Kill();
+        animator.Play(HideState, 0);
+        flight = Node.Sequence()
+            .Append(Node.TweenWorldPosition(endPos, HurriedMoveTime).SetEase(Ease.InQuad))
+            .Join(cargo.TweenScale(0.3f, HurriedMoveTime).SetEase(Ease.InQuad))
+            .OnComplete(Land);
     }
 
     private void ColourCard(string grade)
@@ -63,9 +101,10 @@ public partial class GoodsEffect : View
         cargo.Punch(0.25f);
     }
 
-    private void Land(Action? onEnd)
+    private void Land()
     {
-        Log.Guard(onEnd);
+        flight = null;
+        Log.Guard(landed);
         hitEffect.Active = true;
         SoundPlayer.Instance.PlaySound("collect");
         cargo.Active = false;

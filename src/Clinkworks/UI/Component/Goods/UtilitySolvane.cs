@@ -8,9 +8,11 @@ public static partial class UtilitySolvane
     /// <summary>
     /// Flies a reward through the middle of the screen to its counter, which catches up as it lands.
     /// Without <paramref name="OnEnd"/> the reward is granted here, before the flight; with it, the caller has granted it.
+    /// A popup that pays as it closes names itself as <paramref name="earnedOn"/>, so the flight won't idle over the next one.
     /// </summary>
     public static void PlayGoodsEffect(
-        Vector2 startPos, int rewardType, int rewardIdx, BigInteger value, Action? OnEnd = null, float delay = 0, string viewText = "")
+        Vector2 startPos, int rewardType, int rewardIdx, BigInteger value, Action? OnEnd = null, float delay = 0, string viewText = "",
+        UIBase? earnedOn = null)
     {
         var endPos = Game.GetRewardEndPos(rewardType, rewardIdx);
         if (OnEnd == null)
@@ -18,20 +20,26 @@ public static partial class UtilitySolvane
 
         var count = IsMoney(rewardType, rewardIdx) ? Utility.CalculateMoneyToString(value) : $"{value}";
         var landed = OnEnd + Game.UserData.RefreshUICurrency;
-        GoodsGetEffect(startPos, Screen.Bounds.Centre, endPos, rewardType, rewardIdx, count, landed, delay, viewText);
+        GoodsGetEffect(startPos, Screen.Bounds.Centre, endPos, rewardType, rewardIdx, count, landed, delay, viewText, earnedOn);
     }
 
-    /// <summary>The flight alone, for a caller that grants the reward itself. A box of cards locks the screen until it lands.</summary>
+    /// <summary>
+    /// The flight alone, for a caller that grants the reward itself. A box of cards locks the screen until it lands.
+    /// Without <paramref name="earnedOn"/> the reward counts as earned on the popup now on top.
+    /// </summary>
     public static void GoodsGetEffect(
         Vector2 worldStartPos, Vector2 worldMiddlePos, Vector2 worldEndPos, int goodsType, int goodsIdx, string goodsCnt,
-        Action? OnEnd = null, float delay = 0, string viewText = "")
+        Action? OnEnd = null, float delay = 0, string viewText = "", UIBase? earnedOn = null)
     {
+        var open = Game.UISystem.OpenPopups.ToList();
+        earnedOn ??= Game.UISystem.GetOpenPopupLastUI();
         var locks = goodsType == (int)Config.RewardType.Gacha;
         if (locks)
             Game.UISystem.LockScreen(true);
 
         var address = goodsType == (int)Config.RewardType.Card ? "UI/Component/ItemCardReward" : "UI/Component/GoodsEffect";
         Assets.Load<Template>(address, template => template.Instantiate<GoodsEffect>(Game.UISystem.UIRootT)
+            .EarnedOn(earnedOn, open)
             .Set(worldStartPos, worldMiddlePos, worldEndPos, goodsType, goodsIdx, goodsCnt, Land, delay, viewText));
 
         void Land()

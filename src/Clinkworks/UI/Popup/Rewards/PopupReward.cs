@@ -95,7 +95,7 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
         if (!owed)
             return;
 
-        UtilitySolvane.PlayGoodsEffect(from, type, idx, amount);
+        UtilitySolvane.PlayGoodsEffect(from, type, idx, amount, earnedOn: this);
         Game.UserData.Settle(paidOff);
     }
 

@@ -37,6 +37,19 @@ public sealed class FlyingGoodsTests : IDisposable
     }
 
     [Fact]
+    public void A_flight_goes_straight_on_when_another_popup_opens_over_it()
+    {
+        var landed = 0;
+        UtilitySolvane.PlayGoodsEffect(Vector2.Zero, Currency, Config.CASH_ITEM_IDX, 5, () => landed++);
+        game.Run(0.6);
+        game.Open<PopupOption>();
+        game.Run(0.5);
+        Assert.Equal(1, landed);
+        game.Run(2);
+        Assert.Equal(1, landed);
+    }
+
+    [Fact]
     public void A_box_of_cards_locks_the_screen_until_it_lands()
     {
         UtilitySolvane.GoodsGetEffect(Vector2.Zero, Vector2.Zero, Vector2.Zero, (int)Config.RewardType.Gacha, 1, "1");

@@ -66,7 +66,7 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
         base.Hide();
         disposables.Clear();
         if (wasShown && Winnings is { Amount.IsZero: false } won)
-            UtilitySolvane.PlayGoodsEffect(rewardReward.Node.WorldPosition, won.Type, won.Idx, won.Amount, Player.RefreshUICurrency);
+            UtilitySolvane.PlayGoodsEffect(rewardReward.Node.WorldPosition, won.Type, won.Idx, won.Amount, Player.RefreshUICurrency, earnedOn: this);
     }
 
     public void GrantOwedRewards() => turning?.Complete();
