@@ -55,7 +55,7 @@ public static class HudScenes
         var game = shoot.Game.BootToBoard();
         game.Player.PayOrComplain(1_000_000);
         game.WaitFor<ToastMessagePopup>();
-        game.Board.ShowSmallToast(Texts.Format("str_gradeup_notice_2", 2), game.Board.Rooms[1].Node);
+        game.Board.ShowSmallToast(Texts.Format("str_gradeup_notice_2", 2), game.Board.Rooms[0].getScrollTrans());
         game.Run(0.4);
         shoot.Take<ToastMessagePopup>();
         game.CloseAllPopups();
