@@ -81,6 +81,19 @@ public sealed class EquipTests : CardTest
     }
 
     [Fact]
+    public void An_open_sort_list_folds_away_when_the_close_check_opens_over_it()
+    {
+        var screen = OpenWith((Plain, 1));
+        Game.PickCard(screen, Plain);
+        Game.Click(screen, "sortingDropdown");
+        Game.Run(0.3);
+        Game.Click(screen.CloseButton!);
+        Game.WaitFor<PopupEquipCloseConfirm>();
+        Game.Run(0.3);
+        Assert.False(screen.Field<Node>("sortingList").Active);
+    }
+
+    [Fact]
     public void Every_card_from_another_room_is_asked_about_and_one_refusal_moves_none()
     {
         var screen = OpenWith((Plain, 1), (OtherPlain, 1), (Rare, 1));

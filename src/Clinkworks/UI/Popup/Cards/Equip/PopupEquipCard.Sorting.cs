@@ -75,6 +75,13 @@ public sealed partial class PopupEquipCard
         ShowToggle(false);
     }
 
+    // A popup opened over this one (the close check, a card's transfer) folds the list away, as leaving it would.
+    protected override void Update()
+    {
+        if (sortingList.Active && sortingDropdown.Enabled && UI.GetOpenPopupLastUI() != this)
+            ShowToggle(false);
+    }
+
     private void onClickSortDownDrop() => ShowToggle(!sortingList.Active);
 
     private void ShowToggle(bool open)
