@@ -13,6 +13,9 @@ public abstract class SideColumn : UIBase
     private const float TuckRise = 30;
     private const float TuckTime = 0.2f;
 
+    // The countdown tabs are wider than their medals: the spacing keeps each tab clear of its neighbour.
+    private const float Spacing = 18;
+
     protected readonly CompositeDisposable disposables = [];
 
     private Node drawer = null!;
@@ -26,7 +29,7 @@ public abstract class SideColumn : UIBase
     /// <param name="row">Where the icons line up.</param>
     protected Node Column(int side, out Node row, params IEnumerable<Node> icons)
     {
-        row = Kit.Row(icons).Docked(side < 0 ? Anchor.TopLeft : Anchor.TopRight);
+        row = Kit.Row(icons).Spaced(Spacing).Docked(side < 0 ? Anchor.TopLeft : Anchor.TopRight);
         return new Node(drawer = new Node(row)).Pinned(Anchor.Bottom, side * DistanceFromMiddle, Hang);
     }
 
