@@ -53,6 +53,7 @@ public sealed unsafe class GameLoop : IDisposable
             if (!window.IsCovered)
                 Draw();
 
+            NativeHeap.TrimNowAndThen();
             pacer.Wait(Math.Max(1, App.TargetFrameRate));
         }
 

@@ -11,6 +11,9 @@ internal sealed unsafe class GlSurface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 384L << 20;
 
+    // Textures of art that has gone from the screen, and the atlas's old copies, would otherwise be kept up to the budget.
+    private const long MillisecondsUntilUnusedFreed = 5000;
+
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -62,7 +65,11 @@ internal sealed unsafe class GlSurface : IDisposable
         return surface.Canvas;
     }
 
-    public void Flush() => context.Flush();
+    public void Flush()
+    {
+        context.Flush();
+        context.PurgeUnusedResources(MillisecondsUntilUnusedFreed);
+    }
 
     public void Dispose()
     {
