@@ -123,6 +123,23 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(picture.GetPixel(picture.Width / 2, picture.Height / 2), picture.GetPixel(picture.Width - 2, picture.Height / 2));
     }
 
+    [Fact]
+    public void ABackdropIsLeftOutOnlyWhereOpaqueArtOverItHidesIt()
+    {
+        var backdrop = new Node(
+            new Image("bg/Background_1_Main"),
+            new Image("bg/Background_1_Sky") { KeepsAspect = false }.Sized(Screen.Width, 400)).Stretched();
+        Root.Add(backdrop);
+        Root.Add(new Box(Color.White).Sized(300, 500).At(-150, -200).Opaque(new Insets(0)));
+        Root.Add(new Box(Color.White).Sized(500, 300).At(100, 300).Faded(0.5f).Opaque(new Insets(0)));
+        Root.Add(new Box(Color.White).Sized(200, 200).At(200, -300).Rotated(30).Opaque(new Insets(0)));
+
+        using var whole = game.Picture(scale: 0.75f);
+        backdrop.IsBackdrop = true;
+        using var culled = game.Picture(scale: 0.75f);
+        Assert.Equal(whole.Bytes, culled.Bytes);
+    }
+
     private Button Noting(string name) => new Button().Sized(100, 100).OnClick(() => calls.Add(name));
 
     private SKColor MiddlePixel()

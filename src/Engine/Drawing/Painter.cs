@@ -19,6 +19,8 @@ public sealed class Painter : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKRoundRect roundClip = new();
     private readonly Atlas atlas = new();
+    private readonly List<SKRect> pieces = [];
+    private readonly List<SKRect> cutPieces = [];
     private readonly Stamps stamps = new();
     private SKCanvas canvas = null!;
     private float? heldZoom;
@@ -38,6 +40,9 @@ public sealed class Painter : IDisposable
     internal Rect View { get; set; }
 
     internal float WindowScale { get; set; }
+
+    /// <summary>Pixels that opaque art drawn later will hide; pictures are not drawn there.</summary>
+    internal List<SKRect> Covers { get; } = [];
 
     internal float TextureQuality { get; set; }
 
@@ -128,6 +133,9 @@ public sealed class Painter : IDisposable
     internal void Draw(Picture picture, Rect rect, Color tint, Vector2 rounding = default)
     {
         var pixels = rect.Transformed(Matrix);
+        if (IsCovered(new SKRect(pixels.Left, pixels.Bottom, pixels.Right, pixels.Top)))
+            return;
+
         var misfit = Vector2.Abs(pixels.Size - new Vector2(picture.Width, picture.Height)) - rounding;
         if (IsUpright && misfit is { X: < 0.05f, Y: < 0.05f })
         {
@@ -210,7 +218,11 @@ public sealed class Painter : IDisposable
         if (picture.PlainColour is { } colour)
         {
             brush.Color = colour.WithAlpha(brush.Color.Alpha);
-            target.DrawRect(rect, brush);
+            if (!CutIntoUncovered(target, rect))
+                target.DrawRect(rect, brush);
+            else
+                foreach (var part in pieces)
+                    target.DrawRect(part, brush);
         }
         else if (atlas.Holds(picture))
         {
@@ -220,11 +232,92 @@ public sealed class Painter : IDisposable
         {
             var place = SKMatrix.CreateScaleTranslation(rect.Width / picture.Width, rect.Height / picture.Height, rect.Left, rect.Top);
             foreach (var patch in patches)
-                target.DrawImage(picture.Image, patch, place.MapRect(patch), sampling, brush);
+                DrawUncovered(target, picture.Image, patch, place.MapRect(patch), sampling, brush);
         }
         else
         {
-            target.DrawImage(picture.Image, rect, sampling, brush);
+            DrawUncovered(target, picture.Image, SKRect.Create(picture.Width, picture.Height), rect, sampling, brush);
+        }
+    }
+
+    private bool IsCovered(SKRect pixels)
+    {
+        foreach (var cover in Covers)
+        {
+            if (cover.Contains(pixels))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Draws the parts of a picture that no cover hides.</summary>
+    private void DrawUncovered(SKCanvas target, SKImage image, SKRect source, SKRect rect, SKSamplingOptions sampling, SKPaint brush)
+    {
+        if (!CutIntoUncovered(target, rect))
+        {
+            target.DrawImage(image, source, rect, sampling, brush);
+            return;
+        }
+
+        var scale = new SKPoint(source.Width / rect.Width, source.Height / rect.Height);
+        foreach (var part in pieces)
+        {
+            var from = new SKRect(source.Left + (part.Left - rect.Left) * scale.X, source.Top + (part.Top - rect.Top) * scale.Y,
+                source.Left + (part.Right - rect.Left) * scale.X, source.Top + (part.Bottom - rect.Top) * scale.Y);
+            target.DrawImage(image, from, part, sampling, brush);
+        }
+    }
+
+    /// <summary>False when no cover hides any of the rectangle; else the parts that show are left in <see cref="pieces"/>.</summary>
+    private bool CutIntoUncovered(SKCanvas target, SKRect rect)
+    {
+        if (Covers.Count == 0)
+            return false;
+
+        var toPixels = target.TotalMatrix;
+        var whole = toPixels.MapRect(rect);
+        pieces.Clear();
+        pieces.Add(whole);
+        foreach (var cover in Covers)
+            CutAway(cover);
+
+        if (pieces is [var only] && only == whole)
+            return false;
+
+        var fromPixels = toPixels.Invert();
+        for (var i = 0; i < pieces.Count; i++)
+            pieces[i] = fromPixels.MapRect(pieces[i]);
+
+        return true;
+    }
+
+    // Each piece that a cover overlaps becomes the up to four strips of it round the cover.
+    private void CutAway(SKRect cover)
+    {
+        cutPieces.Clear();
+        foreach (var piece in pieces)
+        {
+            if (!piece.IntersectsWith(cover))
+            {
+                cutPieces.Add(piece);
+                continue;
+            }
+
+            var middle = SKRect.Intersect(piece, cover);
+            AddIfAny(new SKRect(piece.Left, piece.Top, piece.Right, middle.Top));
+            AddIfAny(new SKRect(piece.Left, middle.Bottom, piece.Right, piece.Bottom));
+            AddIfAny(new SKRect(piece.Left, middle.Top, middle.Left, middle.Bottom));
+            AddIfAny(new SKRect(middle.Right, middle.Top, piece.Right, middle.Bottom));
+        }
+
+        pieces.Clear();
+        pieces.AddRange(cutPieces);
+
+        void AddIfAny(SKRect strip)
+        {
+            if (strip.Width > 0 && strip.Height > 0)
+                cutPieces.Add(strip);
         }
     }
 

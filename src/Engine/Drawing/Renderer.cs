@@ -50,19 +50,76 @@ internal sealed class Renderer(World world) : IDisposable
             painter.PixelScale = scale;
     }
 
+    private static Matrix3x2 PlacementOf(Node node, in Matrix3x2 parent)
+    {
+        var matrix = node.LocalMatrix * parent;
+        return node.Squash == 1 ? matrix : Matrix3x2.CreateScale(node.Squash, node.ArrangedRect.Centre) * matrix;
+    }
+
+    private static bool IsCulled(Node node, in Matrix3x2 matrix, Rect view) =>
+        (node.CullsBranch || node.Clips) && !node.ArrangedRect.Inset(node.Clips ? 0 : -CullMargin).Transformed(matrix).Overlaps(view);
+
     private void DrawBranch(Node node, in Matrix3x2 parent, float alpha, ColorEffect effect)
+    {
+        if (node.IsBackdrop && painter.Covers.Count == 0)
+        {
+            FindCoversOver(node, parent, alpha);
+            DrawNode(node, parent, alpha, effect);
+            painter.Covers.Clear();
+        }
+        else
+        {
+            DrawNode(node, parent, alpha, effect);
+        }
+    }
+
+    // What the siblings drawn after a backdrop paint opaque, in whole pixels.
+    private void FindCoversOver(Node backdrop, in Matrix3x2 parent, float alpha)
+    {
+        var siblings = backdrop.Parent!.ChildList;
+        for (var i = siblings.IndexOf(backdrop) + 1; i < siblings.Count; i++)
+        {
+            if (siblings[i].Active && !CanvasStack.IsSortedApart(siblings[i]))
+                FindCovers(siblings[i], parent, alpha, painter.View);
+        }
+    }
+
+    private void FindCovers(Node node, in Matrix3x2 parent, float alpha, Rect view)
+    {
+        alpha *= Math.Min(node.Alpha, 1);
+        var matrix = PlacementOf(node, parent);
+        if (alpha < 1 || node.Scale.X == 0 || node.Scale.Y == 0 || IsCulled(node, matrix, view) || node is { Clips: true, ClipRadius: > 0 })
+            return;
+
+        if (node.Clips)
+            view = view.Intersect(node.ArrangedRect.Transformed(matrix));
+
+        if (node.OpaqueInside is { } inside && matrix is { M12: 0, M21: 0 } && node is not Graphic { Color.A: < 1 })
+        {
+            var cover = node.ArrangedRect.Inset(inside).Transformed(matrix).Intersect(view);
+            var (left, top, right, bottom) =
+                (MathF.Ceiling(cover.Left), MathF.Ceiling(cover.Bottom), MathF.Floor(cover.Right), MathF.Floor(cover.Top));
+            if (right > left && bottom > top)
+                painter.Covers.Add(new SKRect(left, top, right, bottom));
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.Active && !CanvasStack.IsSortedApart(child))
+                FindCovers(child, matrix, alpha, view);
+        }
+    }
+
+    private void DrawNode(Node node, in Matrix3x2 parent, float alpha, ColorEffect effect)
     {
         alpha *= Math.Min(node.Alpha, 1);
         if (alpha < 0.004f || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 
-        var matrix = node.LocalMatrix * parent;
-        if (node.Squash != 1)
-            matrix = Matrix3x2.CreateScale(node.Squash, node.ArrangedRect.Centre) * matrix;
-
+        var matrix = PlacementOf(node, parent);
         effect = node.Effect ?? effect;
         (painter.Matrix, painter.Alpha, painter.Effect) = (matrix, alpha, effect);
-        if ((node.CullsBranch || node.Clips) && !painter.CanSee(node.ArrangedRect.Inset(node.Clips ? 0 : -CullMargin)))
+        if (IsCulled(node, matrix, painter.View))
             return;
 
         var view = painter.View;

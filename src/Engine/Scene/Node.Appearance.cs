@@ -23,6 +23,15 @@ public partial class Node
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// The part of its rectangle, inside these margins, that it paints opaque all over. A backdrop drawn before it is skipped
+    /// there, for a slow renderer pays for every hidden pixel.
+    /// </summary>
+    public Insets? OpaqueInside { get; set; }
+
+    /// <summary>It and its branch lie behind its later siblings, and are not drawn where their opaque parts hide them.</summary>
+    public bool IsBackdrop { get; set; }
+
     /// <summary>A scale that is drawn but moves nothing else, so that a squashed button is still hit at its edge.</summary>
     public float Squash { get; set; } = 1;
 

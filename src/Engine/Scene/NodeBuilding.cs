@@ -131,6 +131,13 @@ public static class NodeBuilding
             return node;
         }
 
+        /// <summary>Paints its rectangle opaque inside these margins, so that a backdrop is not drawn under it.</summary>
+        public T Opaque(Insets inside)
+        {
+            node.OpaqueInside = inside;
+            return node;
+        }
+
         /// <summary>Is not drawn, children and all, while it is well out of view.</summary>
         public T Culled()
         {

@@ -37,7 +37,7 @@ public sealed class InGameBg : View
             new Image().At(-220, -280).Scaled(0.7f),
             new Image().At(250, -360),
             new Image().At(-60, -460).Scaled(0.85f)).Pinned(Anchor.Top).Out(out Clouds),
-        new Image().Docked(Anchor.Bottom).Out(out Main)).Stretched();
+        new Image().Docked(Anchor.Bottom).Out(out Main)).Stretched().Setup(node => node.IsBackdrop = true);
 
     // The larger a cloud, the nearer it is and the faster it drifts.
     protected override void Update()

@@ -5,6 +5,9 @@ public sealed class RoomObject(string roomName) : View
 {
     public const int DecorationLevels = 5;
 
+    /// <summary>Every room's art is opaque inside these margins, so the landscape behind the tower is not drawn there.</summary>
+    public static readonly Insets OpaquePart = new(12);
+
     private static readonly ColorEffect Closed = new(Saturation: 0, Brightness: 0.62f);
 
     private Rig art = null!;
@@ -43,7 +46,7 @@ public sealed class RoomObject(string roomName) : View
         Node.Add(Embed<BoardingLine>(out WalkObject).Hidden());
     }
 
-    protected override Node Build() => new(new Rig($"rooms/Room_{roomName}", "Idle").Out(out art));
+    protected override Node Build() => new(new Rig($"rooms/Room_{roomName}", "Idle").Opaque(OpaquePart).Out(out art));
 
     protected override void OnBuilt() => ShowLevelObjs(1);
 

@@ -4,6 +4,7 @@ public sealed partial class RoomUI
 {
     private const float InnerWidth = 124;
     private const float FooterY = -93;
+    private const float CornerRadius = 18;
 
     private Box BG = null!;
     private Label LevelTxt = null!, NextLevelTxt = null!, ObjectValueTxt = null!, SpeedTxt = null!, UpgradePriceTxt = null!;
@@ -22,7 +23,7 @@ public sealed partial class RoomUI
 
     protected override Node Build() => Kit.Group(140, 244,
         new Box(Palette.Shadow, 18).Stretched().At(0, -5),
-        BG = Kit.Card(18).Stretched(),
+        BG = Kit.Card(CornerRadius).Stretched().Opaque(new Insets(0, CornerRadius)),
         Kit.Shaded(Tone.Navy, 18).Sized(140, 46).At(0, 99),
         new Box(Palette.Cream, Box.Round).Sized(36, 36).At(-46, 99).With(Kit.Icon(out QuestIcon, 32)),
         Kit.Value(out LevelTxt, 24).Sized(88, 34).At(20, 99),
