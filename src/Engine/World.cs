@@ -102,6 +102,9 @@ public sealed partial class World : IDisposable
 
     internal float TextureQuality { get; set; } = 1;
 
+    /// <summary>Set by the game while something still hides the screen; cleared once the samples have been drawn.</summary>
+    internal bool WantsDrawingSamples { get; set; }
+
     /// <summary>Makes this the calling thread's world.</summary>
     public void MakeCurrent() => current = this;
 
@@ -135,6 +138,19 @@ public sealed partial class World : IDisposable
     {
         MakeCurrent();
         renderer.Draw(canvas, viewport, isLive);
+    }
+
+    /// <summary>Draws a sample of every kind of draw, when the game has asked for one and the canvas is the screen's.</summary>
+    /// <returns>Whether it drew: the host then hands the samples to the driver, and covers them with the next picture.</returns>
+    public bool DrawSamplesIfWanted(SKCanvas canvas, SKRect viewport)
+    {
+        if (!WantsDrawingSamples || canvas.Context == null)
+            return false;
+
+        MakeCurrent();
+        renderer.DrawSamples(canvas, viewport);
+        WantsDrawingSamples = false;
+        return true;
     }
 
     /// <summary>Tells the game that it went to the background or came back. The host does not step a paused world.</summary>

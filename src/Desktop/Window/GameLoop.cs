@@ -73,6 +73,9 @@ public sealed unsafe class GameLoop : IDisposable
     {
         var canvas = window.BeginPicture();
         var viewport = window.Viewport;
+        if (world.DrawSamplesIfWanted(canvas, viewport))
+            window.Submit();
+
         canvas.Clear(Surround.Ink);
         surround.Draw(canvas, window.PixelSize, viewport);
         world.Draw(canvas, viewport, isLive: true);

@@ -72,6 +72,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The canvas of the next picture, in pixels.</summary>
     public SKCanvas BeginPicture() => surface.CanvasOf(PixelSize);
 
+    /// <summary>Hands what has been drawn to the driver, without showing it.</summary>
+    public void Submit() => surface.Submit();
+
     public void ShowPicture()
     {
         surface.Flush();

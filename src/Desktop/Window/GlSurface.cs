@@ -65,6 +65,8 @@ internal sealed unsafe class GlSurface : IDisposable
         return surface.Canvas;
     }
 
+    public void Submit() => context.Flush();
+
     public void Flush()
     {
         context.Flush();

@@ -21,6 +21,12 @@ public static class App
         set => World.Current.TextureQuality = value;
     }
 
+    /// <summary>
+    /// Has the graphics driver prepare every kind of draw at the next frame, out of sight, so that no popup stutters the first time
+    /// it opens. The preparing takes a moment: ask while a still page covers the screen.
+    /// </summary>
+    public static void PrepareDrawing() => World.Current.WantsDrawingSamples = true;
+
     /// <summary>Asks the host to quit after this frame.</summary>
     public static void Quit() => World.Current.WantsToQuit = true;
 }

@@ -34,6 +34,16 @@ internal sealed class Renderer(World world) : IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Draws one of every kind of draw into the viewport, for the driver to prepare; what follows must cover it.</summary>
+    public void DrawSamples(SKCanvas canvas, SKRect viewport)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        painter.View = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
+        DrawingSamples.Draw(painter, canvas, painter.View);
+        canvas.RestoreToCount(saved);
+    }
+
     public void Dispose() => painter.Dispose();
 
     private static float AlphaOf(Node? node) => node == null ? 1 : node.Alpha * AlphaOf(node.Parent);

@@ -29,6 +29,9 @@ public sealed partial class LoadingPage : UIBase
     {
         // At start-up the texts and the language are known only from the next frame.
         this.Delay(0.01f, caption.Refresh);
+
+        // Halfway through the linger the board has been built and shown, and the page still hides a stutter.
+        this.Delay(LingerSeconds / 2, App.PrepareDrawing);
         this.Sequence().AppendInterval(LingerSeconds).Append(group.TweenAlpha(0, FadeSeconds).SetEase(Ease.InQuad)).OnComplete(Hide);
     }
 
