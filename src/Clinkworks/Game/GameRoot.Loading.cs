@@ -92,7 +92,9 @@ public sealed partial class GameRoot
         ShopSystem.Init();
         PluginSystem.Init();
         NotificationSystem.CheckNotification(GameNotificationSystem.NotificationCategory.All);
-        UserData.Language = DeviceLanguage();
+        if (!Prefs.HasKey(Config.LanguageChosenKey))
+            UserData.Language = DeviceLanguage();
+
         init = true;
 
         yield return Wait.Until(() => InGameBase.getGameBase.loadResourceComplete);

@@ -59,6 +59,9 @@ public sealed partial class Config
     public const string PiggyMaxPopupKey = "PiggyMax";
     public const string TheFirstEventEnterTutorialKey = "FirstEventEnter";
 
+    /// <summary>Set once the player has picked a language in the options: from then on the device's language no longer wins.</summary>
+    public const string LanguageChosenKey = "LanguageChosen";
+
     /// <summary>By grade; the middle of colour keys such as "Card_Rare_Bg".</summary>
     public static readonly IReadOnlyList<string> CARD_GRADE_STR = ["Empty", "Normal", "Rare", "Unique", "Special"];
 

@@ -138,6 +138,8 @@ public sealed partial class PopupOption : UIBase
     private void OnClickSelectLang(Config.Language language)
     {
         Game.UserData.Language = language;
+        Prefs.SetInt(Config.LanguageChosenKey, 1);
+        Game.UserData.Save(SaveDataType.UserData);
         SetLang();
     }
 

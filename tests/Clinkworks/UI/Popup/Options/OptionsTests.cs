@@ -53,6 +53,16 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void A_language_picked_in_the_options_outlives_a_restart()
+    {
+        var options = Open("LangBtn");
+        game.Click(options.Field<ToneButton[]>("langBtns")[(int)Config.Language.de]);
+        game.Restart(killed: true);
+        game.WaitForBoard();
+        Assert.Equal(Config.Language.de, game.Player.Language);
+    }
+
+    [Fact]
     public void A_cloud_load_brings_back_the_saved_switches()
     {
         var options = Open("SaveBtn");
