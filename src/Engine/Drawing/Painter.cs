@@ -136,13 +136,17 @@ public sealed class Painter : IDisposable
         if (IsCovered(new SKRect(pixels.Left, pixels.Bottom, pixels.Right, pixels.Top)))
             return;
 
+        var shrunk = pixels.Height < picture.Height * 0.5f;
+        if (canvas.Context is GRContext context && !atlas.Takes(picture.Width, picture.Height))
+            picture.MoveToTexture(context, shrunk);
+
         var misfit = Vector2.Abs(pixels.Size - new Vector2(picture.Width, picture.Height)) - rounding;
         if (IsUpright && misfit is { X: < 0.05f, Y: < 0.05f })
         {
             // Pixel for pixel: snapping to the grid keeps it sharp.
             DrawOnGrid(picture, Vector2.Round(pixels.Min), mirrored: Matrix.M11 < 0, tint);
         }
-        else if (pixels.Height < picture.Height * 0.5f)
+        else if (shrunk)
         {
             Canvas.DrawImage(picture.Image, ToSkia(rect), Reduced, ImageBrush(tint));
         }
