@@ -140,6 +140,25 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(whole.Bytes, culled.Bytes);
     }
 
+    [Fact]
+    public void ABackdropCanvasIsLeftOutOnlyWhereOpaqueBarsOfLaterCanvasesHideIt()
+    {
+        var landscape = new Node(new Image("bg/Background_1_Main")).Stretched();
+        var board = new Node(landscape, new Box(Color.White).Sized(200, 300).At(-300, 0).Opaque(new Insets(0)),
+            new Image("bg/Background_1_Sky") { KeepsAspect = false }.Sized(Screen.Width, 400).At(0, 200)).Stretched();
+        Root.Add(board.Having(new Canvas()));
+        Root.Add(new Node(
+            new Box(Color.White).Sized(Screen.Width, 120).Docked(Anchor.Top).Opaque(new Insets(0)),
+            new Box(Color.White).Sized(Screen.Width, 200).Docked(Anchor.Bottom).Faded(0.5f).Opaque(new Insets(0))).Stretched()
+            .Having(new Canvas(SortingLayer.Page)));
+        Root.Add(new Box(Color.White).Sized(400, 400).Opaque(new Insets(0)).Having(new Canvas(SortingLayer.Popup)).Faded(0.5f));
+
+        using var whole = game.Picture(scale: 0.75f);
+        (board.IsBackdrop, landscape.IsBackdrop) = (true, true);
+        using var culled = game.Picture(scale: 0.75f);
+        Assert.Equal(whole.Bytes, culled.Bytes);
+    }
+
     private Button Noting(string name) => new Button().Sized(100, 100).OnClick(() => calls.Add(name));
 
     private SKColor MiddlePixel()

@@ -256,9 +256,12 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws the parts of a picture that no cover hides.</summary>
+    /// <remarks>
+    /// Only a picture on the pixel grid is cut: the pieces of a smoothly scaled one would blend their pixels a shade apart.
+    /// </remarks>
     private void DrawUncovered(SKCanvas target, SKImage image, SKRect source, SKRect rect, SKSamplingOptions sampling, SKPaint brush)
     {
-        if (!CutIntoUncovered(target, rect))
+        if (!sampling.Equals(Crisp) || !CutIntoUncovered(target, rect))
         {
             target.DrawImage(image, source, rect, sampling, brush);
             return;

@@ -23,12 +23,17 @@ internal sealed class Renderer(World world) : IDisposable
         painter.Begin(canvas);
         painter.TextureQuality = world.TextureQuality;
         painter.View = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
-        foreach (var layer in world.Canvases.BackToFront())
+        var layers = world.Canvases.BackToFront();
+        for (var i = 0; i < layers.Count; i++)
         {
             // A popup full of new portraits gets them over the first few frames of its entrance, instead of freezing before it.
-            painter.RationsNewArt = isLive && layer.SortingLayer == SortingLayer.Popup;
-            var above = layer.Node.Parent;
-            DrawBranch(layer.Node, (above?.WorldMatrix ?? Matrix3x2.Identity) * toPixels, AlphaOf(above), EffectOf(above));
+            painter.RationsNewArt = isLive && layers[i].SortingLayer == SortingLayer.Popup;
+            var above = layers[i].Node.Parent;
+            if (layers[i].Node.IsBackdrop)
+                FindCoversAbove(layers, i, toPixels);
+
+            DrawNode(layers[i].Node, PlacementOfParent(layers[i].Node, toPixels), AlphaOf(above), EffectOf(above));
+            painter.Covers.Clear();
         }
 
         canvas.RestoreToCount(saved);
@@ -60,6 +65,9 @@ internal sealed class Renderer(World world) : IDisposable
             painter.PixelScale = scale;
     }
 
+    private static Matrix3x2 PlacementOfParent(Node node, in Matrix3x2 toPixels) =>
+        (node.Parent?.WorldMatrix ?? Matrix3x2.Identity) * toPixels;
+
     private static Matrix3x2 PlacementOf(Node node, in Matrix3x2 parent)
     {
         var matrix = node.LocalMatrix * parent;
@@ -71,11 +79,12 @@ internal sealed class Renderer(World world) : IDisposable
 
     private void DrawBranch(Node node, in Matrix3x2 parent, float alpha, ColorEffect effect)
     {
-        if (node.IsBackdrop && painter.Covers.Count == 0)
+        if (node.IsBackdrop)
         {
+            var coveredAlready = painter.Covers.Count;
             FindCoversOver(node, parent, alpha);
             DrawNode(node, parent, alpha, effect);
-            painter.Covers.Clear();
+            painter.Covers.RemoveRange(coveredAlready, painter.Covers.Count - coveredAlready);
         }
         else
         {
@@ -91,6 +100,16 @@ internal sealed class Renderer(World world) : IDisposable
         {
             if (siblings[i].Active && !CanvasStack.IsSortedApart(siblings[i]))
                 FindCovers(siblings[i], parent, alpha, painter.View);
+        }
+    }
+
+    // What the canvases drawn after a backdrop canvas paint opaque. A popup's art may still be on its way, so popups hide nothing.
+    private void FindCoversAbove(List<Canvas> layers, int backdrop, in Matrix3x2 toPixels)
+    {
+        for (var i = backdrop + 1; i < layers.Count; i++)
+        {
+            if (layers[i].SortingLayer != SortingLayer.Popup)
+                FindCovers(layers[i].Node, PlacementOfParent(layers[i].Node, toPixels), AlphaOf(layers[i].Node.Parent), painter.View);
         }
     }
 

@@ -29,7 +29,10 @@ public partial class Node
     /// </summary>
     public Insets? OpaqueInside { get; set; }
 
-    /// <summary>It and its branch lie behind its later siblings, and are not drawn where their opaque parts hide them.</summary>
+    /// <summary>
+    /// It and its branch lie behind its later siblings, or, on a canvas's node, behind the canvases drawn after it, and are not
+    /// drawn where their opaque parts hide them.
+    /// </summary>
     public bool IsBackdrop { get; set; }
 
     /// <summary>A scale that is drawn but moves nothing else, so that a squashed button is still hit at its edge.</summary>

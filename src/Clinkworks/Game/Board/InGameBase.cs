@@ -94,7 +94,8 @@ public sealed partial class InGameBase : View
 
     public void ReturnToPool(Node trans) => prisonerPool!.Return(trans);
 
-    protected override Node Build() => new Node(new Node().Named("Pool").Out(out poolContainer)).Stretched().Having(new Canvas());
+    protected override Node Build() => new Node(new Node().Named("Pool").Out(out poolContainer)).Stretched().Having(new Canvas())
+        .Setup(node => node.IsBackdrop = true);
 
     protected override void OnCreate() => World.Current.Set(this);
 

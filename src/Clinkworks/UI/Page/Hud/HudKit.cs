@@ -4,7 +4,8 @@ namespace Clinkworks;
 public static class HudKit
 {
     /// <summary>A bar's ground. It reaches past the screen's edges, so that only its inner edge shows an outline.</summary>
-    public static Box Ground(Insets overhang) => new Box(Color.White).Outlined(Palette.Ink, Kit.Line).Stretched(overhang);
+    public static Box Ground(Insets overhang) =>
+        new Box(Color.White).Outlined(Palette.Ink, Kit.Line).Stretched(overhang).Opaque(new Insets(0));
 
     /// <summary>Colours a bar's ground in a theme's colour, or navy for white.</summary>
     public static void Paint(Box ground, Color dress)
