@@ -48,7 +48,10 @@ public sealed class Shoot(string folder, string language) : IDisposable
         _ when label.Text.Contains("{0", StringComparison.Ordinal) => "has an unfilled placeholder",
         { Fit.LacksGlyphs: true } => "has a character that no font draws",
         { Fit.Overflows: true } => "leaves its box",
-        { Fit.FontSize: < SmallestReadableSize } => $"shrinks to {label.Fit.FontSize}",
+        _ when ShownSize(label) < SmallestReadableSize => $"shrinks to {ShownSize(label):0.0}",
         _ => null,
     };
+
+    // A label inside a scaled group, a card grid drawn small, say, is read at its size on the screen.
+    private static float ShownSize(Label label) => label.Fit.FontSize * Math.Min(label.WorldScale.X, label.WorldScale.Y);
 }

@@ -89,7 +89,8 @@ public static class BoardScenes
         foreach (var stage in new[] { 1, 2, 3, 22, 23, 21 })
         {
             game.GoToStage(stage);
-            game.Board.GetMapScroll.RepositionScroll(1);
+            // The quest cells spring up anew on each stage: shoot them once they have settled.
+            game.ShowRoof();
             shoot.Take($"Board.background-{InGameBg.SetOfStage(stage)}");
         }
     }

@@ -38,11 +38,12 @@ public sealed partial class CardFace : View
         }
     }
 
-    /// <summary>Squeezes the name to one line and puts something of up to 134 x 30 under it.</summary>
+    /// <summary>Fits the name into two short lines and puts something of up to 134 x 30 under it.</summary>
     public CardFace WithFoot(Node foot)
     {
-        CardName.InSize(16).Tall(26).At(0, -56);
-        Node.Add(foot.At(0, -85));
+        // Two lines rather than a smaller size: these cards are mostly shown scaled down, in grids and seats.
+        CardName.InSize(18).Tall(40).At(0, -56);
+        Node.Add(foot.At(0, -88));
         return this;
     }
 

@@ -7,7 +7,7 @@ public sealed partial class ItemCard
         face = Create<CardFace>().WithFoot(new Node(copies = new CopiesBar(), Kit.Value(out GachaCnt, 26)));
         return Kit.Tappable(CardFace.Width, CardFace.Height,
             face,
-            Kit.Row(Kit.Value(size: 16).Saying("Lv."), Kit.Value(out CardLevel, 22))
+            Kit.Row(Kit.Value(size: 17).Saying("Lv."), Kit.Value(out CardLevel, 22))
                 .Spaced(0).Docked(Anchor.TopLeft, 14, -13).Out(out levelHolder),
             Kit.Icon("ui/ArrowUp", 40).At(62, -80).Having(Idle.Bob(3, 0.8f)).Out(out EnableUpgradeObj),
             Kit.Tag(Tone.Green, Kit.Value(out gainText, 22)).Docked(Anchor.Right, -2, -22).Out(out gainTag),
