@@ -42,8 +42,8 @@ public sealed partial class CardFace : View
     public CardFace WithFoot(Node foot)
     {
         // Two lines rather than a smaller size: these cards are mostly shown scaled down, in grids and seats.
-        CardName.InSize(18).Tall(40).At(0, -56);
-        Node.Add(foot.At(0, -88));
+        CardName.InSize(18).Tall(40).At(0, -57);
+        Node.Add(foot.At(0, -90));
         return this;
     }
 
