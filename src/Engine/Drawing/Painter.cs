@@ -222,11 +222,7 @@ public sealed class Painter : IDisposable
         if (picture.PlainColour is { } colour)
         {
             brush.Color = colour.WithAlpha(brush.Color.Alpha);
-            if (!CutIntoUncovered(target, rect))
-                target.DrawRect(rect, brush);
-            else
-                foreach (var part in pieces)
-                    target.DrawRect(part, brush);
+            DrawUncovered(target, rect, brush);
         }
         else if (atlas.Holds(picture))
         {
@@ -253,6 +249,19 @@ public sealed class Painter : IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>Fills the parts of a rectangle that no cover hides.</summary>
+    private void DrawUncovered(SKCanvas target, SKRect rect, SKPaint brush)
+    {
+        if (!CutIntoUncovered(target, rect))
+        {
+            target.DrawRect(rect, brush);
+            return;
+        }
+
+        foreach (var part in pieces)
+            target.DrawRect(part, brush);
     }
 
     /// <summary>Draws the parts of a picture that no cover hides.</summary>

@@ -27,6 +27,13 @@ public sealed partial class UserDataSystem
             Save(SaveDataType.UserData);
     }
 
+    /// <summary>Strikes out a debt held in a field, and empties the field.</summary>
+    public void Settle(ref Debt? debt)
+    {
+        Settle(debt);
+        debt = null;
+    }
+
     /// <summary>Grants, unseen, what a run that ended without a word still owed to the game in play.</summary>
     public void PayInheritedDebts()
     {

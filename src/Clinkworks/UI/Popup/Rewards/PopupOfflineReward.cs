@@ -65,7 +65,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     public override void Hide()
     {
         isOwed = false;
-        StrikeOutDebt();
+        Game.UserData.Settle(ref debt);
         base.Hide();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
             Game.UserData.EarnMoney(calculateMoney);
 
         isOwed = false;
-        StrikeOutDebt();
+        Game.UserData.Settle(ref debt);
     }
 
     private void OfferMoney(int seconds)
@@ -98,7 +98,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
         ShowDoubling();
 
         // The absence is used up here, so from here on its money is owed.
-        StrikeOutDebt();
+        Game.UserData.Settle(ref debt);
         debt = Game.UserData.Owe((int)Config.RewardType.Currency, GameRoot.CurMoneyIdx, calculateMoney);
         Game.UserData.SetUserLastLoginTime(TimeSystem.GetCurTime());
     }
@@ -115,13 +115,6 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     }
 
     private void ShowDoubling() => AdvertKit.ShowForPlayer(ADBtn, VipBtn, VipBannerRoot);
-
-    // Paid, or given up by a close from outside.
-    private void StrikeOutDebt()
-    {
-        Game.UserData.Settle(debt);
-        debt = null;
-    }
 
     private void Pay(int times)
     {

@@ -88,8 +88,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
 
         isSpinning = false;
         Prize.Of(prize).Grant();
-        Player.Settle(debt);
-        debt = null;
+        Player.Settle(ref debt);
     }
 
     protected override void OnDestroy() => disposables.Dispose();

@@ -134,8 +134,7 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
 
         // The first wheel has paid the prize once.
         prize.Times(JackpotFactor - 1).Grant();
-        Player.Settle(debt);
-        debt = null;
+        Player.Settle(ref debt);
     }
 
     private void Miss()

@@ -149,8 +149,7 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
     private void GrantHit()
     {
         Prize.Of(hit).Grant();
-        Player.Settle(debt);
-        debt = null;
+        Player.Settle(ref debt);
         Player.RefreshUICurrency();
     }
 }
