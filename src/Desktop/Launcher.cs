@@ -27,6 +27,7 @@ public static class Launcher
             TimeProvider = new SleepAwareClock(new DeviceClock()),
             Logger = log,
             Seed = Random.Shared.Next(),
+            DrawingCacheFile = Path.Combine(dataFolder, "drawings.cache"),
         });
         Log.Info($"Started version {App.Version}");
         var device = world.Set(new DesktopDevice(new SdlShell(), new SystemNotifier(), TimeProvider.System));

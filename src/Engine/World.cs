@@ -26,7 +26,7 @@ public sealed partial class World : IDisposable
         Dice = new Random(options.Seed);
         VisualDice = new Random(options.Seed);
         Prefs = new PreferenceFile(Path.Combine(options.DataFolder, "preferences.json"));
-        Art = new ArtLibrary(Path.Combine(options.ContentFolder, "art"));
+        Art = new ArtLibrary(Path.Combine(options.ContentFolder, "art"), options.DrawingCacheFile);
         Fonts = new FontLibrary(Path.Combine(options.ContentFolder, "fonts"));
         Root = Node.CreateRoot();
         Input = new InputQueue(this);

@@ -16,5 +16,8 @@ public sealed record WorldOptions(string ContentFolder, string DataFolder)
 
     public string Version { get; init; } = typeof(World).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>Where the drawings read are kept for the next start; tests keep none.</summary>
+    public string? DrawingCacheFile { get; init; }
+
     public int SystemMemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 }

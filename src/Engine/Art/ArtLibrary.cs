@@ -9,9 +9,12 @@ public sealed class ArtLibrary : IDisposable
     private readonly Dictionary<string, string> clipFiles = [];
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, RigData> rigs = [];
+    private readonly DrawingCache drawingCache;
 
-    public ArtLibrary(string folder)
+    /// <param name="cacheFile">Where the drawings read are kept for the next start, or null to keep none.</param>
+    public ArtLibrary(string folder, string? cacheFile = null)
     {
+        drawingCache = cacheFile == null ? new DrawingCache() : new DrawingCache(cacheFile);
         if (!Directory.Exists(folder))
             return;
 
@@ -37,7 +40,8 @@ public sealed class ArtLibrary : IDisposable
         if (sprites.TryGetValue(address, out var sprite) || !Contains(address))
             return sprite;
 
-        return sprites[address] = new Sprite(address, SvgDocument.SizeOf(Read(address)), () => RigReader.AtRest(Read(address)));
+        var size = SvgDocument.SizeOf(Read(address));
+        return sprites[address] = new Sprite(address, size, drawingCache, () => RigReader.AtRest(Read(address)));
     }
 
     public RigData? FindRig(string address)
@@ -47,13 +51,15 @@ public sealed class ArtLibrary : IDisposable
 
         var document = Read(address);
         var clipFile = clipFiles.GetValueOrDefault((string?)document.Attribute("data-clips") ?? address);
-        return rigs[address] = RigReader.Read(address, document, clipFile == null ? [] : File.ReadAllLines(clipFile));
+        return rigs[address] = RigReader.Read(address, document, clipFile == null ? [] : File.ReadAllLines(clipFile), drawingCache);
     }
 
     public void Dispose()
     {
         foreach (var sprite in sprites.Values.Concat(rigs.Values.SelectMany(rig => rig.Sprites)))
             sprite.DropRasters();
+
+        drawingCache.Dispose();
     }
 
     private XElement Read(string address)

@@ -1,17 +1,13 @@
 using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Clinkworks.Engine;
 
 /// <summary>A sprite's pixels with the empty margins cut off, and the area of the sprite that they cover.</summary>
 internal readonly record struct Raster(Picture? Picture, Rect Area)
 {
-    // The SVG reader keeps caches of its own, and tests draw on several threads.
-    private static readonly Lock SvgReader = new();
-
-    public static Raster Of(string address, Func<XElement>[] layers, Vector2 size, float scale)
+    public static Raster Of(string address, DrawingCache drawings, Func<XElement>[] layers, Vector2 size, float scale)
     {
         // The drawing fills whole pixels. A half-covered last column would become a dark band when a strip is stretched.
         var pixelSize = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
@@ -19,7 +15,7 @@ internal readonly record struct Raster(Picture? Picture, Rect Area)
         using var bitmap = new SKBitmap((int)pixelSize.X, (int)pixelSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         try
         {
-            Render(layers, bitmap, fit);
+            Render(drawings, layers, bitmap, fit);
         }
         catch (Exception failure)
         {
@@ -42,19 +38,13 @@ internal readonly record struct Raster(Picture? Picture, Rect Area)
         return new Raster(picture, area);
     }
 
-    public static void Render(Func<XElement>[] layers, SKBitmap bitmap, Vector2 scale)
+    public static void Render(DrawingCache drawings, Func<XElement>[] layers, SKBitmap bitmap, Vector2 scale)
     {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale.X, scale.Y);
-        lock (SvgReader)
-        {
-            foreach (var layer in layers)
-            {
-                using var svg = new SKSvg();
-                canvas.DrawPicture(svg.FromSvg(layer().ToString(SaveOptions.DisableFormatting)));
-            }
-        }
+        foreach (var layer in layers)
+            drawings.Draw(canvas, layer().ToString(SaveOptions.DisableFormatting));
     }
 
     private static ReadOnlySpan<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

@@ -9,11 +9,12 @@ public sealed class Sprite
     private const int LargestSide = 3072;
 
     private readonly List<(float Enlargement, Raster Raster)> rasters = [];
+    private readonly DrawingCache drawings;
     private readonly Func<XElement>[] layers;
     private float pixelScale;
 
-    internal Sprite(string address, Vector2 size, params Func<XElement>[] layers) =>
-        (Address, Size, this.layers) = (address, size, layers);
+    internal Sprite(string address, Vector2 size, DrawingCache drawings, params Func<XElement>[] layers) =>
+        (Address, Size, this.drawings, this.layers) = (address, size, drawings, layers);
 
     public string Address { get; }
 
@@ -40,12 +41,12 @@ public sealed class Sprite
     public SKImage ToImage(float scale)
     {
         using var bitmap = new SKBitmap((int)(Size.X * scale), (int)(Size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
-        Raster.Render(layers, bitmap, new Vector2(scale));
+        Raster.Render(drawings, layers, bitmap, new Vector2(scale));
         return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>This picture with another of the same size painted over it.</summary>
-    internal Sprite Under(Sprite other) => new(Address, Size, [.. layers, .. other.layers]);
+    internal Sprite Under(Sprite other) => new(Address, Size, drawings, [.. layers, .. other.layers]);
 
     /// <summary>The pixels for a size. When in a hurry, those of another size do, and a picture that was never shown waits.</summary>
     internal Raster RasterFor(float scale, float enlargement, bool inAHurry)
@@ -67,7 +68,7 @@ public sealed class Sprite
         if (inAHurry)
             return rasters.Count > 0 ? rasters[^1].Raster : default;
 
-        var raster = Raster.Of(Address, layers, Size, Math.Min(scale * enlargement, LargestSide / Math.Max(Size.X, Size.Y)));
+        var raster = Raster.Of(Address, drawings, layers, Size, Math.Min(scale * enlargement, LargestSide / Math.Max(Size.X, Size.Y)));
         rasters.Add((enlargement, raster));
         return raster;
     }

@@ -8,20 +8,22 @@ internal sealed class RigReader
     private static readonly string[] UndrawnElements = ["defs", "linearGradient", "radialGradient", "clipPath", "title", "desc"];
 
     private readonly XElement svg;
+    private readonly DrawingCache drawings;
     private readonly RigData rig;
     private readonly Vector2 originInFile;
 
-    private RigReader(string address, XElement svg)
+    private RigReader(string address, XElement svg, DrawingCache drawings)
     {
         this.svg = svg;
+        this.drawings = drawings;
         var size = SvgDocument.SizeOf(svg);
         originInFile = PointOf(svg, "data-origin") ?? size / 2;
         rig = new RigData(address, size, originInFile with { Y = size.Y - originInFile.Y });
     }
 
-    public static RigData Read(string address, XElement svg, string[] clipLines)
+    public static RigData Read(string address, XElement svg, string[] clipLines, DrawingCache drawings)
     {
-        var reader = new RigReader(address, svg);
+        var reader = new RigReader(address, svg, drawings);
         reader.rig.Bones.Add(new RigData.Bone("", -1, Vector2.Zero, 1));
         reader.Cut(svg, bone: 0, skin: null, slot: null);
         reader.ReadClips(clipLines);
@@ -81,7 +83,10 @@ internal sealed class RigReader
     private void AddPiece(List<XElement> shapes, int bone, string? skin, string? slot)
     {
         if (shapes.Count > 0)
-            rig.Pieces.Add(new RigData.Piece(new Sprite(rig.Address, rig.Size, () => SvgDocument.Excerpt(svg, shapes)), bone, skin, slot));
+        {
+            var sprite = new Sprite(rig.Address, rig.Size, drawings, () => SvgDocument.Excerpt(svg, shapes));
+            rig.Pieces.Add(new RigData.Piece(sprite, bone, skin, slot));
+        }
     }
 
     private void ReadClips(string[] lines)

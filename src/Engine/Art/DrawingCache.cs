@@ -1,0 +1,201 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Clinkworks.Engine;
+
+/// <summary>
+/// Reads SVG into pictures, and can keep what it read in a file for the next start: reading SVG is most of what a start costs, and a
+/// recorded picture plays back the same strokes. A drawing whose recording would paint otherwise is read afresh every time.
+/// </summary>
+internal sealed class DrawingCache : IDisposable
+{
+    // Each change of the art adds to the file. Past this it is emptied and filled again.
+    private const long LargestFile = 32 << 20;
+    private const int KeyLength = 16;
+    private const int RecordHead = KeyLength + sizeof(int) + KeyLength;
+    private const int TrialSide = 64;
+
+    // The SVG reader keeps caches of its own, and tests draw on several threads.
+    private static readonly Lock Reader = new();
+
+    private static readonly byte[] Heading = Encoding.UTF8.GetBytes(
+        $"Clinkworks drawings 1, Skia {SkiaSharpVersion.Native}, SVG {typeof(SKSvg).Assembly.GetName().Version}\n");
+
+    // Where each drawing's recording lies in the file. A length of 0 marks a drawing that is always read afresh.
+    private readonly Dictionary<UInt128, (long Offset, int Length)> index = [];
+    private FileStream? file;
+
+    /// <summary>Reads every drawing afresh and keeps nothing.</summary>
+    public DrawingCache()
+    {
+    }
+
+    /// <summary>Keeps recordings in a file, which is made when missing and emptied when it cannot be trusted.</summary>
+    public DrawingCache(string path)
+    {
+        try
+        {
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+            Open();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            GiveUp(failure);
+        }
+    }
+
+    /// <summary>Paints an SVG document onto a canvas.</summary>
+    /// <exception cref="InvalidDataException">The document is not a drawing.</exception>
+    public void Draw(SKCanvas canvas, string svg)
+    {
+        lock (Reader)
+        {
+            var key = file == null ? default : KeyOf(svg);
+            using var recorded = Recorded(key);
+            if (recorded != null)
+            {
+                canvas.DrawPicture(recorded);
+                return;
+            }
+
+            using var reader = new SKSvg();
+            var picture = reader.FromSvg(svg) ?? throw new InvalidDataException("It is not a drawing.");
+            if (file != null && !index.ContainsKey(key))
+                Record(key, picture);
+
+            canvas.DrawPicture(picture);
+        }
+    }
+
+    public void Dispose()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    private static UInt128 KeyOf(string svg)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(MemoryMarshal.AsBytes(svg.AsSpan()), hash);
+        return MemoryMarshal.Read<UInt128>(hash);
+    }
+
+    private static UInt128 CheckOf(ReadOnlySpan<byte> data)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(data, hash);
+        return MemoryMarshal.Read<UInt128>(hash);
+    }
+
+    // Reads the index, and cuts the file back to its last sound record: a game killed while writing leaves half a record.
+    private void Open()
+    {
+        var content = new byte[file!.Length > LargestFile ? 0 : file.Length];
+        file.ReadExactly(content);
+        if (!content.AsSpan().StartsWith(Heading))
+        {
+            file.SetLength(0);
+            file.Write(Heading);
+            return;
+        }
+
+        var at = Heading.Length;
+        while (content.Length - at >= RecordHead)
+        {
+            var head = content.AsSpan(at, RecordHead);
+            var length = BitConverter.ToInt32(head[KeyLength..]);
+            var start = at + RecordHead;
+            var check = MemoryMarshal.Read<UInt128>(head[(KeyLength + sizeof(int))..]);
+            if (length < 0 || length > content.Length - start || CheckOf(content.AsSpan(start, length)) != check)
+                break;
+
+            index[MemoryMarshal.Read<UInt128>(head)] = (start, length);
+            at = start + length;
+        }
+
+        file.SetLength(at);
+        file.Position = at;
+    }
+
+    private SKPicture? Recorded(UInt128 key)
+    {
+        if (file == null || !index.TryGetValue(key, out var place) || place.Length == 0)
+            return null;
+
+        var buffer = ArrayPool<byte>.Shared.Rent(place.Length);
+        try
+        {
+            RandomAccess.Read(file.SafeFileHandle, buffer.AsSpan(0, place.Length), place.Offset);
+            return SKPicture.Deserialize(buffer.AsSpan(0, place.Length));
+        }
+        catch (IOException failure)
+        {
+            GiveUp(failure);
+            return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    private void Record(UInt128 key, SKPicture picture)
+    {
+        using var data = picture.Serialize();
+        var recording = data.AsSpan();
+        using (var copy = SKPicture.Deserialize(recording))
+        {
+            if (copy == null || !PaintsAlike(picture, copy))
+                recording = [];
+        }
+
+        Span<byte> head = stackalloc byte[RecordHead];
+        MemoryMarshal.Write(head, key);
+        BitConverter.TryWriteBytes(head[KeyLength..], recording.Length);
+        MemoryMarshal.Write(head[(KeyLength + sizeof(int))..], CheckOf(recording));
+        try
+        {
+            file!.Write(head);
+            file.Write(recording);
+            file.Flush();
+            index[key] = (file.Position - recording.Length, recording.Length);
+        }
+        catch (IOException failure)
+        {
+            GiveUp(failure);
+        }
+    }
+
+    // Some of what SVG can say, such as how a fading gradient blends, does not survive the recording.
+    private static bool PaintsAlike(SKPicture picture, SKPicture copy)
+    {
+        var bounds = picture.CullRect;
+        var scale = TrialSide / Math.Max(Math.Max(bounds.Width, bounds.Height), 1);
+        using var first = Trial(picture, bounds, scale);
+        using var second = Trial(copy, bounds, scale);
+        return first.GetPixelSpan().SequenceEqual(second.GetPixelSpan());
+    }
+
+    private static SKBitmap Trial(SKPicture picture, SKRect bounds, float scale)
+    {
+        var bitmap = new SKBitmap(TrialSide, TrialSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    // A cache that cannot be read or written costs only speed.
+    private void GiveUp(Exception failure)
+    {
+        Log.Warning($"Drawings will be read afresh at every start: {failure.Message}");
+        Dispose();
+        index.Clear();
+    }
+}

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Clinkworks.Tests;
+
+public sealed class DrawingCacheTests : IDisposable
+{
+    // A room, a prisoner, and two drawings with a fading gradient, which does not survive being recorded.
+    private static readonly string[] Addresses = ["rooms/Room_Barber", "rigs/Prisoner", "ui/Surround", "jailer/Card_41406"];
+
+    private readonly string art = Path.Combine(ContentFolder.Find(), "art");
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("drawings-");
+
+    private string CacheFile => Path.Combine(folder.FullName, "drawings.cache");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void AStartFromTheFilePaintsWhatReadingTheDrawingsPaints()
+    {
+        var read = Paint(cacheFile: null);
+        Assert.Equal(read, Paint(CacheFile));
+        var recorded = new FileInfo(CacheFile).Length;
+        Assert.Equal(read, Paint(CacheFile));
+        Assert.Equal(recorded, new FileInfo(CacheFile).Length);
+    }
+
+    [Fact]
+    public void AHalfWrittenOrForeignFileIsCutBackOrEmptied()
+    {
+        var read = Paint(cacheFile: null);
+        Paint(CacheFile);
+        var whole = File.ReadAllBytes(CacheFile);
+        File.WriteAllBytes(CacheFile, [.. whole[..^7], .. "garbage"u8]);
+        Assert.Equal(read, Paint(CacheFile));
+        Assert.Equal(whole.Length, new FileInfo(CacheFile).Length);
+
+        File.WriteAllBytes(CacheFile, [.. "Another game's file\n"u8, .. whole[20..]]);
+        Assert.Equal(read, Paint(CacheFile));
+        Assert.Equal(whole, File.ReadAllBytes(CacheFile));
+    }
+
+    // Every drawing is painted at once at a size that is not its own, as the game does with a scaled window.
+    private List<string> Paint(string? cacheFile)
+    {
+        using var library = new ArtLibrary(art, cacheFile);
+        var pictures = new List<string>();
+        foreach (var address in Addresses)
+        {
+            var sprite = library.FindSprite(address) ?? throw new InvalidOperationException($"No art at {address}.");
+            using var image = sprite.ToImage(1.3f);
+            using var pixels = image.PeekPixels();
+            pictures.Add($"{address} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.GetPixelSpan()))}");
+        }
+
+        return pictures;
+    }
+}
