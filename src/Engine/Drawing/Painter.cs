@@ -22,6 +22,7 @@ public sealed class Painter : IDisposable
     private readonly List<SKRect> pieces = [];
     private readonly List<SKRect> cutPieces = [];
     private readonly Stamps stamps = new();
+    private readonly SpriteBatch batch = new();
     private SKCanvas canvas = null!;
     private float? heldZoom;
     private TimeSpan spentOnNewArt;
@@ -58,6 +59,16 @@ public sealed class Painter : IDisposable
 
     /// <summary>The canvas, set to the node's space with y pointing down, for shapes that the painter has no word for.</summary>
     public SKCanvas Canvas
+    {
+        get
+        {
+            batch.Flush();
+            return Placed;
+        }
+    }
+
+    // The canvas in the node's space, for a draw that may join the gathered ones.
+    private SKCanvas Placed
     {
         get
         {
@@ -114,6 +125,7 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         imagePaint.Dispose();
         roundClip.Dispose();
+        batch.Dispose();
         stamps.Dispose();
         atlas.Dispose();
     }
@@ -124,6 +136,9 @@ public sealed class Painter : IDisposable
         stamps.BeginFrame();
         atlas.Prepare(target.Context, PixelScale);
     }
+
+    /// <summary>Draws what is still gathered, at the end of a frame.</summary>
+    internal void Finish() => batch.Flush();
 
     /// <summary>Keeps the present zoom while a rig's bones stretch its pieces.</summary>
     internal void HoldZoom() => heldZoom = Zoom;
@@ -137,7 +152,7 @@ public sealed class Painter : IDisposable
             return;
 
         var shrunk = pixels.Height < picture.Height * 0.5f;
-        if (canvas.Context is GRContext context && !atlas.Takes(picture.Width, picture.Height))
+        if (!atlas.Takes(picture.Width, picture.Height) && canvas.Context is GRContext context)
             picture.MoveToTexture(context, shrunk);
 
         var misfit = Vector2.Abs(pixels.Size - new Vector2(picture.Width, picture.Height)) - rounding;
@@ -152,13 +167,14 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            DrawOn(Canvas, picture, ToSkia(rect), Smooth, tint);
+            DrawOn(Placed, picture, ToSkia(rect), Smooth, tint);
         }
     }
 
     /// <summary>Masks what follows until <see cref="EndClip"/>.</summary>
     internal void BeginClip(Rect rect, float radius)
     {
+        batch.Flush();
         canvas.Save();
         if (radius > 0)
         {
@@ -173,11 +189,16 @@ public sealed class Painter : IDisposable
 
     internal void BeginClip(SKPath path)
     {
+        batch.Flush();
         canvas.Save();
         Canvas.ClipPath(path, antialias: true);
     }
 
-    internal void EndClip() => canvas.Restore();
+    internal void EndClip()
+    {
+        batch.Flush();
+        canvas.Restore();
+    }
 
     private static void DropAll<TKey, TValue>(Dictionary<TKey, TValue> cache) where TKey : notnull where TValue : IDisposable
     {
@@ -218,15 +239,18 @@ public sealed class Painter : IDisposable
 
     private void DrawOn(SKCanvas target, Picture picture, SKRect rect, SKSamplingOptions sampling, Color tint)
     {
+        if (picture.PlainColour == null && atlas.Holds(picture))
+        {
+            batch.Add(target, atlas.Texture!, picture.Place, rect, OpacityOf(tint), Filter(tint.WithAlpha(1)));
+            return;
+        }
+
+        batch.Flush();
         var brush = ImageBrush(tint);
         if (picture.PlainColour is { } colour)
         {
             brush.Color = colour.WithAlpha(brush.Color.Alpha);
             DrawUncovered(target, rect, brush);
-        }
-        else if (atlas.Holds(picture))
-        {
-            target.DrawImage(atlas.Texture, picture.Place, rect, Smooth, brush);
         }
         else if (picture.Patches is { } patches && IsUpright)
         {
@@ -337,9 +361,11 @@ public sealed class Painter : IDisposable
         }
     }
 
+    private byte OpacityOf(Color tint) => Color.White.WithAlpha(tint.A * Alpha).ToSkia().Alpha;
+
     private SKPaint ImageBrush(Color tint)
     {
-        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        imagePaint.Color = SKColors.White.WithAlpha(OpacityOf(tint));
         imagePaint.ColorFilter = Filter(tint.WithAlpha(1));
         return imagePaint;
     }
@@ -382,8 +408,12 @@ public sealed class Painter : IDisposable
         if (tint == Color.White && Effect == ColorEffect.None)
             return null;
 
-        return filters.GetValueOrDefault((Effect, tint))
-            ?? Remember(filters, (Effect, tint), SKColorFilter.CreateColorMatrix(Effect.ToMatrix(tint)));
+        if (filters.TryGetValue((Effect, tint), out var known))
+            return known;
+
+        // A full cache is emptied, and gathered draws may be holding one of its filters.
+        batch.Flush();
+        return Remember(filters, (Effect, tint), SKColorFilter.CreateColorMatrix(Effect.ToMatrix(tint)));
     }
 
     private SKShader Gradient(Color top, Color bottom, Rect rect)

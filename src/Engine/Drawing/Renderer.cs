@@ -36,6 +36,7 @@ internal sealed class Renderer(World world) : IDisposable
             painter.Covers.Clear();
         }
 
+        painter.Finish();
         canvas.RestoreToCount(saved);
     }
 
@@ -46,6 +47,7 @@ internal sealed class Renderer(World world) : IDisposable
         canvas.ClipRect(viewport);
         painter.View = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
         DrawingSamples.Draw(painter, canvas, painter.View);
+        painter.Finish();
         canvas.RestoreToCount(saved);
     }
 
