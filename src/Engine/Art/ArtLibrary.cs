@@ -1,3 +1,4 @@
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Clinkworks.Engine;
@@ -40,8 +41,7 @@ public sealed class ArtLibrary : IDisposable
         if (sprites.TryGetValue(address, out var sprite) || !Contains(address))
             return sprite;
 
-        var size = SvgDocument.SizeOf(Read(address));
-        return sprites[address] = new Sprite(address, size, drawingCache, () => RigReader.AtRest(Read(address)));
+        return sprites[address] = new Sprite(address, SizeOf(address), drawingCache, () => RigReader.AtRest(Read(address)));
     }
 
     public RigData? FindRig(string address)
@@ -62,9 +62,26 @@ public sealed class ArtLibrary : IDisposable
         drawingCache.Dispose();
     }
 
+    private string FileOf(string address) =>
+        drawings.GetValueOrDefault(address) ?? throw new FileNotFoundException($"No art at \"{address}\".");
+
+    // A list of a hundred portraits asks for a hundred sizes, and only the drawing's own tag holds one, or else its family's.
+    private Vector2 SizeOf(string address)
+    {
+        using var reader = XmlReader.Create(FileOf(address), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        var (width, height, family) = (reader.GetAttribute("width"), reader.GetAttribute("height"), reader.GetAttribute("data-extends"));
+        if (width != null && height != null)
+            return new Vector2(XmlConvert.ToSingle(width), XmlConvert.ToSingle(height));
+
+        var inherited = SizeOf(family ?? throw new InvalidDataException($"\"{address}\" has no size."));
+        return new Vector2(
+            width == null ? inherited.X : XmlConvert.ToSingle(width), height == null ? inherited.Y : XmlConvert.ToSingle(height));
+    }
+
     private XElement Read(string address)
     {
-        var document = XElement.Load(drawings.GetValueOrDefault(address) ?? throw new FileNotFoundException($"No art at \"{address}\"."));
+        var document = XElement.Load(FileOf(address));
         return (string?)document.Attribute("data-extends") is { } parent ? SvgDocument.Extend(Read(parent), document) : document;
     }
 }

@@ -8,7 +8,7 @@ public sealed class Painter : IDisposable
 {
     private const int MostCachedBrushes = 512;
 
-    private static readonly TimeSpan NewArtRation = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan NewArtRation = TimeSpan.FromMilliseconds(5);
     private static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -47,8 +47,11 @@ public sealed class Painter : IDisposable
 
     internal float TextureQuality { get; set; }
 
-    /// <summary>Whether art that isn't ready is left for the next frame, once this frame's time for it is spent.</summary>
+    /// <summary>Whether art and texts that aren't ready are left for the next frame, once this frame's time for them is spent.</summary>
     internal bool RationsNewArt { get; set; }
+
+    /// <summary>False once the frame's time for new art is spent; what isn't ready then waits for a later frame.</summary>
+    internal bool HasTimeForNewArt => !RationsNewArt || spentOnNewArt <= NewArtRation;
 
     /// <summary>How much the nodes above have magnified this one. Brief swells don't count, or every pop would redraw its art.</summary>
     internal float Zoom => heldZoom ?? (Magnification > 1.25f ? Magnification : 1);
@@ -134,6 +137,9 @@ public sealed class Painter : IDisposable
     {
         (canvas, spentOnNewArt) = (target, TimeSpan.Zero);
         stamps.BeginFrame();
+
+        // A texture that is still referred to is copied whole when the atlas draws into it.
+        batch.Forget();
         atlas.Prepare(target.Context, PixelScale);
     }
 
@@ -226,9 +232,16 @@ public sealed class Painter : IDisposable
             return sprite.RasterFor(PixelScale * TextureQuality, enlargement, inAHurry: false);
 
         var start = Stopwatch.GetTimestamp();
-        var raster = sprite.RasterFor(PixelScale * TextureQuality, enlargement, inAHurry: spentOnNewArt > NewArtRation);
-        spentOnNewArt += Stopwatch.GetElapsedTime(start);
+        var raster = sprite.RasterFor(PixelScale * TextureQuality, enlargement, inAHurry: !HasTimeForNewArt);
+        SpendOnNewArt(start);
         return raster;
+    }
+
+    /// <summary>Counts the time since a timestamp against the frame's time for new art.</summary>
+    internal void SpendOnNewArt(long since)
+    {
+        if (RationsNewArt)
+            spentOnNewArt += Stopwatch.GetElapsedTime(since);
     }
 
     private void DrawOnGrid(Picture picture, Vector2 corner, bool mirrored, Color tint)

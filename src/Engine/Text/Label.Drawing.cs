@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Clinkworks.Engine;
@@ -21,10 +22,12 @@ public partial class Label
 
         var scale = painter.PixelScale * MathF.Ceiling(painter.Zoom * 2) / 2;
         var wanted = (box.Size, scale, Color.WithAlpha(1), World.Current.Fonts.Revision);
-        if (drawnFor != wanted)
+        if (drawnFor != wanted && painter.HasTimeForNewArt)
         {
             drawnFor = wanted;
+            var start = Stopwatch.GetTimestamp();
             Redraw(box.Size, scale);
+            painter.SpendOnNewArt(start);
         }
 
         if (picture != null)

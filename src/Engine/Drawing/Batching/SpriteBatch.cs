@@ -79,14 +79,13 @@ internal sealed unsafe partial class SpriteBatch : IDisposable
 
         target.RestoreToCount(saved);
         (quads, target, image, filter) = (0, null, null, null);
-        paint.ColorFilter = null;
+        (paint.Shader, paint.ColorFilter) = (null, null);
     }
 
-    /// <summary>Forgets the texture, which is about to be replaced.</summary>
+    /// <summary>Lets go of the texture, which is about to be drawn into.</summary>
     public void Forget()
     {
         Flush();
-        paint.Shader = null;
         shader?.Dispose();
         (shader, shaderImage) = (null, null);
     }
