@@ -105,6 +105,8 @@ public sealed partial class World : IDisposable
     /// <summary>Set by the game while something still hides the screen; cleared once the samples have been drawn.</summary>
     internal bool WantsDrawingSamples { get; set; }
 
+    internal bool IsScreenHidden { get; set; }
+
     /// <summary>Makes this the calling thread's world.</summary>
     public void MakeCurrent() => current = this;
 

@@ -74,7 +74,13 @@ public sealed unsafe class GameLoop : IDisposable
         var canvas = window.BeginPicture();
         var viewport = window.Viewport;
         if (world.DrawSamplesIfWanted(canvas, viewport))
+        {
             window.Submit();
+
+            // The loading page is still up, and hides the pause of handing back what loading left behind.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.TrimNow();
+        }
 
         canvas.Clear(Surround.Ink);
         surround.Draw(canvas, window.PixelSize, viewport);

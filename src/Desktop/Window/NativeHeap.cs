@@ -17,7 +17,13 @@ internal static class NativeHeap
     /// <summary>Trims now and then; call it once a frame.</summary>
     public static void TrimNowAndThen()
     {
-        if (!canTrim || Stopwatch.GetElapsedTime(lastTrim) < Interval)
+        if (Stopwatch.GetElapsedTime(lastTrim) >= Interval)
+            TrimNow();
+    }
+
+    public static void TrimNow()
+    {
+        if (!canTrim)
             return;
 
         lastTrim = Stopwatch.GetTimestamp();

@@ -14,6 +14,16 @@ public static class App
         set => World.Current.TargetFrameRate = value;
     }
 
+    /// <summary>
+    /// True while a still page hides the whole screen. New art and texts beneath it then come over several frames, as a popup's do,
+    /// so that the page goes on moving.
+    /// </summary>
+    public static bool IsScreenHidden
+    {
+        get => World.Current.IsScreenHidden;
+        set => World.Current.IsScreenHidden = value;
+    }
+
     /// <summary>The resolution of the art: 1 is full, 0.5 is half.</summary>
     public static float TextureQuality
     {
@@ -23,7 +33,7 @@ public static class App
 
     /// <summary>
     /// Has the graphics driver prepare every kind of draw at the next frame, out of sight, so that no popup stutters the first time
-    /// it opens. The preparing takes a moment: ask while a still page covers the screen.
+    /// it opens, and the host hand back the memory that loading left behind. It takes a moment: ask while a still page covers the screen.
     /// </summary>
     public static void PrepareDrawing() => World.Current.WantsDrawingSamples = true;
 

@@ -27,7 +27,7 @@ internal sealed class Renderer(World world) : IDisposable
         for (var i = 0; i < layers.Count; i++)
         {
             // A popup full of new portraits gets them over the first few frames of its entrance, instead of freezing before it.
-            painter.RationsNewArt = isLive && layers[i].SortingLayer == SortingLayer.Popup;
+            painter.RationsNewArt = isLive && (world.IsScreenHidden || layers[i].SortingLayer == SortingLayer.Popup);
             var above = layers[i].Node.Parent;
             if (layers[i].Node.IsBackdrop)
                 FindCoversAbove(layers, i, toPixels);

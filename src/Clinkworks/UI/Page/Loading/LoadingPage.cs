@@ -31,8 +31,10 @@ public sealed partial class LoadingPage : UIBase
         this.Delay(0.01f, caption.Refresh);
 
         // Halfway through the linger the board has been built and shown, and the page still hides a stutter.
+        App.IsScreenHidden = true;
         this.Delay(LingerSeconds / 2, App.PrepareDrawing);
-        this.Sequence().AppendInterval(LingerSeconds).Append(group.TweenAlpha(0, FadeSeconds).SetEase(Ease.InQuad)).OnComplete(Hide);
+        this.Sequence().AppendInterval(LingerSeconds).AppendCallback(() => App.IsScreenHidden = false)
+            .Append(group.TweenAlpha(0, FadeSeconds).SetEase(Ease.InQuad)).OnComplete(Hide);
     }
 
     public override void OnShowBefore() => group.Alpha = 1;
@@ -41,6 +43,7 @@ public sealed partial class LoadingPage : UIBase
     public override void Hide()
     {
         Tween.KillAll(this);
+        App.IsScreenHidden = false;
         base.Hide();
     }
 
