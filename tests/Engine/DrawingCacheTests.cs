@@ -7,6 +7,8 @@ public sealed class DrawingCacheTests : IDisposable
     // A room, a prisoner, and two drawings with a fading gradient, which does not survive being recorded.
     private static readonly string[] Addresses = ["rooms/Room_Barber", "rigs/Prisoner", "ui/Surround", "jailer/Card_41406"];
 
+    private const int KeyLength = 16;
+
     private readonly string art = Path.Combine(ContentFolder.Find(), "art");
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("drawings-");
 
@@ -22,6 +24,33 @@ public sealed class DrawingCacheTests : IDisposable
         var recorded = new FileInfo(CacheFile).Length;
         Assert.Equal(read, Paint(CacheFile));
         Assert.Equal(recorded, new FileInfo(CacheFile).Length);
+    }
+
+    [Fact]
+    public void AStartPlaysTheRecordingsBack()
+    {
+        var read = Paint(cacheFile: null);
+        Paint(CacheFile);
+
+        // With the first two recordings trading keys, a start that plays them back paints one drawing in another's place.
+        var file = File.ReadAllBytes(CacheFile);
+        var first = Array.IndexOf(file, (byte)'\n') + 1;
+        var second = first + KeyLength + sizeof(int) + KeyLength + BitConverter.ToInt32(file, first + KeyLength);
+        var key = file[first..(first + KeyLength)];
+        file.AsSpan(second, KeyLength).CopyTo(file.AsSpan(first));
+        key.CopyTo(file, second);
+        File.WriteAllBytes(CacheFile, file);
+        Assert.NotEqual(read, Paint(CacheFile));
+    }
+
+    [Fact]
+    public void ADiskThatIsFullCostsOnlySpeed()
+    {
+        const string full = "/dev/full";
+        if (!File.Exists(full))
+            return;
+
+        Assert.Equal(Paint(cacheFile: null), Paint(full));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -17,7 +18,7 @@ internal sealed class DrawingCache : IDisposable
     private const long LargestFile = 32 << 20;
     private const int KeyLength = 16;
     private const int RecordHead = KeyLength + sizeof(int) + KeyLength;
-    private const int TrialSide = 64;
+    private const int LargestTrialSide = 256;
 
     // The SVG reader keeps caches of its own, and tests draw on several threads.
     private static readonly Lock Reader = new();
@@ -27,7 +28,10 @@ internal sealed class DrawingCache : IDisposable
 
     // Where each drawing's recording lies in the file. A length of 0 marks a drawing that is always read afresh.
     private readonly Dictionary<UInt128, (long Offset, int Length)> index = [];
-    private FileStream? file;
+
+    // Written without a buffer, so that a full disk fails the one write that meets it and nothing is left to fail later.
+    private SafeFileHandle? file;
+    private long end;
 
     /// <summary>Reads every drawing afresh and keeps nothing.</summary>
     public DrawingCache()
@@ -39,8 +43,8 @@ internal sealed class DrawingCache : IDisposable
     {
         try
         {
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
-            Open();
+            file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+            Open(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -73,8 +77,9 @@ internal sealed class DrawingCache : IDisposable
 
     public void Dispose()
     {
-        file?.Dispose();
+        var closing = file;
         file = null;
+        closing?.Dispose();
     }
 
     private static UInt128 KeyOf(string svg)
@@ -92,14 +97,15 @@ internal sealed class DrawingCache : IDisposable
     }
 
     // Reads the index, and cuts the file back to its last sound record: a game killed while writing leaves half a record.
-    private void Open()
+    private void Open(SafeFileHandle opened)
     {
-        var content = new byte[file!.Length > LargestFile ? 0 : file.Length];
-        file.ReadExactly(content);
-        if (!content.AsSpan().StartsWith(Heading))
+        var size = RandomAccess.GetLength(opened);
+        var content = new byte[size > LargestFile ? 0 : size];
+        if (RandomAccess.Read(opened, content, 0) < content.Length || !content.AsSpan().StartsWith(Heading))
         {
-            file.SetLength(0);
-            file.Write(Heading);
+            RandomAccess.SetLength(opened, 0);
+            RandomAccess.Write(opened, Heading, 0);
+            end = Heading.Length;
             return;
         }
 
@@ -117,8 +123,8 @@ internal sealed class DrawingCache : IDisposable
             at = start + length;
         }
 
-        file.SetLength(at);
-        file.Position = at;
+        RandomAccess.SetLength(opened, at);
+        end = at;
     }
 
     private SKPicture? Recorded(UInt128 key)
@@ -129,10 +135,10 @@ internal sealed class DrawingCache : IDisposable
         var buffer = ArrayPool<byte>.Shared.Rent(place.Length);
         try
         {
-            RandomAccess.Read(file.SafeFileHandle, buffer.AsSpan(0, place.Length), place.Offset);
-            return SKPicture.Deserialize(buffer.AsSpan(0, place.Length));
+            var recording = buffer.AsSpan(0, place.Length);
+            return RandomAccess.Read(file, recording, place.Offset) == place.Length ? SKPicture.Deserialize(recording) : null;
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             GiveUp(failure);
             return null;
@@ -153,36 +159,38 @@ internal sealed class DrawingCache : IDisposable
                 recording = [];
         }
 
-        Span<byte> head = stackalloc byte[RecordHead];
-        MemoryMarshal.Write(head, key);
-        BitConverter.TryWriteBytes(head[KeyLength..], recording.Length);
-        MemoryMarshal.Write(head[(KeyLength + sizeof(int))..], CheckOf(recording));
+        var record = new byte[RecordHead + recording.Length];
+        MemoryMarshal.Write(record, key);
+        BitConverter.TryWriteBytes(record.AsSpan(KeyLength), recording.Length);
+        MemoryMarshal.Write(record.AsSpan(KeyLength + sizeof(int)), CheckOf(recording));
+        recording.CopyTo(record.AsSpan(RecordHead));
         try
         {
-            file!.Write(head);
-            file.Write(recording);
-            file.Flush();
-            index[key] = (file.Position - recording.Length, recording.Length);
+            RandomAccess.Write(file!, record, end);
+            index[key] = (end + RecordHead, recording.Length);
+            end += record.Length;
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             GiveUp(failure);
         }
     }
 
-    // Some of what SVG can say, such as how a fading gradient blends, does not survive the recording.
+    // Some of what SVG can say, such as how a fading gradient blends, does not survive the recording. The trial is at the drawing's
+    // own size, so that a small part that goes wrong is not lost in a thumbnail.
     private static bool PaintsAlike(SKPicture picture, SKPicture copy)
     {
         var bounds = picture.CullRect;
-        var scale = TrialSide / Math.Max(Math.Max(bounds.Width, bounds.Height), 1);
-        using var first = Trial(picture, bounds, scale);
-        using var second = Trial(copy, bounds, scale);
+        var scale = Math.Min(1, LargestTrialSide / Math.Max(Math.Max(bounds.Width, bounds.Height), 1));
+        var size = new SKSizeI((int)MathF.Ceiling(bounds.Width * scale) + 1, (int)MathF.Ceiling(bounds.Height * scale) + 1);
+        using var first = Trial(picture, bounds, scale, size);
+        using var second = Trial(copy, bounds, scale, size);
         return first.GetPixelSpan().SequenceEqual(second.GetPixelSpan());
     }
 
-    private static SKBitmap Trial(SKPicture picture, SKRect bounds, float scale)
+    private static SKBitmap Trial(SKPicture picture, SKRect bounds, float scale, SKSizeI size)
     {
-        var bitmap = new SKBitmap(TrialSide, TrialSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);

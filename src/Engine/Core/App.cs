@@ -15,8 +15,8 @@ public static class App
     }
 
     /// <summary>
-    /// True while a still page hides the whole screen. New art and texts beneath it then come over several frames, as a popup's do,
-    /// so that the page goes on moving.
+    /// True while a still page hides the whole screen. New art and texts beneath the pages then come over several frames, as a
+    /// popup's do, so that the page goes on moving.
     /// </summary>
     public static bool IsScreenHidden
     {

@@ -123,12 +123,12 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        batch.Dispose();
         DropAll(filters);
         DropAll(gradients);
         shapePaint.Dispose();
         imagePaint.Dispose();
         roundClip.Dispose();
-        batch.Dispose();
         stamps.Dispose();
         atlas.Dispose();
     }

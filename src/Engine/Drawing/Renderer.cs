@@ -27,7 +27,9 @@ internal sealed class Renderer(World world) : IDisposable
         for (var i = 0; i < layers.Count; i++)
         {
             // A popup full of new portraits gets them over the first few frames of its entrance, instead of freezing before it.
-            painter.RationsNewArt = isLive && (world.IsScreenHidden || layers[i].SortingLayer == SortingLayer.Popup);
+            // The page that hides the screen is itself drawn at once, or its caption could wait behind the board's art.
+            var isHidden = world.IsScreenHidden && SortingLayer.Depth(layers[i].SortingLayer) < SortingLayer.Depth(SortingLayer.Page);
+            painter.RationsNewArt = isLive && (isHidden || layers[i].SortingLayer == SortingLayer.Popup);
             var above = layers[i].Node.Parent;
             if (layers[i].Node.IsBackdrop)
                 FindCoversAbove(layers, i, toPixels);

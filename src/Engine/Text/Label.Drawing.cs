@@ -21,8 +21,12 @@ public partial class Label
             return;
 
         var scale = painter.PixelScale * MathF.Ceiling(painter.Zoom * 2) / 2;
-        var wanted = (box.Size, scale, Color.WithAlpha(1), World.Current.Fonts.Revision);
-        if (drawnFor != wanted && painter.HasTimeForNewArt)
+        var colour = Color.WithAlpha(1);
+        var wanted = (box.Size, scale, colour, World.Current.Fonts.Revision);
+
+        // A new size can wait for the ration, but an old text or colour would be wrong.
+        var isStale = picture != null && (drawnFor == default || drawnFor.Color != colour);
+        if (drawnFor != wanted && (isStale || painter.HasTimeForNewArt))
         {
             drawnFor = wanted;
             var start = Stopwatch.GetTimestamp();

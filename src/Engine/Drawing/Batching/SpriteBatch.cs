@@ -82,10 +82,11 @@ internal sealed unsafe partial class SpriteBatch : IDisposable
         (paint.Shader, paint.ColorFilter) = (null, null);
     }
 
-    /// <summary>Lets go of the texture, which is about to be drawn into.</summary>
+    /// <summary>Lets go of the texture, which is about to be drawn into. Nothing should be left gathered: it is dropped.</summary>
     public void Forget()
     {
-        Flush();
+        (quads, target, image, filter) = (0, null, null, null);
+        paint.Shader = null;
         shader?.Dispose();
         (shader, shaderImage) = (null, null);
     }

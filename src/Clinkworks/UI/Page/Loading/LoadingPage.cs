@@ -18,6 +18,7 @@ public sealed partial class LoadingPage : UIBase
     public void SetClear(bool isClear)
     {
         Tween.KillAll(this);
+        App.IsScreenHidden = false;
         group.Alpha = 1;
         caption.keyLocalize = isClear ? "str_loading_bus" : "str_loading_hotdog";
         scenes.Play(isClear ? BusState : HotdogState, 0);
