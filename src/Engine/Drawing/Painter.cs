@@ -137,10 +137,7 @@ public sealed class Painter : IDisposable
     {
         (canvas, spentOnNewArt) = (target, TimeSpan.Zero);
         stamps.BeginFrame();
-
-        // A texture that is still referred to is copied whole when the atlas draws into it.
-        batch.Forget();
-        atlas.Prepare(target.Context, PixelScale);
+        atlas.Prepare(target.Context, PixelScale, batch);
     }
 
     /// <summary>Draws what is still gathered, at the end of a frame.</summary>

@@ -49,12 +49,14 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>Copies in pictures that are waiting. Between frames, so that no draw is still reading the texture.</summary>
-    public void Prepare(GRRecordingContext? target, float pixelScale)
+    /// <param name="drawsFromIt">Lets go of the texture before it is drawn into or replaced.</param>
+    public void Prepare(GRRecordingContext? target, float pixelScale, SpriteBatch drawsFromIt)
     {
         frame++;
         var wantedSide = pixelScale > 1 ? LargeSide : SmallSide;
         if (target != context || wantedSide != side)
         {
+            drawsFromIt.Forget();
             Close();
             (context, side) = (target, wantedSide);
             StartTexture();
@@ -64,6 +66,7 @@ internal sealed class Atlas : IDisposable
             return;
 
         // Drawing on a surface while a snapshot of it lives would copy the whole texture.
+        drawsFromIt.Forget();
         Texture?.Dispose();
         if (!CopyInWaiting() && frame - packedInFrame >= FewestFramesBetweenPackings)
             Repack();
