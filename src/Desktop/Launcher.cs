@@ -8,6 +8,8 @@ namespace Clinkworks.Desktop;
 /// <summary>Puts the real game together on this machine, and plays it until it ends.</summary>
 public static class Launcher
 {
+    private const string ShippedDrawings = "drawings.cache";
+
     /// <param name="beforeFirstFrame">Lets the benchmark watch the very game that a player gets.</param>
     public static void Play(string dataFolder, SKSizeI? windowSize = null, Action<World>? beforeFirstFrame = null)
     {
@@ -27,16 +29,58 @@ public static class Launcher
             TimeProvider = new SleepAwareClock(new DeviceClock()),
             Logger = log,
             Seed = Random.Shared.Next(),
-            DrawingCacheFile = Path.Combine(dataFolder, "drawings.cache"),
+            DrawingCacheFile = DrawingCacheIn(dataFolder),
         });
         Log.Info($"Started version {App.Version}");
         var device = world.Set(new DesktopDevice(new SdlShell(), new SystemNotifier(), TimeProvider.System));
         GameScene.Start(world, new PlatformServices { Settings = settings, Device = device });
+        world.FrameEnded += WhenTheBoardShows;
         beforeFirstFrame?.Invoke(world);
 
         using var loop = new GameLoop(window, world);
         loop.Run();
         Log.Info("Quit");
+
+        // The launch is over once the loading page has shown the board. What it compiled is noted for the next one, and whatever
+        // drawing it did not need is read now, on another core, so that the next launch reads none.
+        void WhenTheBoardShows()
+        {
+            if (!GameRoot.Instance.HasStarted || App.IsScreenHidden)
+                return;
+
+            world.FrameEnded -= WhenTheBoardShows;
+            ProfileOptimization.StartProfile(null);
+            world.Art.FillCacheInBackground();
+        }
+    }
+
+    /// <summary>Writes a drawings cache that holds every drawing of the content, to ship beside the program.</summary>
+    public static void RecordDrawings(string file)
+    {
+        var written = file + ".new";
+        File.Delete(written);
+        using (var art = new ArtLibrary(Path.Combine(ContentFolder.Find(), "art"), written))
+            art.RecordEveryDrawing();
+
+        File.Move(written, file, overwrite: true);
+    }
+
+    // A new data folder starts from the drawings that the build recorded.
+    private static string DrawingCacheIn(string dataFolder)
+    {
+        var file = Path.Combine(dataFolder, ShippedDrawings);
+        var shipped = Path.Combine(AppContext.BaseDirectory, ShippedDrawings);
+        try
+        {
+            if (!File.Exists(file) && File.Exists(shipped))
+                File.Copy(shipped, file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Without the copy, this start reads its drawings and keeps them as it goes.
+        }
+
+        return file;
     }
 
     // The runtime notes which methods a launch needs, and at the next one compiles them on another core before they are called.

@@ -16,8 +16,17 @@ dataFolder.Validators.Add(option =>
         option.AddError("--data-dir needs a folder.");
 });
 
-var command = new RootCommand("Clinkworks: run the most cheerful prison in the animal kingdom.") { dataFolder };
-command.SetAction(arguments => Launcher.Play(Path.GetFullPath(arguments.GetRequiredValue(dataFolder))));
+// The build records the drawings that the game ships with, so that even a first start plays recordings back instead of reading SVG.
+var recordDrawings = new Option<string>("--record-drawings") { HelpName = "FILE", Hidden = true };
+
+var command = new RootCommand("Clinkworks: run the most cheerful prison in the animal kingdom.") { dataFolder, recordDrawings };
+command.SetAction(arguments =>
+{
+    if (arguments.GetValue(recordDrawings) is { } drawings)
+        Launcher.RecordDrawings(Path.GetFullPath(drawings));
+    else
+        Launcher.Play(Path.GetFullPath(arguments.GetRequiredValue(dataFolder)));
+});
 
 var parsed = command.Parse(args);
 if (parsed.Errors.Count > 0)

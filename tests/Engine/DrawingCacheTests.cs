@@ -68,19 +68,50 @@ public sealed class DrawingCacheTests : IDisposable
         Assert.Equal(whole, File.ReadAllBytes(CacheFile));
     }
 
+    [Fact]
+    public void AFileWithEveryDrawingRecordedIsLeftAsItIs()
+    {
+        // The figures and the effects, drawings with joints and without, in a library small enough to record whole.
+        var small = Path.Combine(folder.FullName, "art");
+        foreach (var atlas in new[] { "rigs", "fx" })
+        {
+            foreach (var file in Directory.EnumerateFiles(Path.Combine(art, atlas), "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(small, atlas, Path.GetRelativePath(Path.Combine(art, atlas), file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+        }
+
+        var read = PaintWhole(small, cacheFile: null);
+        using (var library = new ArtLibrary(small, CacheFile))
+            library.RecordEveryDrawing();
+
+        var recorded = new FileInfo(CacheFile).Length;
+        Assert.Equal(read, PaintWhole(small, CacheFile));
+        using (var library = new ArtLibrary(small, CacheFile))
+            library.RecordEveryDrawing();
+
+        Assert.Equal(recorded, new FileInfo(CacheFile).Length);
+    }
+
     // Every drawing is painted at once at a size that is not its own, as the game does with a scaled window.
     private List<string> Paint(string? cacheFile)
     {
         using var library = new ArtLibrary(art, cacheFile);
-        var pictures = new List<string>();
-        foreach (var address in Addresses)
-        {
-            var sprite = library.FindSprite(address) ?? throw new InvalidOperationException($"No art at {address}.");
-            using var image = sprite.ToImage(1.3f);
-            using var pixels = image.PeekPixels();
-            pictures.Add($"{address} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.GetPixelSpan()))}");
-        }
+        return [.. Addresses.Select(address => PictureOf(address, library.FindSprite(address)))];
+    }
 
-        return pictures;
+    private static List<string> PaintWhole(string artFolder, string? cacheFile)
+    {
+        using var library = new ArtLibrary(artFolder, cacheFile);
+        return [.. library.Addresses.Order(StringComparer.Ordinal).Select(address => PictureOf(address, library.FindSprite(address)))];
+    }
+
+    private static string PictureOf(string name, Sprite? sprite)
+    {
+        using var image = (sprite ?? throw new InvalidOperationException($"No art at {name}.")).ToImage(1.3f);
+        using var pixels = image.PeekPixels();
+        return $"{name} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.GetPixelSpan()))}";
     }
 }

@@ -1,3 +1,5 @@
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -11,6 +13,8 @@ public sealed class ArtLibrary : IDisposable
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, RigData> rigs = [];
     private readonly DrawingCache drawingCache;
+    private Task? filling;
+    private volatile bool closing;
 
     /// <param name="cacheFile">Where the drawings read are kept for the next start, or null to keep none.</param>
     public ArtLibrary(string folder, string? cacheFile = null)
@@ -54,12 +58,86 @@ public sealed class ArtLibrary : IDisposable
         return rigs[address] = RigReader.Read(address, document, clipFile == null ? [] : File.ReadAllLines(clipFile), drawingCache);
     }
 
+    /// <summary>
+    /// Records, on a core of its own, every drawing that the cache file lacks, so that the next start and the first opening of each
+    /// screen play recordings back instead of reading SVG. Does nothing without a cache file.
+    /// </summary>
+    public void FillCacheInBackground()
+    {
+        if (drawingCache.IsKept && filling == null)
+            filling = Task.Factory.StartNew(RecordEveryDrawing, TaskCreationOptions.LongRunning);
+    }
+
     public void Dispose()
     {
+        closing = true;
+        filling?.Wait();
         foreach (var sprite in sprites.Values.Concat(rigs.Values.SelectMany(rig => rig.Sprites)))
             sprite.DropRasters();
 
         drawingCache.Dispose();
+    }
+
+    /// <summary>Records every drawing that the cache file lacks, and marks the file as holding all of this art.</summary>
+    /// <remarks>Works from its own copies of the files, since the library's sprites and rigs belong to the game's thread.</remarks>
+    public void RecordEveryDrawing()
+    {
+        var addresses = drawings.Keys.Order(StringComparer.Ordinal).ToArray();
+        UInt128 art;
+        try
+        {
+            art = FingerprintOf(addresses);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        if (drawingCache.HasMark(art))
+            return;
+
+        foreach (var address in addresses)
+        {
+            try
+            {
+                foreach (var text in LayerTextsOf(address))
+                {
+                    if (closing || !drawingCache.IsKept)
+                        return;
+
+                    drawingCache.Keep(text);
+                }
+            }
+            catch (Exception)
+            {
+                // A drawing that cannot be read is reported where it is drawn, and by the content check.
+            }
+        }
+
+        if (!closing)
+            drawingCache.Mark(art);
+    }
+
+    // The art and the code that cuts it into layers: while both are the same, every drawing is in the file already.
+    private UInt128 FingerprintOf(string[] addresses)
+    {
+        var hash = new XxHash128();
+        hash.Append(typeof(ArtLibrary).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
+        foreach (var address in addresses)
+        {
+            hash.Append(MemoryMarshal.AsBytes(address.AsSpan()));
+            hash.Append(File.ReadAllBytes(FileOf(address)));
+        }
+
+        return hash.GetCurrentHashAsUInt128();
+    }
+
+    // What drawing the address would draw: the still picture, and the pieces when it is a rig.
+    private IEnumerable<string> LayerTextsOf(string address)
+    {
+        var still = new Sprite(address, Vector2.One, drawingCache, () => RigReader.AtRest(Read(address)));
+        var rig = Read(address).DescendantsAndSelf().Any(RigReader.IsJoint) ? RigReader.Read(address, Read(address), [], drawingCache) : null;
+        return still.LayerTexts().Concat(rig?.Pieces.SelectMany(piece => piece.Sprite.LayerTexts()) ?? []);
     }
 
     private string FileOf(string address) =>

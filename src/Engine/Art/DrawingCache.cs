@@ -1,6 +1,7 @@
 using System.Buffers;
+using System.IO.Hashing;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
@@ -23,8 +24,10 @@ internal sealed class DrawingCache : IDisposable
     // The SVG reader keeps caches of its own, and tests draw on several threads.
     private static readonly Lock Reader = new();
 
+    // The SVG reader's version is read from what this assembly was built against, so that a start that finds every drawing in the
+    // file never loads the reader at all.
     private static readonly byte[] Heading = Encoding.UTF8.GetBytes(
-        $"Clinkworks drawings 1, Skia {SkiaSharpVersion.Native}, SVG {typeof(SKSvg).Assembly.GetName().Version}\n");
+        $"Clinkworks drawings 2, Skia {SkiaSharpVersion.Native}, SVG {ReaderVersion}\n");
 
     // Where each drawing's recording lies in the file. A length of 0 marks a drawing that is always read afresh.
     private readonly Dictionary<UInt128, (long Offset, int Length)> index = [];
@@ -66,12 +69,39 @@ internal sealed class DrawingCache : IDisposable
                 return;
             }
 
-            using var reader = new SKSvg();
-            var picture = reader.FromSvg(svg) ?? throw new InvalidDataException("It is not a drawing.");
-            if (file != null && !index.ContainsKey(key))
-                Record(key, picture);
+            ReadAndDraw(canvas, svg, key);
+        }
+    }
 
-            canvas.DrawPicture(picture);
+    /// <summary>True while recordings are kept in a file.</summary>
+    public bool IsKept => file != null;
+
+    /// <summary>Whether the file holds a mark, such as one that says which art it has recorded all of.</summary>
+    public bool HasMark(UInt128 mark)
+    {
+        lock (Reader)
+            return file != null && index.ContainsKey(mark);
+    }
+
+    /// <summary>Adds a mark, as a record with nothing in it. No drawing's key is ever a mark.</summary>
+    public void Mark(UInt128 mark)
+    {
+        lock (Reader)
+        {
+            if (file != null && !index.ContainsKey(mark))
+                Write(mark, []);
+        }
+    }
+
+    /// <summary>Records a drawing that the file lacks, without painting it anywhere.</summary>
+    /// <exception cref="InvalidDataException">The document is not a drawing.</exception>
+    public void Keep(string svg)
+    {
+        lock (Reader)
+        {
+            var key = file == null ? default : KeyOf(svg);
+            if (file != null && !index.ContainsKey(key))
+                ReadAndDraw(null, svg, key);
         }
     }
 
@@ -82,19 +112,25 @@ internal sealed class DrawingCache : IDisposable
         closing?.Dispose();
     }
 
-    private static UInt128 KeyOf(string svg)
+    // On its own, so that a start that plays back recordings only does not load the SVG reader.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void ReadAndDraw(SKCanvas? canvas, string svg, UInt128 key)
     {
-        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
-        SHA256.HashData(MemoryMarshal.AsBytes(svg.AsSpan()), hash);
-        return MemoryMarshal.Read<UInt128>(hash);
+        using var reader = new SKSvg();
+        var picture = reader.FromSvg(svg) ?? throw new InvalidDataException("It is not a drawing.");
+        if (file != null && !index.ContainsKey(key))
+            Record(key, picture);
+
+        canvas?.DrawPicture(picture);
     }
 
-    private static UInt128 CheckOf(ReadOnlySpan<byte> data)
-    {
-        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
-        SHA256.HashData(data, hash);
-        return MemoryMarshal.Read<UInt128>(hash);
-    }
+    private static Version? ReaderVersion =>
+        typeof(DrawingCache).Assembly.GetReferencedAssemblies().FirstOrDefault(name => name.Name == "Svg.Skia")?.Version;
+
+    // Nobody forges a drawing, so a fast hash does. A cryptographic one would load a whole library for it.
+    private static UInt128 KeyOf(string svg) => XxHash128.HashToUInt128(MemoryMarshal.AsBytes(svg.AsSpan()));
+
+    private static UInt128 CheckOf(ReadOnlySpan<byte> data) => XxHash128.HashToUInt128(data);
 
     // Reads the index, and cuts the file back to its last sound record: a game killed while writing leaves half a record.
     private void Open(SafeFileHandle opened)
@@ -159,6 +195,11 @@ internal sealed class DrawingCache : IDisposable
                 recording = [];
         }
 
+        Write(key, recording);
+    }
+
+    private void Write(UInt128 key, ReadOnlySpan<byte> recording)
+    {
         var record = new byte[RecordHead + recording.Length];
         MemoryMarshal.Write(record, key);
         BitConverter.TryWriteBytes(record.AsSpan(KeyLength), recording.Length);

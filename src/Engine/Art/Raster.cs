@@ -44,8 +44,11 @@ internal readonly record struct Raster(Picture? Picture, Rect Area)
         canvas.Clear();
         canvas.Scale(scale.X, scale.Y);
         foreach (var layer in layers)
-            drawings.Draw(canvas, layer().ToString(SaveOptions.DisableFormatting));
+            drawings.Draw(canvas, TextOf(layer()));
     }
+
+    /// <summary>A layer as the drawing cache knows it.</summary>
+    public static string TextOf(XElement layer) => layer.ToString(SaveOptions.DisableFormatting);
 
     private static ReadOnlySpan<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 

@@ -73,6 +73,9 @@ public sealed class Sprite
         return raster;
     }
 
+    /// <summary>Each layer as the drawing cache knows it.</summary>
+    internal IEnumerable<string> LayerTexts() => layers.Select(layer => Raster.TextOf(layer()));
+
     internal void DropRasters()
     {
         rasters.ForEach(cached => cached.Raster.Picture?.Dispose());

@@ -38,7 +38,7 @@ internal sealed class RigReader
         return svg;
     }
 
-    private static bool IsJoint(XElement element) => element.Attribute("data-pivot") != null || element.Attribute("data-skin") != null;
+    public static bool IsJoint(XElement element) => element.Attribute("data-pivot") != null || element.Attribute("data-skin") != null;
 
     private static Vector2? PointOf(XElement element, string attribute) =>
         (string?)element.Attribute(attribute) is { } text ? Pair(text, ' ') : null;
