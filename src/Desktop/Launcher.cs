@@ -20,11 +20,14 @@ public static class Launcher
         var log = new FileLog(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
 
+        // The tables are read on another core while the window opens.
+        var content = ContentFolder.Find();
+        var design = Task.Run(() => GameScene.ReadDesignData(content));
         using var window = new GameWindow(windowSize);
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var interrupted = QuitOn(PosixSignal.SIGINT);
         using var hungUp = QuitOn(PosixSignal.SIGHUP);
-        using var world = new World(new WorldOptions(ContentFolder.Find(), dataFolder)
+        using var world = new World(new WorldOptions(content, dataFolder)
         {
             TimeProvider = new SleepAwareClock(new DeviceClock()),
             Logger = log,
@@ -33,7 +36,7 @@ public static class Launcher
         });
         Log.Info($"Started version {App.Version}");
         var device = world.Set(new DesktopDevice(new SdlShell(), new SystemNotifier(), TimeProvider.System));
-        GameScene.Start(world, new PlatformServices { Settings = settings, Device = device });
+        GameScene.Start(world, new PlatformServices { Settings = settings, Device = device }, design: design.GetAwaiter().GetResult());
         world.FrameEnded += WhenTheBoardShows;
         beforeFirstFrame?.Invoke(world);
 
