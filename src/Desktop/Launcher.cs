@@ -63,7 +63,10 @@ public static class Launcher
         var written = file + ".new";
         File.Delete(written);
         using (var art = new ArtLibrary(Path.Combine(ContentFolder.Find(), "art"), written))
-            art.RecordEveryDrawing();
+        {
+            if (!art.RecordEveryDrawing())
+                throw new IOException($"Not every drawing could be recorded into {written}.");
+        }
 
         File.Move(written, file, overwrite: true);
     }
@@ -75,8 +78,13 @@ public static class Launcher
         var shipped = Path.Combine(AppContext.BaseDirectory, ShippedDrawings);
         try
         {
+            // Copied by hand, so that the copy can be written even when the program's own files cannot.
             if (!File.Exists(file) && File.Exists(shipped))
-                File.Copy(shipped, file);
+            {
+                using var from = File.OpenRead(shipped);
+                using var to = File.Create(file);
+                from.CopyTo(to);
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

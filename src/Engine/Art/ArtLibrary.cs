@@ -65,7 +65,7 @@ public sealed class ArtLibrary : IDisposable
     public void FillCacheInBackground()
     {
         if (drawingCache.IsKept && filling == null)
-            filling = Task.Factory.StartNew(RecordEveryDrawing, TaskCreationOptions.LongRunning);
+            filling = Task.Factory.StartNew(() => RecordEveryDrawing(), TaskCreationOptions.LongRunning);
     }
 
     public void Dispose()
@@ -79,8 +79,9 @@ public sealed class ArtLibrary : IDisposable
     }
 
     /// <summary>Records every drawing that the cache file lacks, and marks the file as holding all of this art.</summary>
+    /// <returns>False when the file could not be kept, or the recording was cut short.</returns>
     /// <remarks>Works from its own copies of the files, since the library's sprites and rigs belong to the game's thread.</remarks>
-    public void RecordEveryDrawing()
+    public bool RecordEveryDrawing()
     {
         var addresses = drawings.Keys.Order(StringComparer.Ordinal).ToArray();
         UInt128 art;
@@ -90,11 +91,11 @@ public sealed class ArtLibrary : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return;
+            return false;
         }
 
         if (drawingCache.HasMark(art))
-            return;
+            return true;
 
         foreach (var address in addresses)
         {
@@ -103,7 +104,7 @@ public sealed class ArtLibrary : IDisposable
                 foreach (var text in LayerTextsOf(address))
                 {
                     if (closing || !drawingCache.IsKept)
-                        return;
+                        return false;
 
                     drawingCache.Keep(text);
                 }
@@ -116,6 +117,8 @@ public sealed class ArtLibrary : IDisposable
 
         if (!closing)
             drawingCache.Mark(art);
+
+        return drawingCache.HasMark(art);
     }
 
     // The art and the code that cuts it into layers: while both are the same, every drawing is in the file already.
