@@ -24,6 +24,9 @@ internal sealed class DrawingCache : IDisposable
     // The SVG reader keeps caches of its own, and tests draw on several threads.
     private static readonly Lock Reader = new();
 
+    // Guards the index and the file alone, so that playing a recording back never waits for a drawing being read on another core.
+    private readonly Lock filing = new();
+
     // The SVG reader's version is read from what this assembly was built against, so that a start that finds every drawing in the
     // file never loads the reader at all.
     private static readonly byte[] Heading = Encoding.UTF8.GetBytes(
@@ -33,7 +36,7 @@ internal sealed class DrawingCache : IDisposable
     private readonly Dictionary<UInt128, (long Offset, int Length)> index = [];
 
     // Written without a buffer, so that a full disk fails the one write that meets it and nothing is left to fail later.
-    private SafeFileHandle? file;
+    private volatile SafeFileHandle? file;
     private long end;
 
     /// <summary>Reads every drawing afresh and keeps nothing.</summary>
@@ -59,18 +62,16 @@ internal sealed class DrawingCache : IDisposable
     /// <exception cref="InvalidDataException">The document is not a drawing.</exception>
     public void Draw(SKCanvas canvas, string svg)
     {
-        lock (Reader)
+        var key = IsKept ? KeyOf(svg) : default;
+        using var recorded = Recorded(key);
+        if (recorded != null)
         {
-            var key = file == null ? default : KeyOf(svg);
-            using var recorded = Recorded(key);
-            if (recorded != null)
-            {
-                canvas.DrawPicture(recorded);
-                return;
-            }
-
-            ReadAndDraw(canvas, svg, key);
+            canvas.DrawPicture(recorded);
+            return;
         }
+
+        lock (Reader)
+            ReadAndDraw(canvas, svg, key);
     }
 
     /// <summary>True while recordings are kept in a file.</summary>
@@ -79,37 +80,33 @@ internal sealed class DrawingCache : IDisposable
     /// <summary>Whether the file holds a mark, such as one that says which art it has recorded all of.</summary>
     public bool HasMark(UInt128 mark)
     {
-        lock (Reader)
+        lock (filing)
             return file != null && index.ContainsKey(mark);
     }
 
-    /// <summary>Adds a mark, as a record with nothing in it. No drawing's key is ever a mark.</summary>
-    public void Mark(UInt128 mark)
-    {
-        lock (Reader)
-        {
-            if (file != null && !index.ContainsKey(mark))
-                Write(mark, []);
-        }
-    }
+    /// <summary>Adds a mark, as a record with nothing in it. A mark hashes something other than a drawing, so it is no drawing's key.</summary>
+    public void Mark(UInt128 mark) => Write(mark, []);
 
     /// <summary>Records a drawing that the file lacks, without painting it anywhere.</summary>
     /// <exception cref="InvalidDataException">The document is not a drawing.</exception>
     public void Keep(string svg)
     {
-        lock (Reader)
+        var key = KeyOf(svg);
+        if (Lacks(key))
         {
-            var key = file == null ? default : KeyOf(svg);
-            if (file != null && !index.ContainsKey(key))
+            lock (Reader)
                 ReadAndDraw(null, svg, key);
         }
     }
 
     public void Dispose()
     {
-        var closing = file;
-        file = null;
-        closing?.Dispose();
+        lock (filing)
+        {
+            var closing = file;
+            file = null;
+            closing?.Dispose();
+        }
     }
 
     // On its own, so that a start that plays back recordings only does not load the SVG reader.
@@ -118,10 +115,16 @@ internal sealed class DrawingCache : IDisposable
     {
         using var reader = new SKSvg();
         var picture = reader.FromSvg(svg) ?? throw new InvalidDataException("It is not a drawing.");
-        if (file != null && !index.ContainsKey(key))
+        if (Lacks(key))
             Record(key, picture);
 
         canvas?.DrawPicture(picture);
+    }
+
+    private bool Lacks(UInt128 key)
+    {
+        lock (filing)
+            return file != null && !index.ContainsKey(key);
     }
 
     private static Version? ReaderVersion =>
@@ -165,19 +168,29 @@ internal sealed class DrawingCache : IDisposable
 
     private SKPicture? Recorded(UInt128 key)
     {
-        if (file == null || !index.TryGetValue(key, out var place) || place.Length == 0)
-            return null;
+        byte[] buffer;
+        int length;
+        lock (filing)
+        {
+            if (file == null || !index.TryGetValue(key, out var place) || place.Length == 0)
+                return null;
 
-        var buffer = ArrayPool<byte>.Shared.Rent(place.Length);
+            (buffer, length) = (ArrayPool<byte>.Shared.Rent(place.Length), place.Length);
+            try
+            {
+                if (RandomAccess.Read(file, buffer.AsSpan(0, length), place.Offset) < length)
+                    length = 0;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                GiveUp(failure);
+                length = 0;
+            }
+        }
+
         try
         {
-            var recording = buffer.AsSpan(0, place.Length);
-            return RandomAccess.Read(file, recording, place.Offset) == place.Length ? SKPicture.Deserialize(recording) : null;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            GiveUp(failure);
-            return null;
+            return length > 0 ? SKPicture.Deserialize(buffer.AsSpan(0, length)) : null;
         }
         finally
         {
@@ -205,15 +218,21 @@ internal sealed class DrawingCache : IDisposable
         BitConverter.TryWriteBytes(record.AsSpan(KeyLength), recording.Length);
         MemoryMarshal.Write(record.AsSpan(KeyLength + sizeof(int)), CheckOf(recording));
         recording.CopyTo(record.AsSpan(RecordHead));
-        try
+        lock (filing)
         {
-            RandomAccess.Write(file!, record, end);
-            index[key] = (end + RecordHead, recording.Length);
-            end += record.Length;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            GiveUp(failure);
+            if (file == null || index.ContainsKey(key))
+                return;
+
+            try
+            {
+                RandomAccess.Write(file, record, end);
+                index[key] = (end + RecordHead, recording.Length);
+                end += record.Length;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                GiveUp(failure);
+            }
         }
     }
 
@@ -241,6 +260,7 @@ internal sealed class DrawingCache : IDisposable
     }
 
     // A cache that cannot be read or written costs only speed.
+    // Called with the filing lock held, or before anyone else can see the cache.
     private void GiveUp(Exception failure)
     {
         Log.Warning($"Drawings will be read afresh at every start: {failure.Message}");
