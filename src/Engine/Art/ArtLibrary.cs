@@ -115,9 +115,10 @@ public sealed class ArtLibrary : IDisposable
             }
         }
 
-        if (!closing)
-            drawingCache.Mark(art);
+        if (closing)
+            return false;
 
+        drawingCache.Mark(art);
         return drawingCache.HasMark(art);
     }
 
@@ -138,8 +139,9 @@ public sealed class ArtLibrary : IDisposable
     // What drawing the address would draw: the still picture, and the pieces when it is a rig.
     private IEnumerable<string> LayerTextsOf(string address)
     {
-        var still = new Sprite(address, Vector2.One, drawingCache, () => RigReader.AtRest(Read(address)));
-        var rig = Read(address).DescendantsAndSelf().Any(RigReader.IsJoint) ? RigReader.Read(address, Read(address), [], drawingCache) : null;
+        var document = Read(address);
+        var rig = document.DescendantsAndSelf().Any(RigReader.IsJoint) ? RigReader.Read(address, Read(address), [], drawingCache) : null;
+        var still = new Sprite(address, Vector2.One, drawingCache, () => RigReader.AtRest(document));
         return still.LayerTexts().Concat(rig?.Pieces.SelectMany(piece => piece.Sprite.LayerTexts()) ?? []);
     }
 
