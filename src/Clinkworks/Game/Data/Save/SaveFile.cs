@@ -82,6 +82,22 @@ public sealed class SaveFile(string path) : IDisposable
         }
     }
 
+    /// <summary>Reads another save without putting it in this one's place; throws as <see cref="Load"/> does.</summary>
+    public SaveRecords Peek(byte[] bytes)
+    {
+        var candidate = path + ".peek";
+        try
+        {
+            Delete(candidate);
+            WriteToDisk(candidate, bytes);
+            return Read(candidate);
+        }
+        finally
+        {
+            Delete(candidate);
+        }
+    }
+
     public void Dispose() => Close();
 
     private void Close()
