@@ -43,6 +43,18 @@ public partial class Label : Graphic
         }
     }
 
+    /// <summary>The lines that the text breaks into in its box as it is now, without colour tags.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var layout = World.Current.Fonts.Layout;
+            FitInto(layout, Size);
+            return [.. layout.Lines.Select(line =>
+                string.Concat(layout.Letters.GetRange(line.Start, line.End - line.Start).Select(letter => letter.Character.ToString())))];
+        }
+    }
+
     internal override bool CanShrink => SizeDelta.X == 0;
 
     /// <summary>How far the outline reaches beyond the letters, for a font size of 1.</summary>
