@@ -5,11 +5,11 @@ public sealed partial class PopupEquipCard
     private const float SeatScale = 0.86f;
     private const float ListHeight = 350;
 
-    private ScrollView listObj = null!;
+    internal ScrollView listObj = null!;
     private Node emptyListHint = null!;
-    private Button AutoEquipBtn = null!;
-    private Button ApplyBtn = null!;
-    private Button unEquipAllBtn = null!;
+    internal Button AutoEquipBtn = null!;
+    internal Button ApplyBtn = null!;
+    internal Button unEquipAllBtn = null!;
 
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
@@ -31,7 +31,7 @@ public sealed partial class PopupEquipCard
                 .Spaced(8).FullWidth().Named("Set bonuses"),
             ListHeader(),
             Kit.Paper().FullWidth().Tall(ListHeight).Marked(TutorialIdent.CardEquipScroll).With(
-                new ScrollView(CardKit.CardGrid().Scaled(CardKit.PopupGridScale)).Stretched(3).Out(out listObj),
+                new ScrollView(CardKit.CardGrid().Scaled(CardKit.PopupGridScale)).Stretched(3).FadingAtEdges().Out(out listObj),
                 Kit.Column(Kit.Icon("ui/Chest", 110), Kit.Body("str_equip_empty", 500)).Out(out emptyListHint)),
             Kit.Row(
                 Kit.Button(out AutoEquipBtn, "str_equip_auto", Tone.Blue).Wide(290).OnClick(onClickAutoEquip)
@@ -57,7 +57,7 @@ public sealed partial class PopupEquipCard
         Kit.Icon(out roomTypeIcon, 44),
         Kit.Value(out roomTypeText, 22).Sized(150, 30)).Spaced(4);
 
-    private Node Seat(int seat)
+    private Box Seat(int seat)
     {
         var place = new Box(Palette.Night.WithAlpha(0.6f), 16).Outlined(Palette.Gloss, 3)
             .Sized(CardFace.Width * SeatScale, CardFace.Height * SeatScale);
