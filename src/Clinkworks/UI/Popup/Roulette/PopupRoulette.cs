@@ -11,7 +11,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     internal Button skipBtn = null!;
     private Label priceText = null!;
     private Label ownCurrency = null!;
-    private RouletteWheelCompoent wheelInfo = null!;
+    internal RouletteWheelCompoent wheelInfo = null!;
 
     private BigInteger need_price;
     private RandomGroupData prize;
