@@ -75,6 +75,7 @@ public sealed class OptionsTests : IDisposable
 
         Flip(Open().BgmBtn);
         Click(options.LoadBtn);
+        Assert.False(options.LoadDtBtn.LooksDisabled);
         Click(options.LoadDtBtn);
         game.WaitForBoard();
         game.CloseAllPopups();
@@ -84,10 +85,11 @@ public sealed class OptionsTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(long.MaxValue)]
-    public void A_save_date_out_of_range_shows_as_a_dash(long ticks)
+    public void A_save_date_out_of_range_shows_as_a_dash_beside_a_grey_load(long ticks)
     {
         game.Services.Cloud = new OneReply($$$"""{"result":1,"items":{"saveDate":{{{ticks}}}}}""");
-        Assert.Equal("-", Open(OPTION_TYPE.LOAD).LastSaveTime_load.Text);
+        var options = Open(OPTION_TYPE.LOAD);
+        Assert.Equal(("-", true), (options.LastSaveTime_load.Text, options.LoadDtBtn.LooksDisabled));
     }
 
     [Fact]
