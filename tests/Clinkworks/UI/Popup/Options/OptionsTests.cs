@@ -75,7 +75,7 @@ public sealed class OptionsTests : IDisposable
 
         Flip(Open().BgmBtn);
         Click(options.LoadBtn);
-        Assert.False(options.LoadDtBtn.LooksDisabled);
+        Assert.False(((ToneButton)options.LoadDtBtn).LooksDisabled);
         Click(options.LoadDtBtn);
         game.WaitForBoard();
         game.CloseAllPopups();
@@ -89,7 +89,7 @@ public sealed class OptionsTests : IDisposable
     {
         game.Services.Cloud = new OneReply($$$"""{"result":1,"items":{"saveDate":{{{ticks}}}}}""");
         var options = Open(OPTION_TYPE.LOAD);
-        Assert.Equal(("-", true), (options.LastSaveTime_load.Text, options.LoadDtBtn.LooksDisabled));
+        Assert.Equal(("-", true), (options.LastSaveTime_load.Text, ((ToneButton)options.LoadDtBtn).LooksDisabled));
     }
 
     [Fact]
