@@ -5,11 +5,11 @@ public sealed partial class PopupEquipCard
     private const float SeatScale = 0.86f;
     private const float ListHeight = 350;
 
-    private ScrollView listObj = null!;
+    internal ScrollView listObj = null!;
     private Node emptyListHint = null!;
-    private Button AutoEquipBtn = null!;
-    private Button ApplyBtn = null!;
-    private Button unEquipAllBtn = null!;
+    internal Button AutoEquipBtn = null!;
+    internal Button ApplyBtn = null!;
+    internal Button unEquipAllBtn = null!;
 
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
@@ -57,7 +57,7 @@ public sealed partial class PopupEquipCard
         Kit.Icon(out roomTypeIcon, 44),
         Kit.Value(out roomTypeText, 22).Sized(150, 30)).Spaced(4);
 
-    private Node Seat(int seat)
+    private Box Seat(int seat)
     {
         var place = new Box(Palette.Night.WithAlpha(0.6f), 16).Outlined(Palette.Gloss, 3)
             .Sized(CardFace.Width * SeatScale, CardFace.Height * SeatScale);
