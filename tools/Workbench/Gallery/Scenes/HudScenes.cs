@@ -101,6 +101,14 @@ public static class HudScenes
         }
     }
 
+    [GalleryScene]
+    public static void CloudAhead(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(4);
+        game.Open<PopupCloudAhead>(popup => popup.Set(new SaveProgress(27, 140), new SaveProgress(4, 6), new DateTime(2027, 3, 1, 21, 40, 0)));
+        shoot.Take<PopupCloudAhead>();
+    }
+
     private static void Offer(GameDriver game, params int[] packages)
     {
         var offers = game.Player.ShopData.packageDatas;
