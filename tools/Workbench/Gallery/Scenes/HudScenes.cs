@@ -1,3 +1,6 @@
+using static Clinkworks.PopupOption;
+using static Clinkworks.PopupOption.OPTION_TYPE;
+
 namespace Clinkworks.Workbench;
 
 public static class HudScenes
@@ -92,11 +95,11 @@ public static class HudScenes
         var game = shoot.Game.BootToBoard();
         game.Click(game.UI.GetUI<HUD>()!.OptionBtn);
         var options = shoot.Take<PopupOption>();
-        foreach (var page in (string[])["Lang", "Other", "Save", "Load"])
+        foreach (var page in (OPTION_TYPE[])[LANG, OTHER, SAVE, LOAD])
         {
-            game.Click(options, page + "Btn");
+            game.Click(options.PageButton(page));
             game.RunUntil(() => !game.IsLocked);
-            shoot.Take<PopupOption>(page.ToLowerInvariant());
+            shoot.Take<PopupOption>(page.ToString().ToLowerInvariant());
             game.Back();
         }
     }
