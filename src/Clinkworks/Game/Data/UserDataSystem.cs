@@ -24,6 +24,12 @@ public sealed partial class UserDataSystem
 
     public bool IsCreateUser { get; private set; }
 
+    /// <summary>
+    /// True while the game plays over a save file that it found damaged: what is in memory is a new player, not the player's
+    /// progress, and nothing is written. Such a game must never replace a copy kept elsewhere.
+    /// </summary>
+    public bool IsOnDamagedSave => !isLoad;
+
     // These three hold the amounts of the game in play, normal or event.
     public ReactiveProperty<BigInteger> Money { get; } = new();
     public ReactiveProperty<BigInteger> StoreMoney { get; } = new();

@@ -19,8 +19,11 @@ public static partial class Kit
     /// <summary>Takes up the room left over in a row or column.</summary>
     public static Node Spacer() => new Node().Growing();
 
-    /// <summary>A scrolling window, as wide as its parent, on a column or grid.</summary>
-    public static ScrollView Scroll(float height, Node content) => new ScrollView(content).FullWidth().Tall(height);
+    /// <summary>A scrolling window, as wide as its parent, on a column or grid, whose cells fade where more lie beyond an edge.</summary>
+    public static ScrollView Scroll(float height, Node content) => new ScrollView(content).FullWidth().Tall(height).FadingAtEdges();
+
+    /// <summary>Fades the cells towards an edge that has more behind it, so that a list cut mid-row shows that it scrolls.</summary>
+    public static ScrollView FadingAtEdges(this ScrollView view) => view.Having(new EdgeFade());
 
     /// <summary>A cream card with an ink outline.</summary>
     public static Box Card(float radius = 20) => new Box(Palette.Cream, radius).Outlined(Palette.Ink, Line);

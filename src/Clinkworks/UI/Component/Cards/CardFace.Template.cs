@@ -12,7 +12,7 @@ public sealed partial class CardFace
         new Box(Color.White).Sized(130, 138).At(0, 29).Clipped(9).Out(out CardCharBG).With(
             Kit.Rays(240, 0.9f).Out(out rays),
             new Image().Docked(Anchor.Bottom).Out(out CardImg)),
-        new Box(Color.Clear, 11).Outlined(Palette.Ink, 3).Sized(134, 142).At(0, 29),
+        new Box(Color.Clear, 11).Outlined(Palette.Ink, 3).Sized(134, 142).At(0, 29).Out(out portraitRim),
         // Twinkles stay round the portrait, under the name, so they never blot out a letter.
         Kit.Sparkles(112, 100).At(0, 44).Out(out sparkles),
         new Image().At(0, 6).Out(out trim),

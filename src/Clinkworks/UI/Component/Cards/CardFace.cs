@@ -12,6 +12,7 @@ public sealed partial class CardFace : View
     private Box CardBG = null!;
     private Box CardFrame = null!;
     private Box CardCharBG = null!;
+    private Node portraitRim = null!;
     private Image CardImg = null!;
     private Image TypeImg = null!;
     private Label CardName = null!;
@@ -38,12 +39,24 @@ public sealed partial class CardFace : View
         }
     }
 
-    /// <summary>Fits the name into two short lines and puts something of up to 134 x 30 under it.</summary>
+    /// <summary>The middle of the portrait once the card has a foot: badges and picks that belong on the face go round it.</summary>
+    public static Vector2 FootedPortrait => new(0, 41);
+
+    /// <summary>
+    /// Shortens the portrait to give the name a band of its own, in two lines, and puts something of up to 134 x 30 under it.
+    /// </summary>
     public CardFace WithFoot(Node foot)
     {
-        // Two lines rather than a smaller size: these cards are mostly shown scaled down, in grids and seats.
-        CardName.InSize(18).Tall(40).At(0, -57);
-        Node.Add(foot.At(0, -90));
+        // Two lines at a size that still reads when the card is drawn small, in grids and seats, rather than one line shrunk.
+        var portrait = new Vector2(130, 118);
+        CardCharBG.Sized(portrait.X, portrait.Y).At(FootedPortrait.X, FootedPortrait.Y);
+        portraitRim.Sized(portrait.X + 4, portrait.Y + 4).At(FootedPortrait.X, FootedPortrait.Y);
+        CardImg.Sized(109, 118);
+        sparkles.Sized(112, 84).At(0, 50);
+        // The kind badge rides the frame's corner, off the face.
+        TypeImg.Sized(34, 34).At(54, 90);
+        CardName.InSize(22).Sized(142, 50).At(0, -45);
+        Node.Add(foot.At(0, -86));
         return this;
     }
 

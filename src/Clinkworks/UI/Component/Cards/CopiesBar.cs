@@ -4,18 +4,29 @@ namespace Clinkworks;
 public sealed class CopiesBar : Node
 {
     private readonly Label CardExp;
-    private readonly Label CardMaxExp;
 
     public CopiesBar()
     {
         this.Sized(132, 28).With(
             CardExpSlider = new Bar(Tone.Blue, 28).Stretched(),
-            Kit.Row(Kit.Value(out CardExp, 18), Kit.Value(out CardMaxExp, 18)).Spaced(0));
+            Kit.Value(out CardExp, 20).Stretched(new Insets(6, -2)));
     }
 
     public Bar CardExpSlider { get; }
 
-    public void ShowCount(int copies, int needed) => (CardExp.Text, CardMaxExp.Text) = ($"{copies}", $"/{needed}");
+    /// <summary>What the bar says, "copies/needed" or "MAX".</summary>
+    public string? Caption => CardExp.Text;
+
+    /// <summary>One label, so that the count and what it needs read as one number.</summary>
+    public void ShowCount(int copies, int needed) => CardExp.Text = $"{copies}/{needed}";
+
+    /// <summary>A card at its top level keeps a full bar that says so.</summary>
+    public void ShowTop()
+    {
+        CardExp.Text = "MAX";
+        CardExpSlider.Value = 1;
+        CardExpSlider.Tone = Tone.Gold;
+    }
 
     public void Ripen(float part) => CardExpSlider.Tone = new Tone(
         Color.Lerp(Tone.Blue.Light, Tone.Green.Light, part), Color.Lerp(Tone.Blue.Base, Tone.Green.Base, part), Tone.Green.Shade);

@@ -62,10 +62,19 @@ public sealed partial class ItemCard : View
         levelHolder.Active = level > 0;
         CardLevel.Text = $"{level}";
         copies.Active = true;
-        copies.ShowCount(spare - SelectCnt, needed);
-        copies.CardExpSlider.Value = hasEnough ? 1 : (float)(spare - SelectCnt) / needed;
-        copies.Ripen(hasEnough ? 1 : 0);
-        EnableUpgradeObj.Active = hasEnough && level < mInfo.MaxLevel();
+        var atTop = level >= mInfo.MaxLevel();
+        if (atTop)
+        {
+            copies.ShowTop();
+        }
+        else
+        {
+            copies.ShowCount(spare - SelectCnt, needed);
+            copies.CardExpSlider.Value = hasEnough ? 1 : (float)(spare - SelectCnt) / needed;
+            copies.Ripen(hasEnough ? 1 : 0);
+        }
+
+        EnableUpgradeObj.Active = hasEnough && !atTop;
         GachaCnt.Active = gainTag.Active = false;
         selectCntText.Text = $"{SelectCnt}";
         selectHolder.Active = deselectBtn.Active = SelectCnt > 0;

@@ -49,7 +49,7 @@ public sealed class PopupPrisonerBook : UIBase
                 SetTap(tab);
         });
 
-    private ScrollView StageList() => Scrolls[NormalTab] = new ScrollView(Kit.Grid(3).Spaced(12).Padded(0, 14)).Stretched(3);
+    private ScrollView StageList() => Scrolls[NormalTab] = new ScrollView(Kit.Grid(3).Spaced(12).Padded(0, 14)).Stretched(3).FadingAtEdges();
 
     // There is only one prisoner for each theme, so they are shown larger, with the warden keeping an eye on them.
     private ScrollView EventList() => Scrolls[EventTab] = new ScrollView(Kit.Grid(2).Spaced(12).Padded(0, 14).Scaled(1.45f)).Stretched(3)

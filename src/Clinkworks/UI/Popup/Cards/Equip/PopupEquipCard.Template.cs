@@ -31,7 +31,7 @@ public sealed partial class PopupEquipCard
                 .Spaced(8).FullWidth().Named("Set bonuses"),
             ListHeader(),
             Kit.Paper().FullWidth().Tall(ListHeight).Marked(TutorialIdent.CardEquipScroll).With(
-                new ScrollView(CardKit.CardGrid().Scaled(CardKit.PopupGridScale)).Stretched(3).Out(out listObj),
+                new ScrollView(CardKit.CardGrid().Scaled(CardKit.PopupGridScale)).Stretched(3).FadingAtEdges().Out(out listObj),
                 Kit.Column(Kit.Icon("ui/Chest", 110), Kit.Body("str_equip_empty", 500)).Out(out emptyListHint)),
             Kit.Row(
                 Kit.Button(out AutoEquipBtn, "str_equip_auto", Tone.Blue).Wide(290).OnClick(onClickAutoEquip)

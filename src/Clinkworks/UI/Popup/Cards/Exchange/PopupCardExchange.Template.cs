@@ -35,7 +35,7 @@ public sealed partial class PopupCardExchange
                 Kit.Body(out descText).InSize(22).Stretched(),
                 Kit.Heading("str_exchange_arrived", 30).Tinted(Tone.Green.Shade).Stretched().Out(out CompleteText)),
             Kit.Paper().FullWidth().Tall(400).Marked(TutorialIdent.CardExchangeCardArea).With(
-                new ScrollView(CardKit.CardGrid().Scaled(CardKit.PopupGridScale)).Stretched(3).Out(out listScroll),
+                new ScrollView(CardKit.CardGrid().Scaled(CardKit.PopupGridScale)).Stretched(3).FadingAtEdges().Out(out listScroll),
                 Kit.Column(Kit.Icon("ui/Chest", 110), Kit.Body("str_exchange_no_spares", 500)).Out(out noSparesHint)),
             Kit.Group(620, 140, SelectControls().Out(out selectControls), RunningControls().Out(out runningControls))
                     .Marked(TutorialIdent.CardExchangeGaugeArea))
@@ -93,8 +93,9 @@ public sealed partial class PopupCardExchange
         cell.Init(card.idx, true);
         cell.SetItemListener(_ => OnClickItem(cell));
         cell.SetDeselectListener(OnClickDeselectItem);
-        cell.Node.Add(Kit.Row(Kit.Icon("ui/Star", 28), Kit.Value(size: 24).Saying($"{card.point}"))
-            .Spaced(0).Docked(Anchor.Right, -14, -22));
+        // What a copy is worth rides under the level, at the portrait's edge, clear of the name and the face.
+        cell.Node.Add(Kit.Row(Kit.Icon("ui/Star", 26), Kit.Value(size: 22).Saying($"{card.point}"))
+            .Spaced(0).Docked(Anchor.TopLeft, 10, -40));
         return cell;
     }
 

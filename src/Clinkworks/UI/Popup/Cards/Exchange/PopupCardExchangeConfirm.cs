@@ -41,8 +41,8 @@ public sealed class PopupCardExchangeConfirm : UIBase
         Kit.Popup("str_exchange_confirm_title", out closeBtn,
             Kit.Heading("str_exchange_give").Sized(PopupFrame.BodyWidth, 34),
             Kit.Paper().FullWidth().Tall(236).With(
-                new ScrollView(CardKit.CardGrid().Scaled(0.8f).Setup(grid => grid.CentresLastRow = true))
-                    .Stretched(3).Out(out selectCardList)),
+                new ScrollView(CardKit.CardGrid().Scaled(0.84f).Setup(grid => grid.CentresLastRow = true))
+                    .Stretched(3).FadingAtEdges().Out(out selectCardList)),
             Kit.Heading("str_exchange_get").Sized(PopupFrame.BodyWidth, 34),
             Kit.Showcase(Tone.Navy, 270,
                 Embed(out cardObj).At(-120, -4),

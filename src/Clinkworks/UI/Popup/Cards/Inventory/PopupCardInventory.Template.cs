@@ -8,7 +8,7 @@ public sealed partial class PopupCardInventory
     protected override Node Build() => Kit.Sheet(
         CardKit.Wallpaper(Tone.Blue, out tileTrans),
         new ScrollView(CardKit.CardGrid().Spaced(18).Padded(0, 26)).Stretched(new Insets(0, HeaderHeight, 0, FooterHeight))
-            .Out(out InventoryScroll),
+            .FadingAtEdges().Out(out InventoryScroll),
         Bar(HeaderHeight).Docked(Anchor.Top, 0, Kit.Line).With(
             Kit.Chip(Kit.Icon("ui/Cards", 38), Kit.Value(out cardCntText, 24)).Tall(50).Docked(Anchor.Left, 22),
             Kit.Ribbon(Kit.Title("str_inventory_title"), Tone.Orange, 360),

@@ -67,7 +67,11 @@ public sealed partial class PopupLevelUpCard : UIBase
     {
         var held = GameRoot.Instance.UserData.GetManagerData(cardIdx)?.ManagerCount ?? 0;
         var (spare, needed) = Tables.Get<Card>().CopiesInLevel(cardIdx, level, held);
-        copies.ShowCount(spare, needed);
+        if (level >= Tables.Get<Card>().GetData(cardIdx).MaxLevel())
+            copies.ShowTop();
+        else
+            copies.ShowCount(spare, needed);
+
         CardLevel.Text = $"{level}";
     }
 

@@ -61,7 +61,7 @@ public abstract class EventTrackPopup : UIBase
                 EventKit.PassTag().At(ItemPassReward.ColumnOffset, 0)),
             Kit.Group(EventKit.PageWidth, height,
                 Kit.Paper().Stretched(),
-                rewardScroll = new ScrollView(Kit.Column().Spaced(0).Padded(0, 4)).Stretched(3))).Spaced(6);
+                rewardScroll = new ScrollView(Kit.Column().Spaced(0).Padded(0, 4)).Stretched(3).FadingAtEdges())).Spaced(6);
 
     protected Node PassOffer() => EventKit.PassButton(out PassBtn).OnClick(OnClickPass);
 
