@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 
@@ -8,10 +9,14 @@ public static class CloudSaveServer
 {
     private const string DefaultAddress = "http://127.0.0.1:5217";
 
+    private const double DefaultStoreLimitMB = 1024;
+    private const int DefaultRequestsAtOnce = 16;
+
     /// <summary>
-    /// Understands <c>--urls ADDRESS</c> and <c>--store FILE</c>, also as the variables <c>CLINKWORKS_URLS</c> and
-    /// <c>CLINKWORKS_STORE</c>.
+    /// Understands <c>--urls ADDRESS</c>, <c>--store FILE</c>, <c>--storeLimitMB SIZE</c> (all copies together) and
+    /// <c>--requestsAtOnce COUNT</c>, also as the variables <c>CLINKWORKS_URLS</c>, <c>CLINKWORKS_STORE</c> and so on.
     /// </summary>
+    /// <exception cref="FormatException">A limit is not a positive number.</exception>
     public static WebApplication Build(params string[] args)
     {
         // Left to itself, the host would watch every file below the working directory for new settings.
@@ -24,21 +29,48 @@ public static class CloudSaveServer
 
         var store = Path.GetFullPath(builder.Configuration["store"] ?? Path.Combine(DataFolder.Default, "Service", CloudStore.FileName));
         Directory.CreateDirectory(Path.GetDirectoryName(store)!);
-        var functions = new CloudFunctions(new CloudStore(store));
+        var limitMB = Limit(builder.Configuration, "storeLimitMB", DefaultStoreLimitMB);
+        var functions = new CloudFunctions(new CloudStore(store, (long)Math.Min(limitMB * 1024 * 1024, long.MaxValue)));
+
+        // Each request is held in memory while it is read, whoever sent it: made-up secrets must not be able to use it all up.
+        var slots = new SemaphoreSlim((int)Math.Min(Limit(builder.Configuration, "requestsAtOnce", DefaultRequestsAtOnce), int.MaxValue));
 
         var app = builder.Build();
-        app.Logger.LogInformation("Saves are kept in {Store}", store);
+        app.Logger.LogInformation("Saves are kept in {Store}, at most {Limit} MB", store, limitMB);
         foreach (var function in (string[])[CloudProtocol.SaveFunction, CloudProtocol.LoadFunction])
         {
             app.MapPost(function, async (HttpRequest request) =>
             {
-                var reply = await Answer(functions, function, request);
+                var reply = CloudReply.Busy;
+                if (slots.Wait(0))
+                {
+                    try
+                    {
+                        reply = await Answer(functions, function, request);
+                    }
+                    finally
+                    {
+                        slots.Release();
+                    }
+                }
+
                 app.Logger.LogInformation("{Function}: {Outcome}, {Bytes} bytes", function, reply.Outcome, request.ContentLength);
                 return Results.Text(reply.Json, "application/json", Encoding.UTF8, (int)reply.Status);
             });
         }
 
         return app;
+    }
+
+    private static double Limit(IConfiguration settings, string key, double fallback)
+    {
+        var text = settings[key];
+        if (string.IsNullOrEmpty(text))
+            return fallback;
+
+        return double.TryParse(text, CultureInfo.InvariantCulture, out var limit) && limit > 0 && double.IsFinite(limit)
+            ? limit
+            : throw new FormatException($"{key} must be a number above 0, but is \"{text}\".");
     }
 
     private static async Task<CloudReply> Answer(CloudFunctions functions, string function, HttpRequest request)

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 
 namespace Clinkworks.Tests;
 
@@ -66,6 +68,67 @@ public sealed class CloudSaveServerTests : IDisposable
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, reply.StatusCode);
         Assert.Equal(Failure, await reply.Content.ReadAsStringAsync(TestContext.Current.CancellationToken));
         Assert.Equal(stored, service.Post("LoadUserData", LoadRequest, secret));
+    }
+
+    [Fact]
+    public void TheStoreIsReadableByItsOwnerOnly()
+    {
+        Store();
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(service.StorePath));
+    }
+
+    [Fact]
+    public async Task AFullStoreRefusesNewCopiesButStillTakesTheirOwnersNewerOnes()
+    {
+        // Two copies of 6 KB fit in 16 KB, a third does not.
+        using var small = new LoopbackService("--storeLimitMB=0.015625");
+        var copy = Convert.ToBase64String(new byte[6 * 1024]);
+        var owners = Enumerable.Range(0, 3).Select(_ => CloudIdentity.NewSecret()).ToArray();
+        string Upload(string owner, string binary) =>
+            small.Post("SaveUserData", $$"""{"userid":"{{CloudIdentity.UserIdOf(owner)}}","saveDate":3,"binary":"{{binary}}"}""", owner);
+
+        Assert.Equal([Success, Success, Failure], owners.Select(owner => Upload(owner, copy)));
+        Assert.Equal(Success, Upload(owners[0], Convert.ToBase64String(new byte[7 * 1024])));
+        Assert.Equal(Failure, small.Post("LoadUserData", $$"""{"userid":"{{CloudIdentity.UserIdOf(owners[2])}}"}""", owners[2]));
+
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        http.DefaultRequestHeaders.Add(CloudProtocol.SecretHeader, owners[2]);
+        using var body = new StringContent($$"""{"userid":"{{CloudIdentity.UserIdOf(owners[2])}}","saveDate":3,"binary":"{{copy}}"}""");
+        using var reply = await http.PostAsync($"{small.Address}/SaveUserData", body, TestContext.Current.CancellationToken);
+        Assert.Equal(HttpStatusCode.InsufficientStorage, reply.StatusCode);
+    }
+
+    [Fact]
+    public async Task RequestsBeyondTheCapAreTurnedAwayUntilOneEnds()
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        using var busy = new LoopbackService("--requestsAtOnce=1");
+        var upload = $$"""{"userid":"{{UserId}}","saveDate":1,"binary":"AAAA"}""";
+
+        // A sender that never finishes its body holds its place for as long as it likes.
+        var slow = new TcpClient();
+        var address = new Uri(busy.Address);
+        await slow.ConnectAsync(address.Host, address.Port, cancel);
+        await slow.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST /SaveUserData HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 1000\r\n\r\n{{"), cancel);
+        Assert.True(Eventually(() => busy.Post("SaveUserData", upload, secret) == Failure));
+
+        slow.Dispose();
+        Assert.True(Eventually(() => busy.Post("SaveUserData", upload, secret) == Success));
+    }
+
+    private static bool Eventually(Func<bool> condition)
+    {
+        for (var tries = 0; tries < 100; tries++)
+        {
+            if (condition())
+                return true;
+
+            Thread.Sleep(50);
+        }
+
+        return false;
     }
 
     private string SaveRequest(string binary, long date) => $$"""{"userid":"{{UserId}}","saveDate":{{date}},"binary":"{{binary}}"}""";

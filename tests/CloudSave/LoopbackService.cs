@@ -10,14 +10,17 @@ public sealed class LoopbackService : ICloudService, IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("clinkworks-service-").FullName;
     private readonly WebApplication server;
 
-    public LoopbackService()
+    /// <param name="settings">More of the service's settings, such as <c>--storeLimitMB=1</c>.</param>
+    public LoopbackService(params string[] settings)
     {
-        var store = Path.Combine(folder, CloudStore.FileName);
-        server = CloudSaveServer.Build("--urls=http://127.0.0.1:0", $"--store={store}", "--Logging:LogLevel:Default=None");
+        StorePath = Path.Combine(folder, CloudStore.FileName);
+        server = CloudSaveServer.Build(["--urls=http://127.0.0.1:0", $"--store={StorePath}", "--Logging:LogLevel:Default=None", .. settings]);
         server.Start();
     }
 
     public string Address => server.Urls.Single();
+
+    public string StorePath { get; }
 
     public string Post(string function, string json, string secret) =>
         new HttpCloudService(Address).PostAsync(function, json, secret, CancellationToken.None).GetAwaiter().GetResult();

@@ -17,6 +17,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("""{ "TimeServer": """, "LineNumber")]
     [InlineData("""[]""", "object")]
     [InlineData("""{ "TimeServer": "noon" }""", "TimeServer")]
+    [InlineData("""{ "TimeServerLimitDays": -1 }""", "TimeServerLimitDays")]
     [InlineData("""{ "CloudEndpoint": "http://saves.example" }""", "https://")]
     public void AMalformedFileIsNamedWithItsFault(string json, string fault)
     {

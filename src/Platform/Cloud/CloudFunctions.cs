@@ -36,7 +36,9 @@ public sealed class CloudFunctions(CloudStore store)
         if (!CloudIdentity.Proves(secret, userId))
             return CloudReply.Unauthorised;
 
-        store.Put(userId, request.saveDate, Convert.FromBase64String(binary));
+        if (!store.Put(userId, request.saveDate, Convert.FromBase64String(binary)))
+            return CloudReply.Full;
+
         return new CloudReply(HttpStatusCode.OK, "stored", CloudProtocol.Write(new ResultData(ResultData.Success)));
     }
 

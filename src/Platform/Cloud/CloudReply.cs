@@ -13,4 +13,10 @@ public sealed record CloudReply(HttpStatusCode Status, string Outcome, string Js
     public static CloudReply Malformed => Failure(HttpStatusCode.BadRequest, "malformed");
 
     public static CloudReply Unauthorised => Failure(HttpStatusCode.Forbidden, "unauthorised");
+
+    /// <summary>The store has reached its limit; the copy was not kept.</summary>
+    public static CloudReply Full => Failure(HttpStatusCode.InsufficientStorage, "store full");
+
+    /// <summary>As many requests as the service takes at once are being read already.</summary>
+    public static CloudReply Busy => Failure(HttpStatusCode.ServiceUnavailable, "busy");
 }

@@ -2,20 +2,42 @@ using Microsoft.Data.Sqlite;
 
 namespace Clinkworks.Platform;
 
-/// <summary>One copy for each user in an SQLite file; the last write wins. Safe to call from several threads.</summary>
-public sealed class CloudStore(string path)
+/// <summary>
+/// One copy for each user in an SQLite file; the last write wins. Safe to call from several threads. The file is readable by
+/// its owner only, as the secrets that guard it are, and together the copies never pass <paramref name="limitBytes"/>.
+/// </summary>
+public sealed class CloudStore(string path, long limitBytes = long.MaxValue)
 {
     public const string FileName = "CloudSave.db";
 
-    public void Put(string userId, long saveDate, byte[] file)
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode Shared = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    private readonly Lock writing = new();
+    private bool prepared;
+
+    /// <summary>Keeps a copy; false, storing nothing, when it would take the store past its limit.</summary>
+    public bool Put(string userId, long saveDate, byte[] file)
     {
-        using var connection = Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "INSERT OR REPLACE INTO Saves (UserId, SaveDate, File) VALUES ($user, $date, $file)";
-        command.Parameters.AddWithValue("$user", userId);
-        command.Parameters.AddWithValue("$date", saveDate);
-        command.Parameters.AddWithValue("$file", file);
-        command.ExecuteNonQuery();
+        // One writer at a time, so that two uploads cannot both see room for one.
+        lock (writing)
+        {
+            using var connection = Open();
+            using var transaction = connection.BeginTransaction();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT COALESCE(SUM(LENGTH(File)), 0) FROM Saves WHERE UserId <> $user";
+            command.Parameters.AddWithValue("$user", userId);
+            if ((long)command.ExecuteScalar()! > limitBytes - file.Length)
+                return false;
+
+            command.CommandText = "INSERT OR REPLACE INTO Saves (UserId, SaveDate, File) VALUES ($user, $date, $file)";
+            command.Parameters.AddWithValue("$date", saveDate);
+            command.Parameters.AddWithValue("$file", file);
+            command.ExecuteNonQuery();
+            transaction.Commit();
+            return true;
+        }
     }
 
     public Items? Find(string userId)
@@ -30,6 +52,7 @@ public sealed class CloudStore(string path)
 
     private SqliteConnection Open()
     {
+        Prepare();
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -44,6 +67,36 @@ public sealed class CloudStore(string path)
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // SQLite would make the file readable by everyone on the machine, and gives its journal the file's own permissions. A
+    // store that cannot be made or tightened here is left for SQLite to open or to refuse.
+    private void Prepare()
+    {
+        if (prepared || OperatingSystem.IsWindows())
+            return;
+
+        lock (writing)
+        {
+            try
+            {
+                if (!File.Exists(path))
+                {
+                    var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly };
+                    new FileStream(path, options).Dispose();
+                }
+                else if (File.GetUnixFileMode(path) is var mode && (mode & Shared) != 0)
+                {
+                    File.SetUnixFileMode(path, mode & ~Shared);
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // SQLite names the fault when it opens the file.
+            }
+
+            prepared = true;
         }
     }
 }

@@ -14,6 +14,12 @@ public sealed partial class GameSettings
     /// <summary>A web server whose Date header sets the game clock. Empty: the device's clock.</summary>
     public string TimeServer { get; set; } = "";
 
+    /// <summary>
+    /// How many days the time server may differ from the device's clock. A reply further off is taken for a broken or forged
+    /// server, and the device's clock is used instead.
+    /// </summary>
+    public double TimeServerLimitDays { get; set; } = 3;
+
     /// <summary>The address of the cloud-save service. Empty: the copy is kept in a second file in the data folder.</summary>
     public string CloudEndpoint { get; set; } = "";
 
@@ -48,6 +54,8 @@ public sealed partial class GameSettings
     private void Validate()
     {
         WebAddress(nameof(TimeServer), TimeServer);
+        if (!(TimeServerLimitDays >= 0 && TimeServerLimitDays <= TimeSpan.MaxValue.TotalDays / 2))
+            throw new FormatException($"{nameof(TimeServerLimitDays)} must be a number of days, 0 or more, but is {TimeServerLimitDays}.");
 
         // The player's secret travels with every request.
         if (WebAddress(nameof(CloudEndpoint), CloudEndpoint) is { IsLoopback: false } cloud && cloud.Scheme != Uri.UriSchemeHttps)

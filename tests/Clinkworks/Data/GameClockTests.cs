@@ -28,15 +28,22 @@ public sealed class GameClockTests : PlayerDataTest
         Assert.Equal(expected, (await reading)?.ToString("yyyy-MM-dd HH:mm:ss"));
     }
 
+    // The device says 2027-03-03 10:00 universal time.
     [Theory]
-    [InlineData("answers", "2027-06-01 21:00")]
+    [InlineData("answers", "2027-03-05 21:00")]
+    [InlineData("answers far ahead", "2027-03-03 19:00")]
+    [InlineData("answers far behind", "2027-03-03 19:00")]
+    [InlineData("answers the last day", "2027-03-03 19:00")]
     [InlineData("fails", "2027-03-03 19:00")]
     [InlineData("stays silent", "2027-03-03 19:00")]
     public void TheClockStartsFromTheServerOrElseTheDeviceAndCountsTimeAway(string server, string start)
     {
         var answer = server switch
         {
-            "answers" => Task.FromResult<DateTime?>(new DateTime(2027, 6, 1, 12, 0, 0, DateTimeKind.Utc)),
+            "answers" => Task.FromResult<DateTime?>(new DateTime(2027, 3, 5, 12, 0, 0, DateTimeKind.Utc)),
+            "answers far ahead" => Task.FromResult<DateTime?>(new DateTime(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc)),
+            "answers far behind" => Task.FromResult<DateTime?>(new DateTime(2027, 2, 20, 0, 0, 0, DateTimeKind.Utc)),
+            "answers the last day" => Task.FromResult<DateTime?>(new DateTime(9999, 12, 31, 23, 59, 59, DateTimeKind.Utc)),
             "fails" => Task.FromException<DateTime?>(new HttpRequestException()),
             _ => new TaskCompletionSource<DateTime?>().Task,
         };
@@ -47,6 +54,7 @@ public sealed class GameClockTests : PlayerDataTest
         });
         var now = TimeSystem.GetCurTime();
         Assert.Equal(start, now.ToString("yyyy-MM-dd HH:mm"));
+        Assert.Equal(server.StartsWith("answers ", StringComparison.Ordinal), Game.Log.Contains("The time server says"));
 
         Game.Clock.Advance(TimeSpan.FromHours(8));
         Assert.Equal(now.AddHours(8), TimeSystem.GetCurTime());

@@ -34,9 +34,25 @@ public sealed class TimeSystem
             serverTime = request.Reply;
         }
 
-        var universal = serverTime ?? clock.device.GetUtcNow().UtcDateTime;
+        var universal = clock.device.GetUtcNow().UtcDateTime;
+        if (serverTime is { } told && IsBelievable(told, universal))
+            universal = told;
+
         clock.standardTime = TimeZoneInfo.ConvertTimeFromUtc(universal, clock.device.LocalTimeZone);
         onLoad?.Invoke();
+    }
+
+    // A server that is days away from the computer is broken or lying; a time taken from it would be written into the
+    // save (offers, package times) and stay there once the computer is right again.
+    private static bool IsBelievable(DateTime told, DateTime device)
+    {
+        var limit = TimeSpan.FromDays(PlatformServices.Current.Settings.TimeServerLimitDays);
+        if ((told - device).Duration() <= limit)
+            return true;
+
+        Log.Warning($"The time server says {told:yyyy-MM-dd HH:mm:ss}, more than {limit.TotalDays} days from this computer's "
+            + $"{device:yyyy-MM-dd HH:mm:ss} (universal time): the computer's clock is used.");
+        return false;
     }
 
     public static DateTime GetCurTime() => Clock.standardTime + Clock.device.GetElapsedTime(Clock.started);

@@ -126,7 +126,7 @@ public sealed class RedDotTests
         Rechecked(game, EarnRoomRewardAllPossible);
         album = game.Open<PopupBook>();
         Assert.True(Shows(game, EarnRoomRewardAllPossible));
-        album.OnClickFurniture(1);
+        album.OnClickFurniture(1, 1);
         Assert.False(Shows(game, EarnRoomRewardAllPossible));
     }
 

@@ -53,6 +53,34 @@ public sealed class BookTests : ShopTest
     }
 
     [Fact]
+    public void A_piece_tapped_before_the_album_has_turned_to_the_player_s_page_is_not_collected_from_another_room()
+    {
+        // The first piece of the player's own room is due too, so a tap read against the wrong page would pay it.
+        Game.GoToStage(2 * Album.Pieces + 2);
+        Game.CloseAllPopups();
+        Player.AddBookData(1, 1);
+        Player.AddBookData(3, 1);
+        Pass(TimeSpan.FromSeconds(Tables.Get<Collection>().DataList.Max(row => row.cooltime) + 1));
+        var coins = (Player.RouletteCoin.Value, Player.MiniCoin.Value);
+
+        Game.Board.GotoRoulette();
+        Game.Run(1);
+        Game.Click(Game.World.Root.GetAll<BookObject>().Single());
+        Game.RunUntil(() => Game.UI.GetUI<PopupBook>() is { } opening && Cells<ItemBookRoom>(opening).Count > 0, what: "the first page");
+        var book = Game.UI.GetUI<PopupBook>()!;
+        var piece = Game.PlaceToPress(Cells<ItemBookRoom>(book)[0].GetCell(1).Node)!.Value;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Game.World.Input.Press(piece);
+            Game.World.Input.Release(piece);
+        }
+
+        Game.Run(1);
+        Assert.Equal(coins, (Player.RouletteCoin.Value, Player.MiniCoin.Value));
+        Assert.Equal(Texts.Get("str_name_collection_room3"), book.Text("RoomTitle"));
+    }
+
+    [Fact]
     public void A_prisoner_pays_once_and_only_after_the_stage_is_cleared()
     {
         var cells = Cells<ItemPrisoner>(Game.Open<PopupPrisonerBook>());

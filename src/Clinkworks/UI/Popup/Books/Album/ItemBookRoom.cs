@@ -25,7 +25,7 @@ public sealed class ItemBookRoom(int world) : View
             number => int.TryParse(number, out var world) ? new Template(() => new ItemBookRoom(world).Assemble()) : null);
 
     /// <summary>Redraws the entries, and gives their taps to a listener when there is one.</summary>
-    public void Set(Action<int>? onClick = null)
+    public void Set(Action<int, int>? onClick = null)
     {
         foreach (var idx in Enumerable.Range(1, Album.Statue))
         {
@@ -34,7 +34,7 @@ public sealed class ItemBookRoom(int world) : View
                 isSolid ? (Color.White, (ColorEffect?)null) : (UnlockColor, ColorEffect.Greyscale);
             UIObjLst[idx - 1].Set(world, idx);
             if (onClick != null)
-                UIObjLst[idx - 1].Btn.SetListener(() => onClick(idx));
+                UIObjLst[idx - 1].Btn.SetListener(() => onClick(world, idx));
         }
 
         RefreshTimer();

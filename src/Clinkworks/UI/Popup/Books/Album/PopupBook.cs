@@ -49,8 +49,13 @@ public sealed partial class PopupBook : UIBase
         SetCurWorld();
     }
 
-    public void OnClickFurniture(int idx)
+    public void OnClickFurniture(int world, int idx)
     {
+        // Until the album has turned to the player's own room, and while a swipe shows a neighbour, the piece under the
+        // finger belongs to another room than the one the album names: it would pay that room's coins, or a page not yet there.
+        if (world != selectWorld)
+            return;
+
         var record = Player.GetCollectionData(selectWorld, idx);
         if (record is { RemainTimeProperty.Value: <= 0 })
             CollectCoins(idx);
