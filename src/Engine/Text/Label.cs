@@ -7,6 +7,7 @@ namespace Clinkworks.Engine;
 public partial class Label : Graphic
 {
     private const float SmallestFontSize = 10;
+    private const float CapHeight = 0.7f;
 
     public Label(string? text = null) => Text = text;
 
@@ -41,6 +42,30 @@ public partial class Label : Graphic
             var lacksGlyphs = layout.Letters.Exists(letter => letter.Glyph.Id == 0 && letter.Character.Value != '\n');
             return new TextFit(size, layout.Lines.Count, !Fits(layout, size, box), lacksGlyphs);
         }
+    }
+
+    /// <summary>
+    /// Where each line's letters lie in the label's own space, from the baseline to the top of the capitals, as the text fits now:
+    /// the part of a label that must not be covered.
+    /// </summary>
+    public List<Rect> LetterBands()
+    {
+        var box = ArrangedRect;
+        var layout = World.Current.Fonts.Layout;
+        var size = FitInto(layout, box.Size);
+        var text = new Vector2(layout.Width + 2 * OutlineReach, layout.Lines.Count * TextLayout.LineHeight) * size;
+        var corner = box.Min + (box.Size - text) * Alignment;
+        var bands = new List<Rect>(layout.Lines.Count);
+        for (var row = 0; row < layout.Lines.Count; row++)
+        {
+            var line = layout.Lines[row];
+            var left = corner.X + (OutlineReach + (layout.Width - line.Width) * Alignment.X) * size;
+            var baseline = corner.Y + text.Y - ((row + 0.5f) * TextLayout.LineHeight + BaselineDrop) * size;
+            if (line.Width > 0)
+                bands.Add(new Rect(left, baseline, line.Width * size, CapHeight * size));
+        }
+
+        return bands;
     }
 
     internal override bool CanShrink => SizeDelta.X == 0;

@@ -17,6 +17,9 @@ public sealed class Shoot(string folder, string language) : IDisposable
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>Texts too small, run together or covered, reported while the screens are being mended.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>Waits for a screen and photographs it, as "PopupShop.png" or "PopupShop.chests.png".</summary>
     public T Take<T>(string? state = null) where T : UIBase
     {
@@ -37,6 +40,8 @@ public sealed class Shoot(string folder, string language) : IDisposable
             if (FaultOf(label) is { } fault)
                 Faults.Add($"{name}: \"{label.Text?.ReplaceLineEndings(" ")}\" {fault} ({label.Path})");
         }
+
+        Warnings.AddRange(Legibility.Faults(Game.World).Select(fault => $"{name}: {fault}"));
     }
 
     public void Dispose() => game?.Dispose();
@@ -48,10 +53,7 @@ public sealed class Shoot(string folder, string language) : IDisposable
         _ when label.Text.Contains("{0", StringComparison.Ordinal) => "has an unfilled placeholder",
         { Fit.LacksGlyphs: true } => "has a character that no font draws",
         { Fit.Overflows: true } => "leaves its box",
-        _ when ShownSize(label) < SmallestReadableSize => $"shrinks to {ShownSize(label):0.0}",
+        _ when Legibility.ShownSize(label) < SmallestReadableSize => $"shrinks to {Legibility.ShownSize(label):0.0}",
         _ => null,
     };
-
-    // A label inside a scaled group, a card grid drawn small, say, is read at its size on the screen.
-    private static float ShownSize(Label label) => label.Fit.FontSize * Math.Min(label.WorldScale.X, label.WorldScale.Y);
 }
