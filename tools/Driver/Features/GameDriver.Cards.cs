@@ -35,7 +35,7 @@ public sealed partial class GameDriver
     /// <summary>Taps a card in the equip screen's list and then its button to seat it.</summary>
     public void PickCard(PopupEquipCard screen, int cardIdx)
     {
-        var cell = screen.Widget("listObj").GetAll<ItemEquipCard>().First(cell => cell.Idx == cardIdx);
+        var cell = screen.listObj.GetAll<ItemEquipCard>().First(cell => cell.Idx == cardIdx);
         Click(cell.Card);
         Click(cell.EquipBtn);
     }
@@ -59,8 +59,8 @@ public sealed partial class GameDriver
     /// <summary>Skips to the result of a box and welcomes its new cards.</summary>
     public void SkipBox(PopupGacha box)
     {
-        if (box.Widget("skipBtn").Active)
-            Click(box, "skipBtn");
+        if (box.skipBtn.Active)
+            Click(box.skipBtn);
 
         Run(0.4, frameSeconds: 0.1f);
         while (TopPopup is PopupNewCard)

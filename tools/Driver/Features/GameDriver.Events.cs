@@ -68,7 +68,7 @@ public sealed partial class GameDriver
     {
         var wheel = WaitFor<PopupEventRoulette>();
         Player.EarnRouletteCoin(Player.EvtRouletteData.SpinPrice());
-        Click(wheel, "runBtn");
+        Click(wheel.runBtn);
     }
 
     /// <summary>Opens the event's wheel and makes the spin that leads on to the jackpot wheel.</summary>
@@ -77,7 +77,7 @@ public sealed partial class GameDriver
         var wheel = Open<PopupEventRoulette>();
         Player.EvtRouletteData.JackPotCheckCnt = Tables.DefineValue("jackpot_chance_roulette_count") - 1;
         StartEventSpin();
-        Click(wheel, "skipBtn");
+        Click(wheel.skipBtn);
         return WaitFor<PopupEventJackpot>();
     }
 }

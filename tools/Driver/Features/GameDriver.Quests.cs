@@ -24,7 +24,7 @@ public sealed partial class GameDriver
     /// <summary>Collects a complete quest, closes what its reward comes in, and plays until it counts as received.</summary>
     public void CollectQuest(int order)
     {
-        Click(OpenQuest(order), "clearBtn");
+        Click(OpenQuest(order).clearBtn);
         RunUntil(() => TopPopup is { IsSettled: true }, 2, "the quest's reward");
         TopPopup!.Hide();
         RunUntil(() => Quest(order).ReceviedReward, 2, $"quest {order} to be received");

@@ -8,17 +8,17 @@ public sealed partial class GameDriver
     public PopupShop OpenShop(PopupShop.ShopTab tab)
     {
         if (!IsShown<PopupShop>())
-            Click(UI.GetUI<HUDBottom>()!, "ShopBtn");
+            Click(UI.GetUI<HUDBottom>()!.ShopBtn);
 
         var shop = WaitFor<PopupShop>();
-        Click(shop.Field<List<Toggle>>("shopToggles")[(int)tab]);
+        Click(shop.shopToggles[(int)tab]);
         return shop;
     }
 
     /// <summary>Clicks a price, confirms in the store, and waits for the upload that follows a purchase.</summary>
-    public void Buy(Component seller, string button = "PurchaseBtn")
+    public void Buy(Node price)
     {
-        Click(seller, button);
+        Click(price);
         ConfirmPurchase();
         RunUntil(() => !IsLocked);
     }

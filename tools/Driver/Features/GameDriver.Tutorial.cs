@@ -48,15 +48,15 @@ public sealed partial class GameDriver
         if (popup is not { IsSettled: true })
             return null;
 
-        string[] fields = popup switch
+        Node[] buttons = popup switch
         {
-            PopupGacha => ["skipBtn"],
-            PopupReward => ["receiveBtn"],
-            PopupEventJackpot => ["SkipBtn", "ClaimBtn"],
-            PopupEventEnd => ["btnGet"],
-            PopupEventReward => ["collectBtn"],
+            PopupGacha box => [box.skipBtn],
+            PopupReward reward => [reward.receiveBtn],
+            PopupEventJackpot jackpot => [jackpot.SkipBtn, jackpot.ClaimBtn],
+            PopupEventEnd end => [end.btnGet],
+            PopupEventReward reward => [reward.collectBtn],
             _ => [],
         };
-        return fields.Select(popup.Widget).Append(popup.CloseButton).FirstOrDefault(CanClick);
+        return buttons.Append(popup.CloseButton).FirstOrDefault(CanClick);
     }
 }

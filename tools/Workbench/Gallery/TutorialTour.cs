@@ -36,14 +36,14 @@ public sealed class TutorialTour(GameDriver game, Action? beforeEachStep = null)
 
     private void ClearStage()
     {
-        game.Click(game.OpenStageClear(), "NextStageBtn");
+        game.Click(game.OpenStageClear().NextStageBtn);
         SitThrough();
     }
 
     private void CollectFirstCard()
     {
         game.CompleteQuest(1);
-        game.Click(game.OpenQuest(1), "clearBtn");
+        game.Click(game.OpenQuest(1).clearBtn);
         game.CollectBox();
         SitThrough();
         game.WaitForScene();

@@ -52,9 +52,9 @@ public sealed partial class Monkey
     {
         Node?[] buttons = Game.TopPopup switch
         {
-            PopupQuest quest => [quest.Widget("clearBtn")],
-            PopupStageClear clear => [clear.Widget("NextStageBtn")],
-            PopupEventEnter lobby => [lobby.Widget("EnterBtn")],
+            PopupQuest quest => [quest.clearBtn],
+            PopupStageClear clear => [clear.NextStageBtn],
+            PopupEventEnter lobby => [lobby.EnterBtn],
             null when Game.UI.GetUI<HUDQuest>() is { } panel => [panel.nextStageBtn, .. panel.Rows.Select(row => row.BaseBtn)],
             var other => [Game.WayOutOf(other)],
         };

@@ -34,7 +34,7 @@ public sealed class Bot
         !GameRoot.isEventMode && game.Player.StageIdx.Value == lastStage && game.QuestPanel.nextStageBtn.ActiveInScene;
 
     private bool HasLadderToClimb => game.Root.EventManager.isStartEvent && game.Player.StageIdx.Value >= InGameBase.EventOpenStage
-        && hands.Bar.Widget("EventBtn") is Selectable { Interactable: true } && EventLadder.Reached < EventLadder.Of(game.OpenEvent).Count;
+        && hands.Bar.EventBtn is Selectable { Interactable: true } && EventLadder.Reached < EventLadder.Of(game.OpenEvent).Count;
 
     public void Play()
     {
@@ -118,9 +118,9 @@ public sealed class Bot
             Attempt(() =>
             {
                 if (eventGame)
-                    hands.Tap(hands.Open<PopupEventEnter>(hands.Bar.Widget("EventBtn")), "EnterBtn");
+                    hands.Tap(hands.Open<PopupEventEnter>(hands.Bar.EventBtn).EnterBtn);
                 else
-                    hands.Tap(hands.Bar, "HomeBtn");
+                    hands.Tap(hands.Bar.HomeBtn);
                 return true;
             });
             Tidy();

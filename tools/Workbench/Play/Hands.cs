@@ -31,8 +31,6 @@ public sealed class Hands(GameDriver game)
 
     public void Tap(Node widget) => WaitUntil(() => TryTap(widget), widget.Path);
 
-    public void Tap(Component owner, string field) => Tap(owner.Widget(field));
-
     /// <summary>Taps a widget and waits for the popup that it opens.</summary>
     public T Open<T>(Node widget) where T : UIBase
     {
@@ -44,8 +42,8 @@ public sealed class Hands(GameDriver game)
     /// <summary>Opens the shop at its chests and card offers.</summary>
     public PopupShop OpenChestShelf()
     {
-        var shop = Open<PopupShop>(Bar.Widget("ShopBtn"));
-        Tap(shop.Field<List<Toggle>>("shopToggles")[(int)PopupShop.ShopTab.Chest]);
+        var shop = Open<PopupShop>(Bar.ShopBtn);
+        Tap(shop.shopToggles[(int)PopupShop.ShopTab.Chest]);
         return shop;
     }
 

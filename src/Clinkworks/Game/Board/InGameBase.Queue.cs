@@ -5,10 +5,10 @@ namespace Clinkworks;
 // The popups that follow one another after a load, a resume or a stage clear.
 public sealed partial class InGameBase : IOwesRewards
 {
-    private readonly Queue<Action> SeqUIEvent = new();
+    internal readonly Queue<Action> SeqUIEvent = new();
     private readonly List<(Config.RewardItem Reward, Debt Debt)> promisedRewards = [];
     private readonly List<int> queuedAbsences = [];
-    private bool isQueueRunning;
+    internal bool isQueueRunning;
 
     // Once a run has invited the player to an event, it spares them the album's lesson.
     private bool isShowEventTutorial;

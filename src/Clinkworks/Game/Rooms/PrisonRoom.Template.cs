@@ -21,8 +21,10 @@ public sealed partial class PrisonRoom
     private Node[] slotsTrans = [], enterTrans = [], exitTrans = [], jailerTran = [];
     private Node panelTrans = null!, notiTrans = null!, toastTrans = null!, fxTrans = null!;
     private Node rouletteTrans = null!, normalRouletteTrans = null!, booksTrans = null!, TreeTrans = null!;
-    private Node forSaleSign = null!, AddSlotUI = null!, storeMoneySign = null!;
-    private Label roomNameText = null!, OpenBtnPrice = null!, AddSlotPrice = null!, storeMoneyText = null!;
+    private Node forSaleSign = null!, AddSlotUI = null!;
+    internal Node storeMoneySign = null!;
+    private Label roomNameText = null!, OpenBtnPrice = null!, AddSlotPrice = null!;
+    internal Label storeMoneyText = null!;
     private Image roomTypeIcon = null!, openRoomMoneyIcon = null!, AddSlotMoneyIcon = null!, storeMoneyIcon = null!;
 
     public Button btnOpen { get; private set; } = null!;

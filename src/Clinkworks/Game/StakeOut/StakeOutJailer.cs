@@ -6,13 +6,13 @@ public sealed partial class StakeOutJailer : View
 {
     private const float SecondsBetweenFigures = 0.5f;
 
-    private Button btnJailer = null!;
+    internal Button btnJailer = null!;
     private Node body = null!;
     private Image jailerImg = null!;
     private Image emptyJailer = null!;
     private Node coolTimeObj = null!;
     private Image coolTime = null!;
-    private Node readyGlow = null!;
+    internal Node readyGlow = null!;
     private Image RewardIcon = null!;
     private Label RewardValue = null!;
     private Node effect = null!;

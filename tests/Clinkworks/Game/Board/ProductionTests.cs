@@ -11,7 +11,7 @@ public sealed class ProductionTests : SmallPrison
         Serve(Mugshot);
         Game.RunUntil(() => prisoner.cur_level == 2);
         Assert.Equal(["Search", "Mugshot"], prisoner.Figure.Skin.Names.Except(PrisonerObj.spineSkinDefault));
-        Assert.True(prisoner.Widget("compParticle").Active);
+        Assert.True(prisoner.compParticle.Active);
 
         Game.RunUntil(() => Bus.Hint.Active);
         Assert.Equal((1110, 0), (Stored, Money));
@@ -19,7 +19,7 @@ public sealed class ProductionTests : SmallPrison
 
         Game.Click(Bus.btnSlot);
         Game.RunUntil(() => Bus.isProcessing);
-        Assert.Equal((1110, "110"), (Stored, Game.EndRoom.Text("storeMoneyText")));
+        Assert.Equal((1110, "110"), (Stored, Game.EndRoom.storeMoneyText.Text));
         Game.RunUntil(() => Money > 0);
         Assert.Equal((110, 1000), (Stored, Money));
         Assert.True(Bus.isWait);
@@ -130,8 +130,8 @@ public sealed class ProductionTests : SmallPrison
         Game.Skip(TimeSpan.FromSeconds(200));
         Game.RunUntil(() => Game.EndRoom.CurUpgradeInfo.ObjectValue == 1000);
 
-        Game.Click(Game.EndRoom, "storeMoneySign");
-        Game.Click(Game.WaitFor<PopupGetAllAtOnce>(), "VipBtn");
+        Game.Click(Game.EndRoom.storeMoneySign);
+        Game.Click(Game.WaitFor<PopupGetAllAtOnce>().VipBtn);
         Assert.Equal((2000, 500), (Stored, Money));
         Game.RunUntil(() => !Bus.IsBusy);
         Assert.Equal((0, 2500), (Stored, Money));
@@ -146,15 +146,15 @@ public sealed class ProductionTests : SmallPrison
     {
         Game.Player.EarnStoreMoney(2500);
         var popup = Game.Open<PopupGetAllAtOnce>();
-        Game.Click(popup, "GetStoreMoneyBtn");
+        Game.Click(popup.GetStoreMoneyBtn);
         Game.SkipAdvert();
         Assert.Equal(0, Money);
 
         Game.CloseAllPopups();
-        Game.Click(Game.Open<PopupGetAllAtOnce>(), "GetStoreMoneyBtn");
+        Game.Click(Game.Open<PopupGetAllAtOnce>().GetStoreMoneyBtn);
         Game.FinishAdvert();
         Game.Run(3);
-        Assert.Equal((0, 2500, "0"), (Stored, Money, Game.EndRoom.Text("storeMoneyText")));
+        Assert.Equal((0, 2500, "0"), (Stored, Money, Game.EndRoom.storeMoneyText.Text));
         Assert.True(Bus.isEmptySlot);
         Assert.Equal(["ref=bus skip=Y", "ref=bus skip=N"], Game.Analytics("m_ad_reward").Select(sent => sent[sent.IndexOf("ref=")..]));
     }
@@ -164,13 +164,13 @@ public sealed class ProductionTests : SmallPrison
     {
         Game.Player.EarnStoreMoney(2500);
         var popup = Game.Open<PopupGetAllAtOnce>();
-        Game.Click(popup, "VipBannerBtn");
-        Game.Buy(Game.WaitFor<PopupVip>().Field<ShopComponentVip>("vip"));
-        Game.RunUntil(() => Game.CanClick(popup.Widget("VipBtn")));
-        Assert.False(popup.Widget("GetStoreMoneyBtn").Active);
-        Assert.False(popup.Widget("VipBannerBtn").Active);
+        Game.Click(popup.VipBannerBtn);
+        Game.Buy(Game.WaitFor<PopupVip>().vip.PurchaseBtn);
+        Game.RunUntil(() => Game.CanClick(popup.VipBtn));
+        Assert.False(popup.GetStoreMoneyBtn.Active);
+        Assert.False(popup.VipBannerBtn.Active);
 
-        Game.Click(popup, "VipBtn");
+        Game.Click(popup.VipBtn);
         Game.Run(3);
         Assert.Equal((0, 2500), (Stored, Money));
         Assert.Equal(["m_click_vip stage=001 season=000 ref=storeAds"], Game.Analytics("m_click_vip"));

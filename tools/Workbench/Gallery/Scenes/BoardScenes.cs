@@ -57,7 +57,7 @@ public static class BoardScenes
         shoot.Take("Board.yard");
 
         game.Player.EarnStoreMoney(BigInteger.Pow(10, 12) * 482);
-        game.Click(game.EndRoom, "storeMoneySign");
+        game.Click(game.EndRoom.storeMoneySign);
         shoot.Take<PopupGetAllAtOnce>();
     }
 
@@ -123,7 +123,7 @@ public static class BoardScenes
         game.Run(2);
         shoot.Take($"Board.event-{theme}-end");
 
-        game.Click(game.EndRoom, "storeMoneySign");
+        game.Click(game.EndRoom.storeMoneySign);
         shoot.Take<PopupGetAllAtOnce>($"event-{theme}");
     }
 

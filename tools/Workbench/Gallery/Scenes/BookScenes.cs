@@ -17,14 +17,14 @@ public static class BookScenes
         game.Run(1.2);
         var book = game.Open<PopupBook>();
         shoot.Take("PopupBook");
-        game.Click(book, "PrevBtn");
+        game.Click(book.PrevBtn);
         game.Run(3.2);
         shoot.Take("PopupBook.porch");
         game.Click(book.Node.GetAll<ItemBookRoom>()[0].GetCell(Album.Pieces));
         game.Run(1);
         game.Click(shoot.Take<PopupCollectionInfo>().CloseButton!);
         game.Run(1.3);
-        game.Click(shoot.Take<PopupCollectionInfo>("cat"), "GemRewardBtn");
+        game.Click(shoot.Take<PopupCollectionInfo>("cat").GemRewardBtn);
         game.Run(2.5);
         shoot.Take<PopupCollectionInfo>("installed");
     }
@@ -38,7 +38,7 @@ public static class BookScenes
 
         var book = game.Open<PopupPrisonerBook>();
         shoot.Take("PopupPrisonerBook");
-        game.Click(book.Field<Toggle[]>("Toggles")[1]);
+        game.Click(book.Toggles[1]);
         shoot.Take("PopupPrisonerBook.events");
     }
 }

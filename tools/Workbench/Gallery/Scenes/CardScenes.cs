@@ -32,13 +32,13 @@ public static class CardScenes
         var box = game.WaitFor<PopupGacha>();
         game.Run(1);
         shoot.Take("PopupGacha");
-        game.Click(box, "pushBtn");
+        game.Click(box.pushBtn);
         game.Run(0.7);
         shoot.Take("PopupGacha.card");
-        game.Click(box, "pushBtn");
+        game.Click(box.pushBtn);
         game.Run(1.6);
         shoot.Take("PopupGacha.special");
-        game.Click(box, "skipBtn");
+        game.Click(box.skipBtn);
         game.Run(1.2);
         shoot.Take<PopupNewCard>();
         game.SkipBox(box);
@@ -69,13 +69,13 @@ public static class CardScenes
         game.Click(screen.GetLoadCardItem(1)!.Card);
         game.Run(0.5);
         shoot.Take("PopupEquipCard");
-        game.Click(screen, "sortingDropdown");
+        game.Click(screen.sortingDropdown);
         game.Run(0.4);
         shoot.Take("PopupEquipCard.sorting");
         game.Click(screen.CloseButton!);
-        game.Click(shoot.Take<PopupEquipCloseConfirm>(), "okBtn");
+        game.Click(shoot.Take<PopupEquipCloseConfirm>().okBtn);
         game.Run(0.5);
-        game.Click(shoot.Take<PopupCardChange>(), "changeBtn");
+        game.Click(shoot.Take<PopupCardChange>().changeBtn);
         game.Run(1.7);
         shoot.Take("Cards.seated");
     }
@@ -87,9 +87,9 @@ public static class CardScenes
         game.GiveCard(41901, 3, 2);
         game.GiveCard(41903);
         var screen = game.Open<PopupEquipCard>(popup => popup.Init(game.Player.EvtRouletteData.RouletteIdx));
-        game.Click(screen, "AutoEquipBtn");
+        game.Click(screen.AutoEquipBtn);
         shoot.Take("PopupEquipCard.station");
-        game.Click(screen, "ApplyBtn");
+        game.Click(screen.ApplyBtn);
         game.Run(1.5);
         shoot.Take("Cards.station");
     }
@@ -111,10 +111,10 @@ public static class CardScenes
 
         PopupCardUpgrade.Open(41210);
         var screen = shoot.Take<PopupCardUpgrade>();
-        game.Click(screen, "upgradeBtn");
-        game.Click(shoot.Take<PopupCharge>(), "PurchaseBtn");
+        game.Click(screen.upgradeBtn);
+        game.Click(shoot.Take<PopupCharge>().PurchaseBtn);
         game.Run(2);
-        game.Click(screen, "upgradeBtn");
+        game.Click(screen.upgradeBtn);
         game.Run(2.4);
         shoot.Take<PopupLevelUpCard>();
     }
@@ -124,13 +124,13 @@ public static class CardScenes
     {
         var game = Staffed(shoot, 8);
         var screen = game.Open<PopupCardExchange>();
-        foreach (var (tab, name) in screen.Field<Toggle[]>("tapToggles").Zip(["hotdogs", "card"]))
+        foreach (var (tab, name) in screen.tapToggles.Zip(["hotdogs", "card"]))
         {
             game.Click(tab);
-            game.Click(screen, "autoSelectBtn");
+            game.Click(screen.autoSelectBtn);
             shoot.Take($"PopupCardExchange.{name}");
-            game.Click(screen, "exchangeBtn");
-            game.Click(shoot.Take<PopupCardExchangeConfirm>(name), "ExchangeBtn");
+            game.Click(screen.exchangeBtn);
+            game.Click(shoot.Take<PopupCardExchangeConfirm>(name).ExchangeBtn);
             game.Skip(TimeSpan.FromMinutes(10));
             game.Run(1.2);
             shoot.Take($"PopupCardExchange.{name}.waiting");

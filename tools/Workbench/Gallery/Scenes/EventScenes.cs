@@ -75,7 +75,7 @@ public static class EventScenes
         if (theme == Moon)
             game.Player.SetReward(Config.RewardType.Item, Config.JACKPOT_TICKET, 3);
 
-        game.Click(jackpot, "AdsBtn");
+        game.Click(jackpot.AdsBtn);
         game.FinishAdvert();
         game.Run(7);
         shoot.Take<PopupEventJackpot>($"result-{theme}");
@@ -95,11 +95,11 @@ public static class EventScenes
         game.Close(shoot.Take<PopupEventQuest>($"{theme}"));
 
         game.ClimbLadder(theme == Hulk ? 2 : 7, percent: 60);
-        game.Click(game.Open<PopupEventProgress>(), "PassBtn");
+        game.Click(game.Open<PopupEventProgress>().PassBtn);
         var passes = shoot.Take<PopupEventPremiumPassInfo>($"{theme}");
         if (theme == Moon)
         {
-            game.Click(passes, "PassBtn");
+            game.Click(passes.PassBtn);
             game.ConfirmPurchase();
         }
         else
@@ -128,7 +128,7 @@ public static class EventScenes
         game.Close(shoot.Take<PopupEventEnter>($"{theme}"));
         game.EnterEvent();
         game.SkipPastEventEnd();
-        game.Click(shoot.Take<PopupMessage>($"event-over-{theme}"), "OKBtn");
+        game.Click(shoot.Take<PopupMessage>($"event-over-{theme}").OKBtn);
         game.WaitFor<PopupOfflineReward>().Hide();
         shoot.Take<PopupEventEnd>($"{theme}");
     }

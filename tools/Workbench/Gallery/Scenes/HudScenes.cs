@@ -28,7 +28,7 @@ public static class HudScenes
         game.Player.AddPiggyCash(85);
         Offer(game, 70001, 70002, ProductIds.VipSalePackageIdx);
         game.Root.BuffManager.SetBoostEndTime(Config.BOOST_TOKE_ITEM);
-        game.Click(game.UI.GetUI<HUDBottom>()!, "maxUpgradeToggle");
+        game.Click(game.UI.GetUI<HUDBottom>()!.maxUpgradeToggle);
         game.Run(2);
         shoot.Take("HUD");
 
@@ -79,7 +79,7 @@ public static class HudScenes
         game.Open<PopupReward>(
             popup => popup.Set((int)Config.RewardType.Currency, Config.HOTDOG_ITEM_IDX, 40, PopupReward.REWARD_TYPE.QUEST));
         game.Run(2.5);
-        game.Click(shoot.Take<PopupReward>("quest"), "receiveBtn");
+        game.Click(shoot.Take<PopupReward>("quest").receiveBtn);
         game.Run(4);
         game.Open<PopupOfflineReward>(popup => popup.Set(7100, isRoulette: false));
         game.Run(1);
@@ -90,7 +90,7 @@ public static class HudScenes
     public static void HudOptions(Shoot shoot)
     {
         var game = shoot.Game.BootToBoard();
-        game.Click(game.UI.GetUI<HUD>()!, "OptionBtn");
+        game.Click(game.UI.GetUI<HUD>()!.OptionBtn);
         var options = shoot.Take<PopupOption>();
         foreach (var page in (string[])["Lang", "Other", "Save", "Load"])
         {

@@ -17,7 +17,7 @@ public static class QuestScenes
         shoot.Take<PopupQuest>("complete");
         game.CloseAllPopups();
         game.OpenQuest(5);
-        game.Click(shoot.Take<PopupQuest>(), "shortCutBtn");
+        game.Click(shoot.Take<PopupQuest>().shortCutBtn);
         game.Run(1);
         shoot.Take("HUDQuest.pointer");
 

@@ -70,15 +70,15 @@ public static class ServiceScenes
         var popup = game.Open<PopupBoostToken>();
         shoot.Take<PopupBoostToken>();
 
-        game.Click(popup, "adsBtn");
+        game.Click(popup.adsBtn);
         game.FinishAdvert();
         game.Run(0.5);
         shoot.Take("PopupUseTokenToast");
 
         game.Run(1.5);
-        game.Click(popup.Field<List<PopupBoostToken.TokenObject>>("tokenBtns")[1].btn);
+        game.Click(popup.tokenBtns[1].btn);
         shoot.Take<PopupBoostToken>("token");
-        game.Click(popup, "useTokenBtn");
+        game.Click(popup.useTokenBtn);
         game.Close(shoot.Take<PopupTokenUpgrade>());
         game.Close(popup);
 

@@ -27,7 +27,7 @@ public static class ShopScenes
 
         var cards = game.OpenShop(ShopTab.Chest).Node.GetAll<ShopComponentRandomCard>()[0];
         game.Shop.RestartFreeChest();
-        game.Click(cards, "VipBtn");
+        game.Click(cards.VipBtn);
         game.Run(0.5);
         cards.OnClickBuyRandomCard(1);
         game.Run(1);
@@ -37,7 +37,7 @@ public static class ShopScenes
         game.Run(1);
         shoot.Take<PopupShop>("Chest.sold");
 
-        game.Click(game.Open<PopupChest>(popup => popup.Set(60003)), "tooltipBtn");
+        game.Click(game.Open<PopupChest>(popup => popup.Set(60003)).tooltipBtn);
         game.Run(0.5);
         shoot.Take<PopupChest>();
     }
@@ -87,9 +87,9 @@ public static class ShopScenes
 
         var cells = game.Open<PopupDailyPackage>().Node.GetAll<ItemDailyPackage>();
         shoot.Take<PopupDailyPackage>();
-        game.Click(cells[0], "AdsBtn");
+        game.Click(cells[0].AdsBtn);
         game.FinishAdvert();
-        game.Buy(cells[2]);
+        game.Buy(cells[2].PurchaseBtn);
         game.Run(3, 0.1f);
         shoot.Take<PopupDailyPackage>("served");
     }

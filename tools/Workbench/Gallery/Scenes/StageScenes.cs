@@ -23,7 +23,7 @@ public static class StageScenes
         var game = shoot.Game.BootToBoard(7);
         var clear = game.OpenStageClear();
         shoot.Take<PopupStageClear>();
-        game.Click(clear, "NextStageBtn");
+        game.Click(clear.NextStageBtn);
         game.Run(0.8);
         game.Close(shoot.Take<PopupLevelUp>());
         game.Close(game.WaitFor<PopupReward>());
@@ -41,16 +41,16 @@ public static class StageScenes
     {
         var game = shoot.Game.BootToBoard(14);
         var map = game.Open<PopupWorldmap>(popup => popup.Show(isClear: false));
-        game.Click(map, "LeftBtn");
+        game.Click(map.LeftBtn);
         for (var world = 1; world <= 4; world++)
         {
             if (world == 3)
-                game.Click(map.Field<List<ItemWorldmap>>("objList")[^1]);
+                game.Click(map.objList[^1]);
             game.Run(0.4);
             shoot.Take<PopupWorldmap>($"{world}");
             if (world == 3)
                 game.Run(3, 0.1f);
-            game.Click(map, "RightBtn");
+            game.Click(map.RightBtn);
         }
     }
 
@@ -69,9 +69,9 @@ public static class StageScenes
         var game = shoot.Game.BootToBoard(5);
         game.Player.EarnMiniCoin(260);
         var abilities = game.Open<PopupAbility>();
-        var rows = abilities.Field<List<ItemAbility>>("buffList");
+        var rows = abilities.buffList;
         foreach (var row in (int[])[0, 0, 2])
-            game.Click(rows[row], "lvUpBtn");
+            game.Click(rows[row].lvUpBtn);
         game.Player.AbilityData.Add(new AbilityData { AbilityIdx = rows[1].abilityIdx, AbilityLv = 8 });
         game.Close(abilities);
         game.Open<PopupAbility>();
@@ -80,8 +80,8 @@ public static class StageScenes
         game.Player.EarnInGameRouletteCoin(34);
         var roulette = game.Open<PopupRoulette>();
         shoot.Take<PopupRoulette>();
-        game.Click(roulette, "runBtn");
-        game.Click(roulette, "skipBtn");
+        game.Click(roulette.runBtn);
+        game.Click(roulette.skipBtn);
         game.Run(0.4);
         shoot.Take<PopupRoulette>("landed");
     }

@@ -14,7 +14,7 @@ public sealed class Boosting(Hands hands) : Habit(hands)
         if (GameRoot.CurStageIdx < FirstStage || Player.isInBoost || now < lastWatched.GetValueOrDefault(inEvent).AddHours(2))
             return false;
 
-        Hands.Tap(Hands.Open<PopupBoostToken>(Hands.Bar.Widget(inEvent ? "EventBoostBtn" : "BoostBtn")), "adsBtn");
+        Hands.Tap(Hands.Open<PopupBoostToken>(inEvent ? Hands.Bar.EventBoostBtn! : Hands.Bar.BoostBtn).adsBtn);
         lastWatched[inEvent] = now;
         return true;
     }

@@ -16,6 +16,6 @@ public sealed class BuyingCards(Hands hands) : Habit(hands)
             return false;
 
         var shelf = Hands.OpenChestShelf().Node.GetAll<ShopComponentRandomCard>().FirstOrDefault();
-        return Hands.TryTap(shelf?.Field<System.Collections.IList>("cardList")[slot]!.Field<Button>("BuyBtn"));
+        return Hands.TryTap(shelf?.cardList[slot].BuyBtn);
     }
 }

@@ -7,12 +7,12 @@ public sealed class CatchingBags(Hands hands) : Habit(hands)
 
     public override bool Act()
     {
-        var (now, bag) = (Game.Clock.GetUtcNow(), Game.Root.FlyADSystem.Field<FlyAds?>("cachedFlyAds"));
+        var (now, bag) = (Game.Clock.GetUtcNow(), Game.Root.FlyADSystem.cachedFlyAds);
         if (now < lastCaught.AddHours(1) || !Game.CanClick(bag?.Node))
             return false;
 
         lastCaught = now;
-        Hands.Tap(Hands.Open<PopupAdsCurrency>(bag!.Node), "AdsBtn");
+        Hands.Tap(Hands.Open<PopupAdsCurrency>(bag!.Node).AdsBtn);
         return true;
     }
 }

@@ -10,13 +10,13 @@ public sealed class Furnishing(Hands hands) : Habit(hands)
         if (GameRoot.isEventMode || !IsOpen("ability") || NextPiece() == null)
             return false;
 
-        var book = Hands.Open<PopupBook>(Hands.Bar.Widget("CollectionBtn"));
+        var book = Hands.Open<PopupBook>(Hands.Bar.CollectionBtn);
         while (NextPiece() is { } piece)
         {
-            for (var page = book.Field<int>("selectWorld"); page != piece.group; page = book.Field<int>("selectWorld"))
-                Hands.Tap(book, page < piece.group ? "NextBtn" : "PrevBtn");
+            for (var page = book.selectWorld; page != piece.group; page = book.selectWorld)
+                Hands.Tap(page < piece.group ? book.NextBtn : book.PrevBtn);
 
-            var cell = book.Field<ItemBookRoom>("Page").GetCell(piece.idx).Btn;
+            var cell = book.Page.GetCell(piece.idx).Btn;
             if (Player.GetCollectionData(piece.group, piece.idx) == null)
             {
                 Hands.Open<PopupCollectionInfo>(cell);

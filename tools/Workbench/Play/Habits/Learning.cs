@@ -10,9 +10,9 @@ public sealed class Learning(Hands hands) : Habit(hands)
         if (GameRoot.isEventMode || !IsOpen("ability") || NextAbility() == null)
             return false;
 
-        var rows = Hands.Open<PopupAbility>(Hands.Bar.Widget("AbilityBtn")).Field<List<ItemAbility>>("buffList");
+        var rows = Hands.Open<PopupAbility>(Hands.Bar.AbilityBtn).buffList;
         while (NextAbility() is { } ability)
-            Hands.Tap(rows.First(row => row.abilityIdx == ability), "lvUpBtn");
+            Hands.Tap(rows.First(row => row.abilityIdx == ability).lvUpBtn);
         return true;
     }
 

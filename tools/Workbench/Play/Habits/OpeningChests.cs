@@ -23,7 +23,7 @@ public sealed class OpeningChests(Hands hands) : Habit(hands)
         if (chest.price_idx == 0)
             Hands.Tap(box.ADBtn);
         else
-            Hands.Tap(Hands.Open<PopupChest>(box.KeyBtn.Active ? box.KeyBtn : box.CashBtn), "OneTryBtn");
+            Hands.Tap(Hands.Open<PopupChest>(box.KeyBtn.Active ? box.KeyBtn : box.CashBtn).OneTryBtn);
         return true;
     }
 

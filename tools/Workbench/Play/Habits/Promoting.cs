@@ -14,9 +14,9 @@ public sealed class Promoting(Hands hands) : Habit(hands)
         if (best == null || Need(best).needCurrency > Player.Hotdog.Value)
             return false;
 
-        var inventory = Hands.Open<PopupCardInventory>(Hands.Bar.Widget("InvenBtn"));
-        var cell = inventory.Field<List<ItemCard>>("mItemList").First(cell => cell.Idx == best.ManagerIdx);
-        Hands.Tap(Hands.Open<PopupCardUpgrade>(cell.Node), "upgradeBtn");
+        var inventory = Hands.Open<PopupCardInventory>(Hands.Bar.InvenBtn);
+        var cell = inventory.mItemList.First(cell => cell.Idx == best.ManagerIdx);
+        Hands.Tap(Hands.Open<PopupCardUpgrade>(cell.Node).upgradeBtn);
         return true;
     }
 

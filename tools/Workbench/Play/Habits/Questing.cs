@@ -14,7 +14,7 @@ public sealed class Questing(Hands hands, Diary diary) : Habit(hands)
             if (!Game.CanClick(row?.BaseBtn))
                 continue;
 
-            Hands.Tap(Hands.Open<PopupQuest>(row!.BaseBtn), "clearBtn");
+            Hands.Tap(Hands.Open<PopupQuest>(row!.BaseBtn).clearBtn);
             diary.NoteQuest(quest);
             return true;
         }

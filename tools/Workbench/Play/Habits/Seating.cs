@@ -48,15 +48,15 @@ public sealed class Seating(Hands hands) : Habit(hands)
     {
         var screen = Hands.Open<PopupEquipCard>((place.Room?.Panel ?? Game.Station.Panel).ManagerBtn);
         if (place.Seats.SeatedCards().Count > 0)
-            Hands.Tap(screen, "unEquipAllBtn");
+            Hands.Tap(screen.unEquipAllBtn);
 
         foreach (var card in cards)
         {
-            var cell = screen.Widget("listObj").GetAll<ItemEquipCard>().First(cell => cell.Idx == card);
+            var cell = screen.listObj.GetAll<ItemEquipCard>().First(cell => cell.Idx == card);
             Hands.Tap(cell.Card.Node);
             Hands.Tap(cell.EquipBtn);
         }
 
-        Hands.Tap(screen, "ApplyBtn");
+        Hands.Tap(screen.ApplyBtn);
     }
 }

@@ -8,9 +8,9 @@ public sealed class Spinning(Hands hands) : Habit(hands)
     public override bool Act()
     {
         if (GameRoot.isEventMode && Player.EvtRouletteCoin.Value >= Player.EvtRouletteData.SpinPrice())
-            Hands.Tap(Hands.Open<PopupEventRoulette>(Game.Station.RouletteBtn), "runBtn");
+            Hands.Tap(Hands.Open<PopupEventRoulette>(Game.Station.RouletteBtn).runBtn);
         else if (!GameRoot.isEventMode && Player.RouletteCoin.Value >= Tables.Get<Roulette>().GetData(GameRoot.CurStageIdx).cost)
-            Hands.Tap(Hands.Open<PopupRoulette>(Game.Board.GetIngameRoulette()!.Node), "runBtn");
+            Hands.Tap(Hands.Open<PopupRoulette>(Game.Board.GetIngameRoulette()!.Node).runBtn);
         else
             return false;
         return true;

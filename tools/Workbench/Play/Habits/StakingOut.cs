@@ -6,5 +6,5 @@ public sealed class StakingOut(Hands hands) : Habit(hands)
     public override TimeSpan Rest => TimeSpan.FromMinutes(5);
 
     public override bool Act() => !GameRoot.isEventMode && Game.World.Root.GetAll<StakeOutJailer>()
-        .Any(figure => figure.Widget("readyGlow").ActiveInScene && Hands.TryTap(figure.Widget("btnJailer")));
+        .Any(figure => figure.readyGlow.ActiveInScene && Hands.TryTap(figure.btnJailer));
 }

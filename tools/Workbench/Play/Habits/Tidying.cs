@@ -44,20 +44,21 @@ public sealed class Tidying(Hands hands) : Habit(hands)
 
     private Node? Answer(UIBase popup)
     {
-        string[] fields = popup switch
+        Node[] buttons = popup switch
         {
             // The night's takings are worth an advert; the day's are taken as they are.
-            PopupOfflineReward when Game.Clock.GetUtcNow().Hour < 10 => ["ADBtn", "NormalBtn", "ClaimBtn"],
-            PopupOfflineReward => ["NormalBtn", "ClaimBtn"],
-            PopupCardChange => ["changeBtn"],
-            PopupCollectionInfo => ["GemRewardBtn"],
-            PopupEquipCloseConfirm => ["okBtn"],
-            PopupMessage => ["OKBtn"],
-            PopupEventQuest => ["confirmBtn"],
-            PopupStageClear => ["NextStageBtn"],
-            PopupRoulette or PopupEventRoulette => ["skipBtn"],
+            PopupOfflineReward offline when Game.Clock.GetUtcNow().Hour < 10 => [offline.ADBtn, offline.NormalBtn, offline.ClaimBtn],
+            PopupOfflineReward offline => [offline.NormalBtn, offline.ClaimBtn],
+            PopupCardChange change => [change.changeBtn],
+            PopupCollectionInfo info => [info.GemRewardBtn],
+            PopupEquipCloseConfirm confirm => [confirm.okBtn],
+            PopupMessage message => [message.OKBtn],
+            PopupEventQuest quest => [quest.confirmBtn],
+            PopupStageClear clear => [clear.NextStageBtn],
+            PopupRoulette wheel => [wheel.skipBtn],
+            PopupEventRoulette wheel => [wheel.skipBtn],
             _ => [],
         };
-        return fields.Select(popup.Widget).FirstOrDefault(Game.CanClick);
+        return buttons.FirstOrDefault(Game.CanClick);
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class PrisonerObj
     private GetPoint valueText = null!;
     private LevelPips levelObj = null!;
     private Image balloonImage = null!;
-    private Node body = null!, balloonObj = null!, compParticle = null!;
+    private Node body = null!, balloonObj = null!;
+    internal Node compParticle = null!;
 
     protected override Node Build() => new Node(
         new Node(

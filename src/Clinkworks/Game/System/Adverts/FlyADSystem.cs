@@ -4,7 +4,7 @@ namespace Clinkworks;
 public sealed class FlyADSystem
 {
     private readonly SerialDisposable stageWatch = new();
-    private FlyAds? cachedFlyAds;
+    internal FlyAds? cachedFlyAds;
     private DateTime flyTime;
     private bool bPossible;
     private bool isLoadingBag;

@@ -11,7 +11,7 @@ public sealed partial class HUD : UIBase
     private Label CashText = null!;
     private Label PrisonerCntText = null!;
     private Button WorldBtn = null!;
-    private ToneButton OptionBtn = null!;
+    internal ToneButton OptionBtn = null!;
     private Box ground = null!;
     private Image HotdogIcon = null!;
     private Image MoneyIcon = null!;

@@ -12,7 +12,7 @@ public sealed partial class HUDBottom
     private Label EventTimerText = null!;
     private Node EventNotiObj = null!;
     private FeatureButton? EventTimerBtn;
-    private FeatureButton? EventBoostBtn;
+    internal FeatureButton? EventBoostBtn;
     private int eventOfButtons = -1;
 
     private static int OpenEventIdx => Game.EventManager.current_opend_event_idx;

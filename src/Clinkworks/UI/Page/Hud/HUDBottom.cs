@@ -8,15 +8,15 @@ public sealed partial class HUDBottom : UIBase
     private readonly CompositeDisposable boostDisposables = [];
     private readonly CompositeDisposable dailyDisposables = [];
 
-    private ToggleController maxUpgradeToggle = null!;
-    private FeatureButton InvenBtn = null!;
-    private FeatureButton ShopBtn = null!;
-    private FeatureButton BoostBtn = null!;
-    private FeatureButton AbilityBtn = null!;
-    private FeatureButton CollectionBtn = null!;
-    private FeatureButton EventBtn = null!;
-    private FeatureButton HomeBtn = null!;
-    private Button DailyPackageBtn = null!;
+    internal ToggleController maxUpgradeToggle = null!;
+    internal FeatureButton InvenBtn = null!;
+    internal FeatureButton ShopBtn = null!;
+    internal FeatureButton BoostBtn = null!;
+    internal FeatureButton AbilityBtn = null!;
+    internal FeatureButton CollectionBtn = null!;
+    internal FeatureButton EventBtn = null!;
+    internal FeatureButton HomeBtn = null!;
+    internal Button DailyPackageBtn = null!;
     private Button PiggyBtn = null!;
     private Button ShareBtn = null!;
     private Box ground = null!;

@@ -9,7 +9,7 @@ public sealed partial class ItemAbility : View
     private Label levelText = null!;
     private Label buffValueText = null!;
     private Label lvUpPriceText = null!;
-    private Button lvUpBtn = null!;
+    internal Button lvUpBtn = null!;
     private Image currencyIcon = null!;
     private Particles cheer = null!;
 

@@ -5,7 +5,7 @@ namespace Clinkworks;
 public sealed partial class PopupAbility : UIBase
 {
     private readonly CompositeDisposable disposable = [];
-    private readonly List<ItemAbility> buffList = [];
+    internal readonly List<ItemAbility> buffList = [];
     private Label minigameCoinTxt = null!;
     private ScrollView scrollView = null!;
 

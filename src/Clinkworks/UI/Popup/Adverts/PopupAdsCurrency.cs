@@ -4,14 +4,14 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupAdsCurrency")]
 public sealed partial class PopupAdsCurrency : UIBase
 {
-    private Button AdsBtn = null!;
-    private Button CashBtn = null!;
-    private Button VipBtn = null!;
-    private Button VipBannerBtn = null!;
+    internal Button AdsBtn = null!;
+    internal Button CashBtn = null!;
+    internal Button VipBtn = null!;
+    internal Button VipBannerBtn = null!;
     private Node VipBannerRoot = null!;
     private Label RewardText = null!;
     private Rig RewardSpine = null!;
-    private Label CashText = null!;
+    internal Label CashText = null!;
     private Image RewardIcon = null!;
     private int rewardType;
     private int rewardIdx;

@@ -4,7 +4,7 @@ public sealed partial class PopupGetAllAtOnce
 {
     private Label StoreMoneyText = null!;
     private Image BuffIcon = null!;
-    private Button GetStoreMoneyBtn = null!, VipBtn = null!, VipBannerBtn = null!;
+    internal Button GetStoreMoneyBtn = null!, VipBtn = null!, VipBannerBtn = null!;
     private Node EventObj = null!, NormalObj = null!;
 
     protected override Node Build() => Kit.Popup("str_collect_all_title", out closeBtn,

@@ -6,16 +6,16 @@ public sealed partial class PopupBoostToken : UIBase
 {
     private const string Reference = "boost";
 
-    private readonly List<TokenObject> tokenBtns = [];
+    internal readonly List<TokenObject> tokenBtns = [];
     private readonly CompositeDisposable disposables = [];
     private Label textTime = null!;
     private Label textMaxTime = null!;
     private Label textAdTime = null!;
     private Image selectTokenImg = null!;
     private Bar sliderTime = null!;
-    private Button adsBtn = null!;
+    internal Button adsBtn = null!;
     private Button vipBtn = null!;
-    private Button useTokenBtn = null!;
+    internal Button useTokenBtn = null!;
     private Node vipBannerRoot = null!;
     private Button vipBannerBtn = null!;
     private int limitTime = int.MaxValue;

@@ -17,8 +17,8 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
 
     private GachaChest chest = null!;
     private Node tileTrans = null!;
-    private Button pushBtn = null!;
-    private Button skipBtn = null!;
+    internal Button pushBtn = null!;
+    internal Button skipBtn = null!;
     private Node Result = null!;
     private ScrollView ResultScrollRect = null!;
     private Box resultTray = null!;

@@ -6,7 +6,7 @@ public sealed partial class PopupMessage : UIBase
 {
     private Label Title = null!;
     private Label Desc = null!;
-    private Button OKBtn = null!;
+    internal Button OKBtn = null!;
     private Button CancelBtn = null!;
     private PackageBannerComponent banner = null!;
     private Action? OnYes;

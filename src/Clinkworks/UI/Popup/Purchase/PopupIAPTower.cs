@@ -9,13 +9,13 @@ public sealed partial class PopupIAPTower : UIBase
     private const float JumpSeconds = 0.5f;
     private const float ScrollSeconds = 0.5f;
 
-    private readonly List<ItemTower> itemList = [];
-    private Node towerObj = null!;
+    internal readonly List<ItemTower> itemList = [];
+    internal Node towerObj = null!;
     private Node towerTrans = null!;
     private Node ground = null!;
     private ItemTower floorBelow = null!;
-    private Node catObj = null!;
-    private Button JumpBtn = null!;
+    internal Node catObj = null!;
+    internal Button JumpBtn = null!;
     private Label remainPointText = null!;
     private int curPoint;
     private Tween? jump;

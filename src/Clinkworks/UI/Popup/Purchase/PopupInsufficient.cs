@@ -4,10 +4,10 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupInsufficient")]
 public sealed partial class PopupInsufficient : UIBase
 {
-    private Label Title = null!;
+    internal Label Title = null!;
     private Label Desc = null!;
     private Image Icon = null!;
-    private Button GotoShopBtn = null!;
+    internal Button GotoShopBtn = null!;
     private Action? okCallback;
     private int currency;
 

@@ -14,8 +14,8 @@ public sealed partial class PopupQuest : UIBase
     private Image baseIcon = null!;
     private Label desc = null!;
     private Bar progress = null!;
-    private Button clearBtn = null!;
-    private Button shortCutBtn = null!;
+    internal Button clearBtn = null!;
+    internal Button shortCutBtn = null!;
     private RewardComponent rewardComponent = null!;
     private Label PiggyRewardText = null!;
     private Rig warden = null!;

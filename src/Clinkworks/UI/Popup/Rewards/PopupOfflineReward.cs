@@ -8,12 +8,12 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     private Label moneyText = null!;
     private Label cashText = null!;
     private Label description = null!;
-    private Button NormalBtn = null!;
-    private Button ADBtn = null!;
+    internal Button NormalBtn = null!;
+    internal Button ADBtn = null!;
     private Button VipBtn = null!;
     private Button CashBtn = null!;
     private Button VipBannerBtn = null!;
-    private Button ClaimBtn = null!;
+    internal Button ClaimBtn = null!;
     private Node VipBannerRoot = null!;
     private Node extraButtons = null!;
     private Image MoneyIcon = null!;

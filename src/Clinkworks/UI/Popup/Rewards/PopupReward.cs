@@ -9,7 +9,7 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
     private Label count = null!;
     private TextColorSetting countColor = null!;
     private Wallpaper tileTrans = null!;
-    private Button receiveBtn = null!;
+    internal Button receiveBtn = null!;
     private Button ADBtn = null!;
     private ContentsOpenComponent advertGate = null!;
     private Button VIPBtn = null!;

@@ -7,8 +7,8 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     private const float SecondsOnPrize = 1;
 
     private readonly CompositeDisposable disposables = [];
-    private Button runBtn = null!;
-    private Button skipBtn = null!;
+    internal Button runBtn = null!;
+    internal Button skipBtn = null!;
     private Label priceText = null!;
     private Label ownCurrency = null!;
     private RouletteWheelCompoent wheelInfo = null!;

@@ -8,7 +8,7 @@ public sealed partial class PopupShop : UIBase
 
     private static readonly ColorEffect EventDress = new(Hue: 210, Saturation: 1.1f, Brightness: 0.9f);
 
-    private readonly List<Toggle> shopToggles = [];
+    internal readonly List<Toggle> shopToggles = [];
     private List<IShopContents> shopContents = [];
     private Node TitleHSV = null!;
     private Box bgImage = null!;

@@ -8,7 +8,7 @@ public sealed partial class PopupStageClear : UIBase
     private const int FirstFullCeremonyStage = 3;
 
     private readonly Image[] remainItems = new Image[4];
-    private Button NextStageBtn = null!;
+    internal Button NextStageBtn = null!;
     private ItemGoodsReward rewardItem = null!;
     private Image graduate = null!;
     private Label farewell = null!;

@@ -49,7 +49,7 @@ public sealed class QuestKindTests
         game.Restart(killed: true);
         game.WaitForBoard();
         var saved = (inEvent ? game.Player.EvtQuestData : game.Player.QuestData)[order - 1];
-        Assert.Equal((true, progress, gems + Prize), (saved.ReceviedReward, (int)saved.QvProperty.Value, game.Player.Cash.Value));
+        Assert.Equal((true, progress, gems + QuestBench.Prize), (saved.ReceviedReward, (int)saved.QvProperty.Value, game.Player.Cash.Value));
     }
 
     private static void SetTheScene(GameDriver game)

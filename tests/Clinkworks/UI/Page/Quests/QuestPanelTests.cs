@@ -22,7 +22,7 @@ public sealed class QuestPanelTests
 
         game.Click(reward, "receiveBtn");
         game.Run(4);
-        Assert.Equal((4, gems + Prize), (row.questOrder, game.Player.Cash.Value));
+        Assert.Equal((4, gems + QuestBench.Prize), (row.questOrder, game.Player.Cash.Value));
         Assert.Equal(Tables.DefineValue("piggy_bank_reward_count"), game.Player.PiggyCash.Value);
         Assert.Equal(["m_quest_clear stage=003 season=000 order=1"], game.Analytics("m_quest_clear"));
         Assert.Single(game.Attribution("m_funnel_stage3_quest1_clear"));
@@ -74,7 +74,7 @@ public sealed class QuestPanelTests
         game.Restart(killed: killed);
         game.WaitForBoard();
         CollectAgainIfOffered(game, () => game.Click(game.WaitFor<PopupReward>(), "receiveBtn"));
-        Assert.Equal((true, gems + Prize), (game.Quest(1).ReceviedReward, game.Player.Cash.Value));
+        Assert.Equal((true, gems + QuestBench.Prize), (game.Quest(1).ReceviedReward, game.Player.Cash.Value));
         if (moment == "piggy gem flying")
             Assert.Equal(Tables.DefineValue("piggy_bank_reward_count"), game.Player.PiggyCash.Value);
     }

@@ -41,12 +41,12 @@ public sealed class FlyingOfferTests : IDisposable
         Boot();
         var (popup, before) = (Catch(), Player.Hotdog.Value);
         var caughtAt = Bag!.Node.Position;
-        game.Click(popup, "AdsBtn");
+        game.Click(popup.AdsBtn);
         game.SkipAdvert();
         game.Run(3);
         Assert.Equal((before, caughtAt), (Player.Hotdog.Value, Bag!.Node.Position));
 
-        game.Click(popup, "AdsBtn");
+        game.Click(popup.AdsBtn);
         game.FinishAdvert();
         game.Run(3);
         Assert.Equal(before + Hotdogs, Player.Hotdog.Value);
@@ -62,11 +62,11 @@ public sealed class FlyingOfferTests : IDisposable
         Boot();
         var (popup, before) = (Catch(), Player.Hotdog.Value);
         Player.Cash.Value = Price - 1;
-        game.Click(popup, "CashBtn");
+        game.Click(popup.CashBtn);
         game.Close(game.WaitFor<PopupInsufficient>());
 
         Player.Cash.Value = 2 * Price;
-        game.Click(popup, "CashBtn");
+        game.Click(popup.CashBtn);
         foreach (var button in new[] { "CashBtn", "VipBtn", "AdsBtn" })
             popup.Field<Button>(button).RaiseClicked();
 
@@ -80,12 +80,12 @@ public sealed class FlyingOfferTests : IDisposable
     {
         Boot();
         var (popup, before) = (Catch(), Player.Hotdog.Value);
-        game.Click(popup, "VipBannerBtn");
-        game.Buy(game.WaitFor<PopupVip>().Field<ShopComponentVip>("vip"));
-        game.RunUntil(() => game.CanClick(popup.Widget("VipBtn")));
+        game.Click(popup.VipBannerBtn);
+        game.Buy(game.WaitFor<PopupVip>().vip.PurchaseBtn);
+        game.RunUntil(() => game.CanClick(popup.VipBtn));
         Assert.Null(game.Banner);
 
-        game.Click(popup, "VipBtn");
+        game.Click(popup.VipBtn);
         game.Run(3);
 
         Assert.Equal(before + Hotdogs, Player.Hotdog.Value);
@@ -102,7 +102,7 @@ public sealed class FlyingOfferTests : IDisposable
         Tables.Get<ShopCurrency>().Change(80101, pack => pack with { currency_value = 3600, price_value = 30 });
         var popup = Catch();
         Assert.Equal((Config.MONEY_ITEM_IDX, Player.GetOfflineValue(900)), (offers.rewardIdx, offers.rewardCnt));
-        Assert.Equal("7", popup.Text("CashText"));
+        Assert.Equal("7", popup.CashText.Text);
 
         game.Close(popup);
         Assert.NotNull(Bag);
@@ -135,10 +135,10 @@ public sealed class FlyingOfferTests : IDisposable
         var (entered, before) = (game.OpenEvent, Player.Hotdog.Value);
         var popup = Catch(LaterWait);
         Player.Cash.Value = 0;
-        game.Click(popup, "CashBtn");
-        game.Click(game.WaitFor<PopupInsufficient>(), "GotoShopBtn");
+        game.Click(popup.CashBtn);
+        game.Click(game.WaitFor<PopupInsufficient>().GotoShopBtn);
         game.Close(game.WaitFor<PopupShop>());
-        game.Click(popup, "AdsBtn");
+        game.Click(popup.AdsBtn);
         game.FinishAdvert();
 
         Assert.Equal((Config.EVENT_HOTDOG_ITEM_IDX, before + Hotdogs), (game.Root.FlyADSystem.rewardIdx, Player.Hotdog.Value));

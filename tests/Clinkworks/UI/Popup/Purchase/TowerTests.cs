@@ -9,15 +9,15 @@ public sealed class TowerTests
     {
         using var game = Boot(step, points: 3);
         var (player, tower) = (game.Root.UserData, game.Open<PopupIAPTower>());
-        var floors = tower.Field<List<ItemTower>>("itemList");
+        var floors = tower.itemList;
         Assert.Equal(Enumerable.Range(Math.Max(step, 1), 8), floors.Select(floor => floor.Floor));
         Assert.Equal(step == 0, floors[0].JumpPosition().Active);
 
         foreach (var prize in prizes)
         {
             var gems = player.Cash.Value;
-            game.Click(tower, "JumpBtn");
-            game.ClickAt(tower.Widget("JumpBtn").WorldPosition);
+            game.Click(tower.JumpBtn);
+            game.ClickAt(tower.JumpBtn.WorldPosition);
             game.ClickAt(tower.CloseButton!.WorldPosition);
             game.Run(1.1);
             Assert.Equal(gems + prize, player.Cash.Value);
@@ -25,24 +25,24 @@ public sealed class TowerTests
 
         var reached = floors.Single(floor => floor.Floor == step + 3).JumpPosition();
         Assert.Equal((0, step + 3), (player.IAPPoint, player.IAPTowerStep));
-        Assert.Equal(0, Vector2.Distance(reached.WorldPosition, tower.Widget("catObj").WorldPosition), 0.1);
-        Assert.Equal(-floorsScrolled * ItemTower.Height, tower.Widget("towerObj").Position.Y);
-        Assert.False(game.CanClick(tower.Widget("JumpBtn")));
+        Assert.Equal(0, Vector2.Distance(reached.WorldPosition, tower.catObj.WorldPosition), 0.1);
+        Assert.Equal(-floorsScrolled * ItemTower.Height, tower.towerObj.Position.Y);
+        Assert.False(game.CanClick(tower.JumpBtn));
     }
 
     [Fact]
     public void A_purchase_made_in_the_event_earns_a_jump_behind_the_icon_of_the_normal_game()
     {
         using var game = GameDriver.PlayingEvent();
-        var icon = game.UI.GetUI<HUDRight>()!.Widget("tower");
-        game.Click(game.UI.GetUI<HUDBottom>()!, "ShopBtn");
-        game.Buy(game.WaitFor<PopupShop>().Node.GetAll<ShopComponentPackage>()[0]);
+        var icon = game.UI.GetUI<HUDRight>()!.tower;
+        game.Click(game.UI.GetUI<HUDBottom>()!.ShopBtn);
+        game.Buy(game.WaitFor<PopupShop>().Node.GetAll<ShopComponentPackage>()[0].PurchaseBtn);
         game.CloseAllPopups();
         Assert.False(game.CanClick(icon));
 
         game.LeaveEvent();
         game.Click(icon);
-        game.Click(game.WaitFor<PopupIAPTower>(), "JumpBtn");
+        game.Click(game.WaitFor<PopupIAPTower>().JumpBtn);
         Assert.Equal((0, 1), (game.Player.IAPPoint, game.Player.IAPTowerStep));
         Assert.EndsWith("season=000 ref=hudComponent", Assert.Single(game.Analytics("m_click_tower")));
     }
@@ -53,14 +53,14 @@ public sealed class TowerTests
         using var game = Boot(step: 2, points: 1);
         var gems = game.Root.UserData.Cash.Value;
         var tower = game.Open<PopupIAPTower>();
-        game.Click(tower, "JumpBtn");
+        game.Click(tower.JumpBtn);
         game.Back();
         game.WaitUntilGone(tower);
         tower = game.Open<PopupIAPTower>();
         game.Run(1);
 
         Assert.Equal(gems + 30, game.Root.UserData.Cash.Value);
-        Assert.Equal(Vector2.Zero, tower.Widget("towerObj").Position);
+        Assert.Equal(Vector2.Zero, tower.towerObj.Position);
         game.Close(tower);
     }
 
@@ -74,8 +74,8 @@ public sealed class TowerTests
 
         var popup = game.WaitFor<PopupInsufficient>();
         Assert.Contains("deny", game.Sounding);
-        Assert.Contains(Texts.Get(Tables.Get<Currency>().GetData(Config.CASH_ITEM_IDX).name)!, popup.Text("Title"));
-        game.Click(popup, "GotoShopBtn");
+        Assert.Contains(Texts.Get(Tables.Get<Currency>().GetData(Config.CASH_ITEM_IDX).name)!, popup.Title.Text);
+        game.Click(popup.GotoShopBtn);
         Assert.Equal(PopupShop.ShopTab.Currency, game.WaitFor<PopupShop>().defaultOpenTab);
         Assert.Equal((1, false), (wentToShop, popup.IsShown));
     }

@@ -6,9 +6,9 @@ public sealed class DailyPackageTests : ShopTest
 
     private List<ItemDailyPackage> Menu => Cells<ItemDailyPackage>(Popup);
 
-    private bool BundleIsOnSale => Game.CanClick(Popup.Widget("totalPurchaseBtn"));
+    private bool BundleIsOnSale => Game.CanClick(Popup.totalPurchaseBtn);
 
-    private int Available => Menu.Count(cell => Game.CanClick(cell.Widget("PurchaseBtn")) || Game.CanClick(cell.Widget("AdsBtn")));
+    private int Available => Menu.Count(cell => Game.CanClick(cell.PurchaseBtn) || Game.CanClick(cell.AdsBtn));
 
     [Theory]
     [InlineData(false)]
@@ -21,17 +21,17 @@ public sealed class DailyPackageTests : ShopTest
         Open();
         AssertGives(GoodsOf(Menu[0]), () =>
         {
-            Game.Click(Menu[0], "AdsBtn");
+            Game.Click(Menu[0].AdsBtn);
             Game.FinishAdvert();
         });
         Assert.True(BundleIsOnSale);
 
         foreach (var cell in Menu.Skip(1))
-            AssertGives(GoodsOf(cell), () => Game.Buy(cell));
+            AssertGives(GoodsOf(cell), () => Game.Buy(cell.PurchaseBtn));
 
         Pass(TimerSystem.NextDailyReset(TimeSystem.GetCurTime()) - TimeSystem.GetCurTime() - TimeSpan.FromSeconds(10));
         Assert.Equal((0, false), (Available, BundleIsOnSale));
-        Assert.StartsWith("0m ", Menu[0].Text("AdsTime"));
+        Assert.StartsWith("0m ", Menu[0].AdsTime.Text);
 
         Pass(TimeSpan.FromSeconds(10));
         Assert.Equal((Menu.Count, true), (Available, BundleIsOnSale));
@@ -43,7 +43,7 @@ public sealed class DailyPackageTests : ShopTest
         Open();
         AssertGives([.. Menu.Skip(1).SelectMany(GoodsOf)], () =>
         {
-            Game.Click(Popup, "totalPurchaseBtn");
+            Game.Click(Popup.totalPurchaseBtn);
             Game.ConfirmPurchase();
             Restart(killed: true);
         });
@@ -58,5 +58,5 @@ public sealed class DailyPackageTests : ShopTest
     private static List<Config.RewardItem> GoodsOf(ItemDailyPackage cell) =>
         PackageRules.RewardsOf(Tables.Get<ShopPackage>().GetData(cell.packageIdx).FirstGroup);
 
-    private void Open() => Game.Click(Game.UI.GetUI<HUDBottom>()!, "DailyPackageBtn");
+    private void Open() => Game.Click(Game.UI.GetUI<HUDBottom>()!.DailyPackageBtn);
 }

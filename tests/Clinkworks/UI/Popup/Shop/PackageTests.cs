@@ -36,7 +36,7 @@ public sealed class PackageTests : ShopTest
         AssertGives(rewards, () =>
         {
             var popup = OpenFromHud(Starter);
-            Game.Buy(popup.Field<ShopComponentPackage>("package"));
+            Game.Buy(popup.package.PurchaseBtn);
             Assert.False(popup.IsShown);
 
             Give(Gems(1));
@@ -52,7 +52,7 @@ public sealed class PackageTests : ShopTest
     public void A_new_stage_renews_the_offers_with_other_goods_but_not_the_vip_sale()
     {
         var (group, saleStart) = (Offer(Starter).PackagedRewardGroup, Offer(ProductIds.VipSalePackageIdx).StartTime);
-        Game.Buy(OpenFromHud(Starter).Field<ShopComponentPackage>("package"));
+        Game.Buy(OpenFromHud(Starter).package.PurchaseBtn);
         Pass(TimeSpan.FromHours(1));
         Assert.Equal([ProductIds.VipSalePackageIdx, Recruit], HudOffers);
 
@@ -90,13 +90,13 @@ public sealed class PackageTests : ShopTest
     public void A_launch_offers_the_first_package_that_is_still_for_sale()
     {
         Game.MakeVip();
-        Game.Buy(OpenFromHud(Starter).Field<ShopComponentPackage>("package"));
+        Game.Buy(OpenFromHud(Starter).package.PurchaseBtn);
 
         Game.Restart(TimeSpan.FromMinutes(1));
         Game.WaitForBoard();
         var offer = Game.WaitFor<PopupPackage>();
 
-        Assert.Equal(Recruit, offer.Field<ShopComponentPackage>("package").packageIdx);
+        Assert.Equal(Recruit, offer.package.packageIdx);
     }
 
     [Fact]
@@ -117,11 +117,11 @@ public sealed class PackageTests : ShopTest
         OfferAllEventPackages();
         Assert.Equal([EventKit, FirstWheelOffer, SecondWheelOffer], HudOffers);
 
-        var banner = Game.Open<PopupEventRoulette>().Field<PackageBannerComponent>("banner");
+        var banner = Game.Open<PopupEventRoulette>().banner;
         for (var offers = 2; offers > 0; offers--)
         {
             Game.Click(banner);
-            Game.Buy(Game.WaitFor<PopupPackage>().Field<ShopComponentPackage>("package"));
+            Game.Buy(Game.WaitFor<PopupPackage>().package.PurchaseBtn);
             Game.Run(0.5);
         }
 
@@ -155,7 +155,7 @@ public sealed class PackageTests : ShopTest
         {
             var row = Tables.Get<ShopPackage>().GetData(cell.packageIdx);
             var group = row.Kind == PackageKind.Timed ? Offer(row.idx).PackagedRewardGroup : row.FirstGroup;
-            AssertGives(PackageRules.RewardsOf(group), () => Game.Buy(cell));
+            AssertGives(PackageRules.RewardsOf(group), () => Game.Buy(cell.PurchaseBtn));
             Assert.Equal(row.buy_limit < 0, cell.Active);
         }
 

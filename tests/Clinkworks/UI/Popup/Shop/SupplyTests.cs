@@ -31,7 +31,7 @@ public sealed class SupplyTests : ShopTest
         Game.Store.Fault = fault;
         AssertGives([], () =>
         {
-            Game.Click(pack, "PurchaseBtn");
+            Game.Click(pack.PurchaseBtn);
             if (fault == StoreFault.None)
                 Game.CancelPurchase();
             else if (fault == StoreFault.Payment)
@@ -44,8 +44,8 @@ public sealed class SupplyTests : ShopTest
         Game.Store.Fault = StoreFault.None;
         AssertGives([Gems(2 * Tables.Get<ShopCurrency>().GetData(80301).currency_value)], () =>
         {
-            Game.Buy(pack);
-            Game.Buy(pack);
+            Game.Buy(pack.PurchaseBtn);
+            Game.Buy(pack.PurchaseBtn);
         });
         Assert.Equal((2, 1), (Player.IAPPoint, Player.BuyInappIds.Count));
     }
@@ -61,24 +61,24 @@ public sealed class SupplyTests : ShopTest
         if (inEvent)
             Game.EnterEvent();
 
-        Game.Click(Game.Open<PopupInsufficient>(popup => popup.Set(missing)), "GotoShopBtn");
+        Game.Click(Game.Open<PopupInsufficient>(popup => popup.Set(missing)).GotoShopBtn);
         var packs = Cells<ShopComponentCurrency>(Game.WaitFor<PopupShop>());
-        var pointedAt = packs.FindAll(pack => pack.Widget("NotiArrow").Active);
+        var pointedAt = packs.FindAll(pack => pack.NotiArrow.Active);
 
         Assert.Equal(firstPack, pointedAt[0].TableIdx);
-        Assert.All(pointedAt, pack => Assert.True(Game.CanClick(pack.Widget("PurchaseBtn"))));
+        Assert.All(pointedAt, pack => Assert.True(Game.CanClick(pack.PurchaseBtn)));
         Game.Run(3, 0.25f);
-        Assert.DoesNotContain(packs, pack => pack.Widget("NotiArrow").Active);
+        Assert.DoesNotContain(packs, pack => pack.NotiArrow.Active);
     }
 
     [Fact]
     public void Too_few_gems_buy_nothing_and_lead_back_up_to_the_gems()
     {
-        AssertGives([], () => Game.Click(Pack(80403), "PurchaseBtn"));
-        Game.Click(Game.WaitFor<PopupInsufficient>(), "GotoShopBtn");
+        AssertGives([], () => Game.Click(Pack(80403).PurchaseBtn));
+        Game.Click(Game.WaitFor<PopupInsufficient>().GotoShopBtn);
         Game.Run(0.5);
 
-        Assert.True(Game.CanClick(Pack(80301).Widget("PurchaseBtn")));
+        Assert.True(Game.CanClick(Pack(80301).PurchaseBtn));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class SupplyTests : ShopTest
         Assert.True(hud.Canvas.SortingOrder > shop.Canvas.SortingOrder && hud.Canvas.SortingLayer == shop.Canvas.SortingLayer);
 
         Game.Close(shop);
-        Assert.True(Game.CanClick(hud.Widget("OptionBtn")));
+        Assert.True(Game.CanClick(hud.OptionBtn));
         Assert.IsType<ShopContentsPackage>(Assert.Single(Cells<IShopContents>(Game.Open<PopupShop>())));
     }
 
@@ -103,11 +103,11 @@ public sealed class SupplyTests : ShopTest
         EditTables = tables => tables.GetTable<Define>().Change("piggy_bank_active", row => row with { value = forSale });
         Player.AddPiggyCash(forSale - 1);
         var piggy = Game.Open<PopupPiggyBank>();
-        Assert.False(Game.CanClick(piggy.Widget("PurchaseBtn")));
+        Assert.False(Game.CanClick(piggy.PurchaseBtn));
         Game.Close(piggy);
 
         Player.AddPiggyCash(1);
-        AssertGives([Gems(forSale)], () => Game.Buy(Game.WaitFor<PopupPiggyBank>()));
+        AssertGives([Gems(forSale)], () => Game.Buy(Game.WaitFor<PopupPiggyBank>().PurchaseBtn));
 
         Assert.Equal((0, 0, false), (Player.PiggyCash.Value, Prefs.GetInt(Config.PiggyActivePopupKey), piggy.Active));
     }
@@ -128,11 +128,11 @@ public sealed class SupplyTests : ShopTest
                 : new Config.RewardItem(Config.RewardType.Currency, row.reward_idx, row.currency_value);
 
             if (row.product_id != "")
-                AssertGives([goods], () => Game.Buy(pack));
+                AssertGives([goods], () => Game.Buy(pack.PurchaseBtn));
             else if (row.value_type == 1)
                 BuyTimeWarp(pack, row);
             else
-                AssertGives([goods, Gems(-row.price_value)], () => Game.Click(pack, "PurchaseBtn"));
+                AssertGives([goods, Gems(-row.price_value)], () => Game.Click(pack.PurchaseBtn));
         }
 
         Game.Close(shop);
@@ -142,7 +142,7 @@ public sealed class SupplyTests : ShopTest
     private void BuyTimeWarp(ShopComponentCurrency pack, ShopCurrencyData row) => AssertGives([Gems(-row.price_value)], () =>
     {
         var (before, income) = (Player.Money.Value, Player.GetOfflineValue(row.currency_value));
-        Game.Click(pack, "PurchaseBtn");
+        Game.Click(pack.PurchaseBtn);
         Assert.True(income > 0);
         Assert.Equal(before + income, Player.Money.Value);
     });

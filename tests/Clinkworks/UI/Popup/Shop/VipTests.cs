@@ -14,7 +14,7 @@ public sealed class VipTests : ShopTest
     [InlineData("shop, in the event")]
     public void Vip_bought_anywhere_ends_the_sale_for_good(string where)
     {
-        Game.Buy(Seller());
+        Game.Buy(PriceOnSale());
         Game.Run(0.5);
         Assert.False(Game.IsShown<PopupPackage>() || Game.IsShown<PopupVip>());
         Assert.Equal([ProductIds.VipSale], Player.BuyInappIds);
@@ -22,24 +22,24 @@ public sealed class VipTests : ShopTest
         Restart(killed: true);
         Assert.True(Game.Shop.VIP);
         Assert.Equal(1, Player.ShopData.Offer(ProductIds.VipSalePackageIdx)!.BuyCount);
-        Assert.False(Column.Widget("VIPSale").Active);
-        Assert.False(Game.CanClick(Row().Widget("PurchaseBtn")));
+        Assert.False(Column.VIPSale.Active);
+        Assert.False(Game.CanClick(Row().PurchaseBtn));
 
-        Component Seller()
+        Button PriceOnSale()
         {
             if (where == "shop, in the event")
             {
                 Game.EnterEvent();
-                return Row();
+                return Row().PurchaseBtn;
             }
 
-            Game.Click(Column, "VIPSale");
-            var sale = Game.WaitFor<PopupPackage>().Field<ShopComponentPackage>("vipsale");
+            Game.Click(Column.VIPSale);
+            var sale = Game.WaitFor<PopupPackage>().vipsale;
             if (where == "sale popup")
-                return sale;
+                return sale.PurchaseBtn;
 
-            Game.Click(sale, "EtcButton");
-            return Game.WaitFor<PopupVip>().Field<ShopComponentVip>("vip");
+            Game.Click(sale.EtcButton!);
+            return Game.WaitFor<PopupVip>().vip.PurchaseBtn;
         }
     }
 
@@ -48,12 +48,12 @@ public sealed class VipTests : ShopTest
     {
         Game.EnterEvent();
         var row = Row();
-        Assert.Equal(StorePrice.Of(ProductIds.VipSale), row.Text("Price"));
-        Game.Click(row, "PurchaseBtn");
+        Assert.Equal(StorePrice.Of(ProductIds.VipSale), row.Price.Text);
+        Game.Click(row.PurchaseBtn);
         Pass(SaleLength);
         Game.CancelPurchase();
 
-        Game.Buy(row);
+        Game.Buy(row.PurchaseBtn);
         Assert.Equal([ProductIds.Vip], Player.BuyInappIds);
     }
 
@@ -68,8 +68,8 @@ public sealed class VipTests : ShopTest
         Watch(Game.Shop.vip_icon_ad_count - 1, iconShows: false);
         Watch(1, iconShows: true);
 
-        Game.Click(Column, "VIP");
-        Game.Buy(Game.WaitFor<PopupVip>().Field<ShopComponentVip>("vip"));
+        Game.Click(Column.VIP);
+        Game.Buy(Game.WaitFor<PopupVip>().vip.PurchaseBtn);
         Watch(Game.Shop.vip_icon_ad_count, iconShows: false);
 
         void Watch(int adverts, bool iconShows)
@@ -78,22 +78,23 @@ public sealed class VipTests : ShopTest
                 Game.Shop.AddADCount();
 
             Pass(TimeSpan.Zero);
-            Assert.Equal(iconShows, Column.Widget("VIP").Active);
+            Assert.Equal(iconShows, Column.VIP.Active);
         }
     }
 
     [Theory]
-    [InlineData("PassBtn", false)]
-    [InlineData("PremiumPassBtn", true)]
-    public void A_pass_bought_from_its_icon_shows_the_ladder_and_lasts_until_the_event_is_wiped(string button, bool premium)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pass_bought_from_its_icon_shows_the_ladder_and_lasts_until_the_event_is_wiped(bool premium)
     {
         Game.EnterEvent();
-        Game.Click(Game.UI.GetUI<HUDRight>()!, "pass");
-        Game.Buy(Game.WaitFor<PopupEventPremiumPassInfo>(), button);
+        Game.Click(Game.UI.GetUI<HUDRight>()!.pass);
+        var offer = Game.WaitFor<PopupEventPremiumPassInfo>();
+        Game.Buy(premium ? offer.PremiumPassBtn : offer.PassBtn);
         Game.WaitFor<PopupEventProgress>();
         Game.CloseAllPopups();
         Assert.Equal((!premium, premium), (Game.Shop.EventPass, Game.Shop.EventPassPremium));
-        Assert.False(Game.UI.GetUI<HUDRight>()!.Widget("pass").Active);
+        Assert.False(Game.UI.GetUI<HUDRight>()!.pass.Active);
         Assert.EndsWith($"season={Player.EventIdx.Value:D3} ref=hudComponent", Assert.Single(Game.Analytics("m_click_pass")));
 
         Game.LeaveEvent();

@@ -10,8 +10,8 @@ public sealed class HUDLeft : SideColumn
     private readonly List<HUDPackageComponent> cachedComponets = [];
 
     private Node IconRoot = null!;
-    private Node VIP = null!;
-    private HUDPackageComponent VIPSale = null!;
+    internal Node VIP = null!;
+    internal HUDPackageComponent VIPSale = null!;
 
     public void Init()
     {

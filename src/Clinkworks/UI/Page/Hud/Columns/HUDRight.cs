@@ -4,8 +4,8 @@ namespace Clinkworks;
 [UIPath("UI/Page/HUDRight", true)]
 public sealed class HUDRight : SideColumn
 {
-    private HUDVIPComponent pass = null!;
-    private HUDVIPComponent tower = null!;
+    internal HUDVIPComponent pass = null!;
+    internal HUDVIPComponent tower = null!;
 
     public void Init()
     {

@@ -7,7 +7,7 @@ public sealed partial class PopupBook
     private Label RoomTitle = null!, ProgressValue = null!, ToolTipText = null!;
     private Bar Progress = null!;
     private Node ToolTipObj = null!, PrevReddot = null!, NextReddot = null!, allDueDot = null!;
-    private Button PrevBtn = null!, NextBtn = null!, RouletteBtn = null!;
+    internal Button PrevBtn = null!, NextBtn = null!, RouletteBtn = null!;
     private Pager snapScroll = null!;
 
     protected override Node Build() =>

@@ -10,7 +10,7 @@ public sealed partial class PopupBook : UIBase
     private readonly List<ItemBookRoom> RoomLst = [];
     private readonly CompositeDisposable disposables = [];
 
-    private int selectWorld;
+    internal int selectWorld;
     private bool pagesRequested;
 
     private static UserDataSystem Player => GameRoot.Instance.UserData;
@@ -19,7 +19,7 @@ public sealed partial class PopupBook : UIBase
 
     private static int WorldCount => Tables.Get<WorldInfo>().DataList.Count;
 
-    private ItemBookRoom Page => RoomLst[selectWorld - 1];
+    internal ItemBookRoom Page => RoomLst[selectWorld - 1];
 
     public override void OnShowBefore()
     {

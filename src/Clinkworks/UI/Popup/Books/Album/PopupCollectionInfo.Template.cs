@@ -8,7 +8,7 @@ public sealed partial class PopupCollectionInfo
     private Label GemRewardText = null!, NewFurnitureTxt = null!;
     private Image FurnitureImg = null!, RewardIcon = null!;
     private Node NewFurnitureAni = null!, Particle = null!, newRibbon = null!, remainTimeObj = null!;
-    private Button GemRewardBtn = null!;
+    internal Button GemRewardBtn = null!;
 
     protected override Node Build() => Kit.Overlay(
         new Node(

@@ -7,7 +7,7 @@ public sealed class PopupPrisonerBook : UIBase
     private const int NormalTab = 0;
     private const int EventTab = 1;
 
-    private readonly Toggle[] Toggles = new Toggle[2];
+    internal readonly Toggle[] Toggles = new Toggle[2];
     private readonly ScrollView[] Scrolls = new ScrollView[2];
     private readonly List<ItemPrisoner> normalPrisonerLst = [];
     private readonly List<ItemPrisoner> eventPrisonerLst = [];

@@ -9,7 +9,7 @@ public sealed class PopupCardChange : UIBase
     private Image beforeRoomIcon = null!;
     private Image afterRoomIcon = null!;
     private Label question = null!;
-    private Button changeBtn = null!;
+    internal Button changeBtn = null!;
     private Action? changeCb;
 
     public void Init(int mgrIdx, int roomIdx, Action? okCb)

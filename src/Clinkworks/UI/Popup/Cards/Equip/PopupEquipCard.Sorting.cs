@@ -6,7 +6,7 @@ public sealed partial class PopupEquipCard
 
     private readonly List<Toggle> toggles = [];
 
-    private Button sortingDropdown = null!;
+    internal Button sortingDropdown = null!;
     private Label sortingText = null!;
     private Node dropArrow = null!;
     private Node orderArrow = null!;

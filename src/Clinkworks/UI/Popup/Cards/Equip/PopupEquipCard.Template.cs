@@ -5,11 +5,11 @@ public sealed partial class PopupEquipCard
     private const float SeatScale = 0.86f;
     private const float ListHeight = 350;
 
-    private ScrollView listObj = null!;
+    internal ScrollView listObj = null!;
     private Node emptyListHint = null!;
-    private Button AutoEquipBtn = null!;
-    private Button ApplyBtn = null!;
-    private Button unEquipAllBtn = null!;
+    internal Button AutoEquipBtn = null!;
+    internal Button ApplyBtn = null!;
+    internal Button unEquipAllBtn = null!;
 
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,

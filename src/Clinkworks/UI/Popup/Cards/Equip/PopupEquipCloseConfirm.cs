@@ -4,7 +4,7 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupEquipCloseConfirm")]
 public sealed class PopupEquipCloseConfirm : UIBase
 {
-    private Button okBtn = null!;
+    internal Button okBtn = null!;
     private Button cancelBtn = null!;
     private Action? ConfirmCb;
     private Action? CancelCb;

@@ -6,7 +6,7 @@ public sealed partial class PopupCardExchange
 {
     private const float StageHeight = 280;
 
-    private readonly Toggle[] tapToggles = new Toggle[2];
+    internal readonly Toggle[] tapToggles = new Toggle[2];
     private readonly Node[] TapPage = new Node[2], SelectObjs = new Node[2], CompleteObjs = new Node[2];
 
     private Image hotdogIcon = null!, hotdogIcon2 = null!, hotdogIcon3 = null!;
@@ -19,7 +19,7 @@ public sealed partial class PopupCardExchange
     private ScrollView listScroll = null!;
     private Node noSparesHint = null!, selectControls = null!, runningControls = null!, remainTimeObj = null!;
     private Bar fillSlider = null!, waitBar = null!;
-    private ToneButton autoSelectBtn = null!, exchangeBtn = null!, adsBtn = null!, vipBtn = null!, ClaimBtn = null!;
+    internal ToneButton autoSelectBtn = null!, exchangeBtn = null!, adsBtn = null!, vipBtn = null!, ClaimBtn = null!;
 
     protected override Node Build()
     {

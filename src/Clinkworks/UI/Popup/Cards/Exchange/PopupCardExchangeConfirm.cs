@@ -7,7 +7,7 @@ public sealed class PopupCardExchangeConfirm : UIBase
     private readonly List<ItemCard> itemCardList = [];
 
     private ScrollView selectCardList = null!;
-    private Button ExchangeBtn = null!;
+    internal Button ExchangeBtn = null!;
     private Label TimeText = null!;
     private CardFace cardObj = null!;
     private Node hotdogObj = null!;

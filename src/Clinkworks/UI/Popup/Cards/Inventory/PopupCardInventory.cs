@@ -4,7 +4,7 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupCardInventory")]
 public sealed partial class PopupCardInventory : UIBase
 {
-    private List<ItemCard> mItemList = [];
+    internal List<ItemCard> mItemList = [];
 
     private ScrollView InventoryScroll = null!;
     private Button ExchangeBtn = null!;

@@ -25,7 +25,7 @@ public sealed partial class PopupCardUpgrade : UIBase
     private Node arrowObj = null!;
     private Node RemainTimeObj = null!;
     private Label remainTimeTxt = null!;
-    private Button upgradeBtn = null!;
+    internal Button upgradeBtn = null!;
     private Image upgradeCurrencyIcon = null!;
     private Label PriceText = null!;
 

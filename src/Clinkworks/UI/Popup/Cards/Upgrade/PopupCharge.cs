@@ -8,7 +8,7 @@ public sealed partial class PopupCharge : UIBase
 {
     private Label TitleText = null!;
     private Label PriceText = null!;
-    private Button PurchaseBtn = null!;
+    internal Button PurchaseBtn = null!;
     private Node CardObj = null!;
     private ItemCard CardItem = null!;
     private Label RewardCardText = null!;

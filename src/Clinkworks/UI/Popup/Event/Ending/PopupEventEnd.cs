@@ -12,7 +12,7 @@ public sealed partial class PopupEventEnd : UIBase
     private RewardShelf rewardScroll = null!;
     private ItemGoodsReward beforeHotdog = null!;
     private ItemGoodsReward afterHotdog = null!;
-    private Button btnGet = null!;
+    internal Button btnGet = null!;
 
     // The back key would skip the wipe, and the next event would inherit everything.
     public PopupEventEnd() => DontCloseInteraction = true;

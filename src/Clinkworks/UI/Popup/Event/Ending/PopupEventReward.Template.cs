@@ -4,7 +4,7 @@ public sealed partial class PopupEventReward
 {
     private const float ShelfWidth = 602;
 
-    private Button collectBtn = null!;
+    internal Button collectBtn = null!;
 
     protected override Node Build() =>
         Kit.Popup("str_event_reward_title", out closeBtn,

@@ -8,7 +8,7 @@ public abstract class EventTrackPopup : UIBase
     protected readonly List<ItemPassReward> rewardObjList = [];
     protected Label EventTitle = null!;
     protected Label? EventTime;
-    protected Button PassBtn = null!;
+    protected internal Button PassBtn = null!;
 
     private readonly CompositeDisposable eventDisposables = [];
     private ScrollView rewardScroll = null!;

@@ -6,7 +6,7 @@ public sealed partial class PopupEventEnter : EventTrackPopup
 {
     private ThemedPart bgTrans = null!;
     private Label blurb = null!;
-    private Button EnterBtn = null!;
+    internal Button EnterBtn = null!;
 
     protected override void DressForEvent()
     {

@@ -14,8 +14,8 @@ public sealed partial class PopupEventPremiumPassInfo : UIBase
     private readonly List<Label> DescTexts = [];
     private readonly ItemGoodsReward[] premiumReward = new ItemGoodsReward[3];
     private RewardShelf RewardScroll = null!;
-    private Button PassBtn = null!;
-    private Button PremiumPassBtn = null!;
+    internal Button PassBtn = null!;
+    internal Button PremiumPassBtn = null!;
     private Label PassPrice = null!;
     private Label PremiumPrice = null!;
     private Label TicketCnt = null!;

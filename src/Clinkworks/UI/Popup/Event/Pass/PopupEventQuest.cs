@@ -8,7 +8,7 @@ public sealed partial class PopupEventQuest : UIBase
     private Rig star = null!;
     private ItemGoodsReward normalReward = null!;
     private ItemGoodsReward premiumReward = null!;
-    private Button confirmBtn = null!;
+    internal Button confirmBtn = null!;
     private Button premiumBtn = null!;
     private Node LockIcon = null!;
     private Kiv.EventQuestData questData;

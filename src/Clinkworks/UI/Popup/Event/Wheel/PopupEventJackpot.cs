@@ -9,10 +9,10 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
     private const string FailState = "Fail";
     private const int JackpotFactor = 5;
 
-    private Button SkipBtn = null!;
-    private Button AdsBtn = null!;
+    internal Button SkipBtn = null!;
+    internal Button AdsBtn = null!;
     private Button VipBtn = null!;
-    private Button ClaimBtn = null!;
+    internal Button ClaimBtn = null!;
     private Node ResultObj = null!;
     private Label DescText = null!;
     private Label JackPotResultText = null!;

@@ -6,14 +6,14 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
 {
     private const float HighlightSeconds = 1;
 
-    private Button runBtn = null!;
-    private Button skipBtn = null!;
+    internal Button runBtn = null!;
+    internal Button skipBtn = null!;
     private Image coinImage = null!;
     private Label priceText = null!;
     private Label descText = null!;
     private ThemedPart goodsTrans = null!;
     private Label? ownCurrency;
-    private PackageBannerComponent banner = null!;
+    internal PackageBannerComponent banner = null!;
     private BigInteger need_price;
     private RandomGroupData hit;
     private Debt? debt;

@@ -7,7 +7,7 @@ public sealed partial class PopupChest : UIBase
     private const float TooltipSeconds = 3;
 
     private Node tooltip = null!;
-    private Button tooltipBtn = null!;
+    internal Button tooltipBtn = null!;
     private Label NormalRateText = null!;
     private Label RareRateText = null!;
     private Label UniqueRateText = null!;
@@ -18,7 +18,7 @@ public sealed partial class PopupChest : UIBase
     private Image TenTryItemIcon = null!;
     private Image HaveItemIcon = null!;
     private Image BoxIcon = null!;
-    private ToneButton OneTryBtn = null!;
+    internal ToneButton OneTryBtn = null!;
     private ToneButton TenTryBtn = null!;
     private Label TitleText = null!;
     private Label DescText = null!;

@@ -4,10 +4,10 @@ namespace Clinkworks;
 public sealed partial class ShopComponentRandomCard : View
 {
     private readonly CompositeDisposable disposables = [];
-    private readonly List<ShopRandomCard> cardList = [];
+    internal readonly List<ShopRandomCard> cardList = [];
     private Label EndTime = null!;
     private Button ADButton = null!;
-    private Button VipBtn = null!;
+    internal Button VipBtn = null!;
     private Node vipIcon = null!;
     private Label CardCnt = null!;
     private Label VipCardCnt = null!;
@@ -68,7 +68,7 @@ public sealed partial class ShopComponentRandomCard : View
         cardList.ForEach(view => view.cardRoot.Punch());
     }
 
-    private sealed record ShopRandomCard(
+    internal sealed record ShopRandomCard(
         ItemCard card, Node cardRoot, Image currencyIcon, Label currencyText, Button BuyBtn, Particles cheer)
     {
         public void Show(int cardIdx)

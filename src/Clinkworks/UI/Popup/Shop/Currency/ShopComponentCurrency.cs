@@ -11,9 +11,9 @@ public sealed partial class ShopComponentCurrency : View
     private Label RewardValue = null!;
     private Label PirceValue = null!;
     private Image PirceIcon = null!;
-    private ToneButton PurchaseBtn = null!;
+    internal ToneButton PurchaseBtn = null!;
     private Image ProductImg = null!;
-    private Node NotiArrow = null!;
+    internal Node NotiArrow = null!;
     private Node duration = null!;
     private Label durationText = null!;
 

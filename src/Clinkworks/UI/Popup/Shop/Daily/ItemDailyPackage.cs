@@ -8,10 +8,10 @@ public sealed partial class ItemDailyPackage : View
     private Image picture = null!;
     private Label nameText = null!;
     private Label DescText = null!;
-    private Button PurchaseBtn = null!;
+    internal Button PurchaseBtn = null!;
     private Label PurchasePrice = null!;
-    private Button AdsBtn = null!;
-    private Label AdsTime = null!;
+    internal Button AdsBtn = null!;
+    internal Label AdsTime = null!;
     private Node AdsOnObj = null!;
     private Node FreeObj = null!;
     private Node SaleObj = null!;

@@ -7,7 +7,7 @@ public sealed partial class PopupDailyPackage : UIBase
     private readonly CompositeDisposable disposables = [];
     private readonly List<ItemDailyPackage> packages = [];
     private ScrollView packageScroll = null!;
-    private Button totalPurchaseBtn = null!;
+    internal Button totalPurchaseBtn = null!;
     private Label remainTimeText = null!;
     private Label totalPriceText = null!;
     private DateTime checkedResetTime;

@@ -4,8 +4,8 @@ namespace Clinkworks;
 [UIPath("UI/Popup/Package")]
 public sealed class PopupPackage : UIBase
 {
-    private ShopComponentPackage package = null!;
-    private ShopComponentPackage vipsale = null!;
+    internal ShopComponentPackage package = null!;
+    internal ShopComponentPackage vipsale = null!;
 
     public void Set(int idx)
     {

@@ -12,9 +12,9 @@ public sealed partial class ShopComponentPackage : View
     private Node TimeRoot = null!;
     private Bar? RemainTimeSlider;
     private PackageRewards? Slots;
-    private Button PurchaseBtn = null!;
+    internal Button PurchaseBtn = null!;
     private Label PurchasePrice = null!;
-    private Button? EtcButton;
+    internal Button? EtcButton;
     private int rewardGroup;
     private int limit_time = -1;
     private bool bPopup;

@@ -8,7 +8,7 @@ public sealed partial class PopupPiggyBank : UIBase
 
     private readonly Label[] SliderTexts = new Label[3];
     private Image PiggyImage = null!;
-    private Button PurchaseBtn = null!;
+    internal Button PurchaseBtn = null!;
     private Label PriceText = null!;
     private Label EarnGemText = null!;
     private Bar EarnGemSlider = null!;

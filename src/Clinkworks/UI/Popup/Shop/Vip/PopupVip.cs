@@ -4,7 +4,7 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupVip")]
 public sealed class PopupVip : UIBase
 {
-    private ShopComponentVip vip = null!;
+    internal ShopComponentVip vip = null!;
 
     protected override Node Build() => Kit.Popup("str_product_vip", out closeBtn, Embed(out vip));
 }

@@ -5,8 +5,8 @@ public sealed partial class ShopComponentVip : View
 {
     private const int FullPriceIdx = 90001;
 
-    private Button PurchaseBtn = null!;
-    private Label Price = null!;
+    internal Button PurchaseBtn = null!;
+    internal Label Price = null!;
     private Node saleTag = null!;
     private Particles confetti = null!;
     private int purchaseIdx = FullPriceIdx;

@@ -7,7 +7,7 @@ public sealed partial class PopupWorldmap : UIBase
     private const float ToolTipSeconds = 3;
     private const string ToolTipTweenId = "WorldmapTooltip";
 
-    private readonly List<ItemWorldmap> objList = [];
+    internal readonly List<ItemWorldmap> objList = [];
     private Node[] MapObj = [];
     private Node posTrans = null!;
     private Node userObj = null!;
@@ -16,8 +16,8 @@ public sealed partial class PopupWorldmap : UIBase
     private Label WorldTitle = null!;
     private Image rewardIcon = null!;
     private Label rewardCnt = null!;
-    private Button LeftBtn = null!;
-    private Button RightBtn = null!;
+    internal Button LeftBtn = null!;
+    internal Button RightBtn = null!;
     private Button bookBtn = null!;
 
     private WorldInfoData curWorldInfo;
