@@ -62,7 +62,7 @@ public static class CloudSaveServer
         return app;
     }
 
-    private static double Limit(IConfiguration settings, string key, double fallback)
+    private static double Limit(ConfigurationManager settings, string key, double fallback)
     {
         var text = settings[key];
         if (string.IsNullOrEmpty(text))

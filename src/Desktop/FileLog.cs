@@ -15,14 +15,14 @@ public sealed class FileLog(string folder, int limit = 1 << 20) : ILogger
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
-        if (!IsEnabled(level))
+        if (!IsEnabled(logLevel))
             return;
 
-        var entry = $"[{level}] {format(state, error)}{(error is null ? "" : $"\n{error}")}";
+        var entry = $"[{logLevel}] {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}";
         lock (writing)
         {
             // A fault that comes back every frame must not push its own cause out of the log.

@@ -1,7 +1,7 @@
 namespace Clinkworks;
 
 /// <summary>Owns the game's systems for the whole run: starts them in their order and ticks them every frame.</summary>
-public sealed partial class GameRoot : Singleton<GameRoot>
+public sealed partial class GameRoot : Singleton<GameRoot>, IDisposable
 {
     private bool eventMode;
     private bool init;
@@ -23,6 +23,13 @@ public sealed partial class GameRoot : Singleton<GameRoot>
         StakeOutSystem = new StakeOutSystem();
         PluginSystem = new PluginSystem();
         EventManager = new EventManager();
+    }
+
+    /// <summary>Ends the systems' subscriptions along with the game.</summary>
+    public void Dispose()
+    {
+        ShopSystem.Dispose();
+        FlyADSystem.Dispose();
     }
 
     /// <summary>True while the event game is loaded.</summary>

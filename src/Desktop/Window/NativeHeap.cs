@@ -29,7 +29,8 @@ internal static class NativeHeap
         lastTrim = Stopwatch.GetTimestamp();
         try
         {
-            Trim(0);
+            // It answers whether it gave any memory back, which changes nothing here.
+            _ = Trim(0);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

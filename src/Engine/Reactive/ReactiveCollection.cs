@@ -6,17 +6,20 @@ namespace Clinkworks.Engine;
 /// <summary>A list that announces its later changes, never the elements that it already holds.</summary>
 public sealed class ReactiveCollection<T>() : Collection<T>([])
 {
-    private readonly Subject<T> added = new();
-    private readonly Subject<Unit> changed = new();
+    // Plain events, not subjects: a save record holds the list and never disposes it, so the list owns nothing to dispose.
+    private event Action<T>? Added;
+
+    private event Action<Unit>? Changed;
 
     public ReactiveCollection(IEnumerable<T> items) : this() => List.AddRange(items);
 
     private List<T> List => (List<T>)Items;
 
-    public Observable<T> ObserveAdd() => added;
+    public Observable<T> ObserveAdd() => Observable.FromEvent<T>(handler => Added += handler, handler => Added -= handler);
 
     /// <summary>Every change, clearing included.</summary>
-    public Observable<Unit> ObserveChanges() => changed;
+    public Observable<Unit> ObserveChanges() =>
+        Observable.FromEvent<Unit>(handler => Changed += handler, handler => Changed -= handler);
 
     public T? Find(Predicate<T> match) => List.Find(match);
 
@@ -26,20 +29,20 @@ public sealed class ReactiveCollection<T>() : Collection<T>([])
     protected override void InsertItem(int index, T item)
     {
         base.InsertItem(index, item);
-        added.OnNext(item);
-        changed.OnNext(Unit.Default);
+        Added?.Invoke(item);
+        Changed?.Invoke(Unit.Default);
     }
 
     protected override void RemoveItem(int index)
     {
         base.RemoveItem(index);
-        changed.OnNext(Unit.Default);
+        Changed?.Invoke(Unit.Default);
     }
 
     protected override void SetItem(int index, T item)
     {
         base.SetItem(index, item);
-        changed.OnNext(Unit.Default);
+        Changed?.Invoke(Unit.Default);
     }
 
     protected override void ClearItems()
@@ -48,6 +51,6 @@ public sealed class ReactiveCollection<T>() : Collection<T>([])
             return;
 
         base.ClearItems();
-        changed.OnNext(Unit.Default);
+        Changed?.Invoke(Unit.Default);
     }
 }

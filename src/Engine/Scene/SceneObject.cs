@@ -91,6 +91,8 @@ public abstract class SceneObject
 
         owned?.ForEach(disposable => disposable.Dispose());
         owned = null;
+        if (this is IDisposable self)
+            Log.Guard(self.Dispose);
     }
 
     /// <summary>Once, when the object first joins the scene, active or not. Children come before their parent.</summary>
@@ -111,6 +113,6 @@ public abstract class SceneObject
     /// <summary>Each time the object stops being active in the scene.</summary>
     protected virtual void OnDeactivate() { }
 
-    /// <summary>Once, when the object is destroyed or the world ends.</summary>
+    /// <summary>Once, when the object is destroyed or the world ends. An object that is <see cref="IDisposable"/> is disposed after it.</summary>
     protected virtual void OnDestroy() { }
 }

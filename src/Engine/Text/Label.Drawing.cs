@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Clinkworks.Engine;
 
 // Outlined text takes three passes, so it is drawn into a picture when it changes and the picture is drawn every frame.
-public partial class Label
+public sealed partial class Label
 {
     // Where the baseline lies below the middle of a line, so that capitals and digits look centred.
     private const float BaselineDrop = 0.35f;
@@ -38,7 +38,12 @@ public partial class Label
             painter.Draw(picture, pictureArea.Moved(box.Left, box.Bottom), Color.White.WithAlpha(Color.A));
     }
 
-    protected override void OnDestroy() => picture?.Dispose();
+    /// <summary>Lets go of the drawn text, which lives outside the managed heap; the scene calls it when the label is destroyed.</summary>
+    public void Dispose()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
 
     private void Redraw(Vector2 box, float scale)
     {

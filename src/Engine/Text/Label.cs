@@ -4,7 +4,7 @@ namespace Clinkworks.Engine;
 /// Text that wraps and then shrinks to fit its box; without a box it is as large as its text.
 /// It takes colour tags: <c>&lt;#FFF164&gt;gold&lt;/color&gt;</c> and <c>&lt;color=#ffffff&gt;</c>.
 /// </summary>
-public partial class Label : Graphic
+public sealed partial class Label : Graphic, IDisposable
 {
     private const float SmallestFontSize = 10;
     private const float CapHeight = 0.7f;

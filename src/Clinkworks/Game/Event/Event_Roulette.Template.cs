@@ -65,7 +65,7 @@ public sealed partial class Event_Roulette
                 Kit.Icon(CoinArt, 36).At(-26, 30).Having(Idle.Bob(2, 0.3f))).Rotated(-WalkTilt).Hidden())
         .Rotated(WalkTilt);
 
-    private Node CoinCount() =>
+    private Stack CoinCount() =>
         Kit.Chip(
             Kit.Icon(CoinArt, 36),
             Kit.Value(out haveRouletteCoinTxt, 22).Tinted(Tone.Gold.Light),

@@ -22,9 +22,9 @@ public sealed partial class PrisonRoom
 
     public Event_Roulette? GetRoulette() => rouletteObj;
 
-    public RouletteObject? GetInGameRoulette() => normalRouletteTrans.Children.FirstOrDefault()?.Get<RouletteObject>();
+    public RouletteObject? GetInGameRoulette() => normalRouletteTrans.Children is [var station, ..] ? station.Get<RouletteObject>() : null;
 
-    public BookObject? GetIngameBookObj() => booksTrans.Children.FirstOrDefault()?.Get<BookObject>();
+    public BookObject? GetIngameBookObj() => booksTrans.Children is [var book, ..] ? book.Get<BookObject>() : null;
 
     public void onClickEarnStoreMoney() => GameRoot.Instance.UISystem.OpenUI<PopupGetAllAtOnce>();
 

@@ -4,7 +4,7 @@ namespace Clinkworks.Tests;
 
 public sealed class RoomPurchaseTests : SmallPrison
 {
-    private int GateLevel => GameRoot.RoomData(Gate)!.Level;
+    private static int GateLevel => GameRoot.RoomData(Gate)!.Level;
 
     private Node UpgradeGate => Game.Entrance.Panel.UgradeBtn;
 

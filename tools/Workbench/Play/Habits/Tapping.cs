@@ -8,6 +8,6 @@ public sealed class Tapping(Hands hands) : Habit(hands)
         var waiting = OpenRooms.Where(room => !room.isAuto).Reverse()
             .SelectMany(room => Enumerable.Range(0, Config.MAX_SLOT_COUNT).Select(room.getSlot))
             .Where(slot => slot is { isWait: true }).ToList();
-        return waiting.Count(slot => Hands.TryTap(slot!.btnSlot)) > 0;
+        return waiting.Any(slot => Hands.TryTap(slot!.btnSlot));
     }
 }

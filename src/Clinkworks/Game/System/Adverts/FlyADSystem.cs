@@ -1,7 +1,7 @@
 namespace Clinkworks;
 
 /// <summary>Now and then sends a money bag flying across the screen, with a reward rolled as it leaves.</summary>
-public sealed class FlyADSystem
+public sealed class FlyADSystem : IDisposable
 {
     private readonly SerialDisposable stageWatch = new();
     internal FlyAds? cachedFlyAds;
@@ -51,6 +51,8 @@ public sealed class FlyADSystem
         stageWatch.Disposable = Game.UserData.StageIdx.Subscribe(ChangeStageIdx);
         CalculateCoolTimeByAbility();
     }
+
+    public void Dispose() => stageWatch.Dispose();
 
     public void CalculateCoolTimeByAbility() => fly_ads_cooltime = Tables.DefineValue("fly_ads_cooltime") - AbilityValue(BuffManager.FlyAdCoolTimeAbility);
 

@@ -3,7 +3,7 @@ using static Clinkworks.GameNotificationSystem;
 namespace Clinkworks;
 
 /// <summary>What the player has unlocked, what is on offer, and for how much longer. The screens only show it and ask.</summary>
-public sealed partial class ShopSystem
+public sealed partial class ShopSystem : IDisposable
 {
     private readonly CompositeDisposable eventLevels = [];
     private readonly SecondTicker ticker = new();
@@ -54,6 +54,13 @@ public sealed partial class ShopSystem
 
         // Screens open before the first tick, and would take every offer for expired.
         CountDownPackages();
+    }
+
+    public void Dispose()
+    {
+        disposables.Dispose();
+        eventLevels.Dispose();
+        randomCardsRedrawn.Dispose();
     }
 
     public void Update()

@@ -47,7 +47,7 @@ public sealed class TutorialEntityFocus : TutorialEntity
         { customFocusType: CustomFocusType.CardExchangeSlot01 } => UI.GetUI<PopupCardExchange>()?.GetInventoryCardFirst()?.Node,
         { customFocusType: CustomFocusType.Roulette } => Board.GetRoulette()?.Node,
         { customFocusType: CustomFocusType.StackOutJailer } => OwnStakeOutJailer(),
-        { customFocusType: CustomFocusType.StackOutJailerTrans } => Board.GetStakeOutTrans().FirstOrDefault(),
+        { customFocusType: CustomFocusType.StackOutJailerTrans } => Board.GetStakeOutTrans() is [var yard, ..] ? yard : null,
         _ => null,
     };
 }

@@ -3,7 +3,7 @@ using static Clinkworks.GameNotificationSystem;
 namespace Clinkworks;
 
 /// <summary>A badge: a red dot that shows while the game in play has a notice that one of its entries refers to.</summary>
-public sealed class GameNotificationComponent : View
+public sealed class GameNotificationComponent : View, IDisposable
 {
     public const int Any = -1;
 
@@ -37,7 +37,7 @@ public sealed class GameNotificationComponent : View
         RefreshData();
     }
 
-    protected override void OnDestroy()
+    public void Dispose()
     {
         system?.UnRegisterComponent(this);
         disposables.Dispose();

@@ -19,7 +19,8 @@ public sealed class RoomMultiple : View
     {
         Begin();
         ShowItem(Config.Instance.GetRewardIcon(rewardType, rewardIdx), "x" + Utility.CalculateMoneyToString(amount));
-        startActions.FirstOrDefault()?.Invoke(EffectIcon);
+        if (startActions is [{ } start, ..])
+            start(EffectIcon);
         this.Delay(ani_time * 1.5f, () => finish?.Invoke());
     }
 
@@ -76,7 +77,8 @@ public sealed class RoomMultiple : View
     private void ShowText(string? text, IReadOnlyList<Action<Image?>?> startActions)
     {
         (obj.Active, EffectMainText.Active, EffectMainText.Text) = (false, true, text);
-        startActions.LastOrDefault()?.Invoke(null);
+        if (startActions is [.., { } last])
+            last(null);
     }
 
     private void ShowItem(Sprite? icon, string text)

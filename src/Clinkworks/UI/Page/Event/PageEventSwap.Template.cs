@@ -20,14 +20,14 @@ public sealed partial class PageEventSwap
     private static Box Beam(float width, float height) =>
         new Box(Tone.Navy.Light, 10) { BottomColor = Tone.Navy.Base }.Outlined(Palette.Ink, Kit.Line).Sized(width, height);
 
-    private static Node GateBar() =>
+    private static Box GateBar() =>
         new Box(Tone.Grey.Base).Outlined(Palette.Ink, Kit.Line).Sized(34, Screen.Height + 20)
             .With(new Box(Tone.Grey.Light).Sized(9, Screen.Height).At(-5, 0));
 
-    private static Node CrossBeam() =>
+    private static Box CrossBeam() =>
         Beam(GateWidth + 20, 70).With(Kit.Row(Enumerable.Range(0, BarsToAGate).Select(_ => Rivet())).Spaced(64));
 
-    private static Node Rivet() =>
+    private static Box Rivet() =>
         new Box(Tone.Gold.Light, Box.Round) { BottomColor = Tone.Gold.Base }.Outlined(Palette.Ink, 3).Sized(22, 22);
 
     private Node Gate() =>

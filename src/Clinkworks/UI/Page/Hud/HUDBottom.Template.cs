@@ -58,7 +58,7 @@ public sealed partial class HUDBottom
             .Spaced(6);
 
     // It lies over the figure painted on the token, which is hard to read at this size.
-    private Node TokenTag() =>
+    private Box TokenTag() =>
         new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 2).Sized(56, 28).At(0, 3)
             .With(Kit.Value(out BoostTokenValue, 20).Tinted(Tone.Gold.Light).Stretched(new Insets(0, -1)));
 

@@ -22,7 +22,7 @@ public sealed partial class HUDQuest
         EndTrans = new Node().Named("EndTrans").Pinned(Anchor.Bottom))
         .Docked(Anchor.Top);
 
-    private static Node Separator() => new Box(Tone.Navy.Light.WithAlpha(0.7f)).Sized(2, 22);
+    private static Box Separator() => new Box(Tone.Navy.Light.WithAlpha(0.7f)).Sized(2, 22);
 
     private static Box StepMarker() => new Box(Palette.Ink, Box.Round).Outlined(Palette.Ink, 6).Sized(36, 36);
 

@@ -2,7 +2,7 @@ namespace Clinkworks;
 
 /// <summary>The panel under the top bar: the active quests, and above them the way to the next stage or event level.</summary>
 [UIPath("UI/Page/HUDQuest", true)]
-public sealed partial class HUDQuest : UIBase
+public sealed partial class HUDQuest : UIBase, IDisposable
 {
     private readonly CompositeDisposable disposables = new();
     private readonly List<HUDQuestComponent> questComponents = [];
@@ -105,8 +105,12 @@ public sealed partial class HUDQuest : UIBase
         base.OnCreate();
         nextStageBtn.Clicked += OpenClearPopup;
         eventProgressBtn.Clicked += OpenEventInfoPopup;
-        Own(disposables);
-        Own(eventDisposables);
+    }
+
+    public void Dispose()
+    {
+        disposables.Dispose();
+        eventDisposables.Dispose();
     }
 
     private static string Highlighted(string value, string goal) => $"<#FFF164>{value}</color>/{goal}";

@@ -1,7 +1,7 @@
 namespace Clinkworks;
 
 /// <summary>One quest with its progress: a row of the panel, or the toast that announces a step towards it.</summary>
-public sealed partial class HUDQuestComponent : View, IOwesRewards
+public sealed partial class HUDQuestComponent : View, IOwesRewards, IDisposable
 {
     private const int LastFunnelStage = 3;
 
@@ -116,7 +116,7 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards
 
     protected override void OnCreate() => BaseBtn.Clicked += OnClickComp;
 
-    protected override void OnDestroy() => disposables.Clear();
+    public void Dispose() => disposables.Dispose();
 
     protected override void OnActivate() =>
         QuestAnimator.Play(state switch { QuestState.Idle => ShowState, QuestState.Complete => CompleteState, _ => HideState }, 0);

@@ -17,5 +17,5 @@ public sealed partial class PopupAdsTime
             AdvertKit.VipButton(out vipButton, "str_boost_start").Wide(340).With(UsesLeft(out remainVipCntText)).OnClick(OnClickVip),
             AdvertKit.VipBanner(out vipMoveButton).Out(out vipBannerRoot).OnClick(OnClickVipMove));
 
-    private static Node UsesLeft(out Label count) => Kit.Tag(Tone.Red, Kit.Value(out count, 22)).Pinned(Anchor.TopRight, -10, -6);
+    private static Stack UsesLeft(out Label count) => Kit.Tag(Tone.Red, Kit.Value(out count, 22)).Pinned(Anchor.TopRight, -10, -6);
 }

@@ -13,7 +13,7 @@ public sealed partial class PopupTokenUpgrade
             Kit.Body("str_token_upgrade_desc"),
             Kit.Button(out confirmBtn, "str_token_upgrade_confirm", Tone.Green).Wide(300).OnClick(OnClickConfirm));
 
-    private static Node Side(string captionKey, out Image token, out Label time) =>
+    private static Stack Side(string captionKey, out Image token, out Label time) =>
         Kit.Column(
             Kit.Value(captionKey, 28).Sized(220, 40),
             Kit.Icon(out token, 128),

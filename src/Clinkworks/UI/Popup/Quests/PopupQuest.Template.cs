@@ -20,7 +20,7 @@ public sealed partial class PopupQuest
                 Kit.Button(out shortCutBtn, "str_quest_go", Tone.Blue).Wide(275),
                 Kit.Button(out clearBtn, "str_collect", Tone.Green).Wide(275)));
 
-    private static Node Prize(string captionKey, params IEnumerable<Node> goods) =>
+    private static Stack Prize(string captionKey, params IEnumerable<Node> goods) =>
         Kit.Column(Kit.Heading(captionKey, 20).Tinted(Palette.Muted).Sized(250, 28), Kit.Row(goods).Spaced(8))
             .Spaced(2).Padded(10).Wide(275).Backed(Kit.Paper());
 }

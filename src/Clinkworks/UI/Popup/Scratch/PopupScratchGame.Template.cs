@@ -80,7 +80,7 @@ public sealed partial class PopupScratchGame
             Kit.Icon("ui/Hand", 110).Having(new Idle((hand, _, now) => hand.Position = new Vector2(40 + 220 * float.SinPi(now * 2), -180))),
             Kit.Chip(Kit.Value("str_scrub_hint", 28).UpTo(620)).Tall(56).At(0, -440));
 
-    private Node Result(out Node panel) =>
+    private Box Result(out Node panel) =>
         Kit.Backdrop().With(panel = Kit.Column(
             Kit.Ribbon(Kit.Title("str_scrub_result"), Tone.Orange),
             Kit.Showcase(Tone.Blue, 290,

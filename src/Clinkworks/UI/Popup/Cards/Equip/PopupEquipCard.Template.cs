@@ -57,7 +57,7 @@ public sealed partial class PopupEquipCard
         Kit.Icon(out roomTypeIcon, 44),
         Kit.Value(out roomTypeText, 22).Sized(150, 30)).Spaced(4);
 
-    private Node Seat(int seat)
+    private Box Seat(int seat)
     {
         var place = new Box(Palette.Night.WithAlpha(0.6f), 16).Outlined(Palette.Gloss, 3)
             .Sized(CardFace.Width * SeatScale, CardFace.Height * SeatScale);

@@ -19,7 +19,7 @@ public sealed partial class PopupEventPremiumPassInfo
             Kit.Small("str_event_pass_terms").Sized(EventKit.PageWidth, 28))
             .Roomy().Setup(popup => popup.Panel.At(0, -30));
 
-    private static Node Offer(Tone tone, params IEnumerable<Node> rows) => Kit.Column(rows).Spaced(8).Padded(14).Backed(Kit.Shaded(tone));
+    private static Stack Offer(Tone tone, params IEnumerable<Node> rows) => Kit.Column(rows).Spaced(8).Padded(14).Backed(Kit.Shaded(tone));
 
     private static Node Headline(string picture, string nameKey, string descKey, ToneButton buy) =>
         Kit.Group(OfferWidth, 130,
@@ -28,7 +28,7 @@ public sealed partial class PopupEventPremiumPassInfo
             Kit.Value(descKey, 20).Aligned(Anchor.TopLeft).Sized(280, 76).At(-22, -24),
             buy.Sized(174, 84).Docked(Anchor.Right));
 
-    private Node Perk(params Node[] pictures)
+    private Box Perk(params Node[] pictures)
     {
         TitleTexts.Add(Kit.Heading(size: 24).Aligned(Anchor.Left).Sized(306, 32).At(136, 28));
         DescTexts.Add(Kit.Small().Aligned(Anchor.TopLeft).Sized(306, 54).At(136, -18));

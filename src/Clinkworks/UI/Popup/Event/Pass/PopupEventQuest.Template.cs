@@ -19,6 +19,6 @@ public sealed partial class PopupEventQuest
                 Kit.Button(out confirmBtn, "str_event_send_home", Tone.Green).Sized(274, 90).OnClick(OnClickConfirm)))
             .TitleOut(out Title);
 
-    private static Node Prize(Tone tone, Node tag, Node cell) =>
+    private static Box Prize(Tone tone, Node tag, Node cell) =>
         Kit.Shaded(tone).Sized(274, 210).At(0, -6).With(cell.At(0, -12), tag.Pinned(Anchor.Top, 0, -2));
 }

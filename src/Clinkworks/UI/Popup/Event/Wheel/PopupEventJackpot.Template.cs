@@ -31,9 +31,9 @@ public sealed partial class PopupEventJackpot
         return scene;
     }
 
-    private static Node Caption(string key) => Kit.Small(key).Sized(130, 26).At(0, 60);
+    private static Label Caption(string key) => Kit.Small(key).Sized(130, 26).At(0, 60);
 
-    private Node Scoreboard() =>
+    private Box Scoreboard() =>
         Kit.Card().Sized(684, 164).With(
             new Node(Caption("str_jackpot_to_match"), ItemGoodsReward.Embed(out rouletteReward, 110).At(0, -12)).At(-268, 0),
             new Node(
@@ -48,7 +48,7 @@ public sealed partial class PopupEventJackpot
         Kit.Shaded(Tone.Navy, 28).Sized(380, 270).With(ItemGoodsReward.Embed(out rewardReward, 150, named: true).At(0, -22)),
         resultRibbon = Kit.Ribbon(Kit.Title(out JackPotResultText), Tone.Gold).At(0, 136));
 
-    private Node ResultButtons() =>
+    private Stack ResultButtons() =>
         Kit.Row(
             retryButtons = Kit.Group(320, 96,
                 Kit.Button(out RetryTicketBtn, Tone.Blue, RetryWord(), Kit.Icon(out RetryTicketImg), Kit.Value(out RetryTicketText, 28))
@@ -59,7 +59,7 @@ public sealed partial class PopupEventJackpot
                     .With(Kit.Value(out RetryCashCntText, 22).Sized(320, 32).Pinned(Anchor.Bottom, 0, -22))),
             Kit.Button(out ClaimBtn, "str_collect", Tone.Green).Sized(274, 96).OnClick(Hide).Marked(TutorialIdent.JackpotContinueBtn));
 
-    private static Node RetryWord() => Kit.Value("str_jackpot_retry", 28).UpTo(160);
+    private static Label RetryWord() => Kit.Value("str_jackpot_retry", 28).UpTo(160);
 
     private AnimatorState Result(string state, Tone tone, string sound) =>
         new AnimatorState(state, 0.4f, t => PosePlaque(t, tone)).At(0, () => SoundPlayer.Instance.PlaySound(sound));

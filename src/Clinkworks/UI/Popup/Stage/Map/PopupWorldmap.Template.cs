@@ -39,7 +39,7 @@ public sealed partial class PopupWorldmap
             bus = new Node(new Rig("rooms/Bus_Depot", "Depot_Idle").Scaled(0.5f).At(0, -14)),
             new Image("pictures/Map_Pin").At(0, 86).Having(Idle.Bob(6, 0.9f)));
 
-    private Node RewardBubble() =>
+    private Stack RewardBubble() =>
         Kit.Column(
             Kit.Small("str_worldmap_reward").Sized(200, 26),
             Kit.Row(Kit.Icon(out rewardIcon, 56), Kit.Value(out rewardCnt, 36)).Spaced(6))
