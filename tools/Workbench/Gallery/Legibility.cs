@@ -90,7 +90,7 @@ public static class Legibility
         && Vector2.Distance(a.Bands[0].Centre, b.Bands[0].Centre) < 0.2f * a.Bands[0].Height;
 
     // The painted parts of a button drawn after the text; a text inside a button is not covered by that button.
-    private static Node? CoveringControl(List<DrawnNode> drawn, Text text)
+    private static Selectable? CoveringControl(List<DrawnNode> drawn, Text text)
     {
         for (var i = text.Order + 1; i < drawn.Count; i++)
         {

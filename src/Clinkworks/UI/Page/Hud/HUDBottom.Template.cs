@@ -16,7 +16,7 @@ public sealed partial class HUDBottom
         return Kit.Group(Screen.Width, BarHeight + ShelfHeight,
             earnMoneyEffect = CoinSpray().Docked(Anchor.Bottom, 0, BarHeight - 20),
             Shelf().Docked(Anchor.Top),
-            Kit.Group(Screen.Width, BarHeight, ground = HudKit.Ground(new Insets(-8, 0, -8, -8)), Features().At(0, -3))
+            Kit.Group(Screen.Width, BarHeight, ground = HudKit.Ground(new Insets(-8, 0, -8, -AdvertBanner.Band - 8)), Features().At(0, -3))
                 .Docked(Anchor.Bottom).Blocking())
             .Docked(Anchor.Bottom);
     }
