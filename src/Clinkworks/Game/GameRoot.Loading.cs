@@ -26,6 +26,7 @@ public sealed partial class GameRoot
         UISystem.OpenUI<HUDLeft>(column => column.Init());
         UISystem.OpenUI<HUDRight>(column => column.Init());
         UISystem.OpenUI<HUDQuestNotification>();
+        UISystem.OpenUI<SaveBanner>();
     }
 
     /// <summary>Puts the saved sound and graphics options into effect and starts the music.</summary>

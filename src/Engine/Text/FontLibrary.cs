@@ -10,7 +10,13 @@ public sealed class FontLibrary(string folder) : IDisposable
 
     private readonly Dictionary<string, SKFont> opened = [];
     private readonly Dictionary<(FontWeight, Rune), Glyph> glyphs = [];
+    // Japanese and Chinese set the ellipsis in the middle of the line, among their characters; their faces lack it, so the main
+    // face's dots rise there.
+    private const string CentredInHanzi = "…‥";
+    private const float HanziMiddleRise = 0.3f;
+
     private string preferred = "";
+    private bool prefersItsMarks;
 
     /// <summary>Counts changes of preference, so that labels know to draw again.</summary>
     internal int Revision { get; private set; }
@@ -22,13 +28,14 @@ public sealed class FontLibrary(string folder) : IDisposable
 
     /// <summary>
     /// Tries the fall-back whose file name holds this text first: Chinese characters are drawn differently from land to land.
+    /// With <paramref name="forItsMarks"/> the ellipsis sits in the middle of the line, as it does among Chinese characters.
     /// </summary>
-    public void Prefer(string namePart)
+    public void Prefer(string namePart, bool forItsMarks = false)
     {
-        if (preferred == namePart)
+        if (preferred == namePart && prefersItsMarks == forItsMarks)
             return;
 
-        preferred = namePart;
+        (preferred, prefersItsMarks) = (namePart, forItsMarks);
         glyphs.Clear();
         Revision++;
     }
@@ -57,7 +64,8 @@ public sealed class FontLibrary(string folder) : IDisposable
         var font = files.Select(Open).FirstOrDefault(candidate => candidate.ContainsGlyph(character.Value)) ?? Open(main);
         var id = font.GetGlyph(character.Value);
         font.Size = measuringSize;
-        return new Glyph(font, id, font.MeasureText([id]) / measuringSize);
+        var rises = prefersItsMarks && character.IsBmp && CentredInHanzi.Contains((char)character.Value);
+        return new Glyph(font, id, font.MeasureText([id]) / measuringSize, rises ? HanziMiddleRise : 0);
     }
 
     private SKFont Open(string file) =>
@@ -69,6 +77,6 @@ public sealed class FontLibrary(string folder) : IDisposable
             Edging = SKFontEdging.Antialias,
         });
 
-    /// <summary>A character's shape; its advance is for a font size of 1.</summary>
-    internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
+    /// <summary>A character's shape; its advance, and how far it sits above the baseline, are for a font size of 1.</summary>
+    internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance, float Rise = 0);
 }

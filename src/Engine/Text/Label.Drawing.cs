@@ -85,11 +85,11 @@ public sealed partial class Label
             {
                 var first = layout.Letters[start];
                 for (end = start; end < line.End && layout.Letters[end].Glyph.Font == first.Glyph.Font
-                    && layout.Letters[end].Colour == first.Colour;)
+                    && layout.Letters[end].Colour == first.Colour && layout.Letters[end].Glyph.Rise == first.Glyph.Rise;)
                     end++;
 
                 first.Glyph.Font.Size = pixels;
-                var run = builder.AllocateRawHorizontalRun(first.Glyph.Font, end - start, baseline);
+                var run = builder.AllocateRawHorizontalRun(first.Glyph.Font, end - start, baseline - MathF.Round(first.Glyph.Rise * pixels));
                 for (var i = start; i < end; x += layout.Letters[i++].Glyph.Advance * pixels)
                     (run.Glyphs[i - start], run.Positions[i - start]) = (layout.Letters[i].Glyph.Id, x);
 

@@ -44,6 +44,18 @@ public sealed partial class Label : Graphic, IDisposable
         }
     }
 
+    /// <summary>The lines that the text breaks into in its box as it is now, without colour tags.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var layout = World.Current.Fonts.Layout;
+            FitInto(layout, Size);
+            return [.. layout.Lines.Select(line =>
+                string.Concat(layout.Letters.GetRange(line.Start, line.End - line.Start).Select(letter => letter.Character.ToString())))];
+        }
+    }
+
     /// <summary>
     /// Where each line's letters lie in the label's own space, from the baseline to the top of the capitals, as the text fits now:
     /// the part of a label that must not be covered.

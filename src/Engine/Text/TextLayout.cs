@@ -8,8 +8,16 @@ internal sealed class TextLayout(FontLibrary fonts)
     public const float LineHeight = 1.2f;
 
     private const int LongestUnit = 4;
-    private const string NeverStartsALine = "、。，．！？：；）」』】ー…ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
-    private const string NeverEndsALine = "（「『【(";
+
+    // Closing marks, small kana and the long-vowel mark belong to what comes before them; opening marks to what follows.
+    private const string NeverStartsALine =
+        "、。，．！？：；）」』】〕〉》ー…‥々ゝゞヽヾ〜～ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?,.:;)%％";
+
+    private const string NeverEndsALine = "（「『【〔〈《(";
+    private const string EndsAClause = "、。，．！？：；）」』】〕〉》…‥";
+
+    // A break after a clause or a particle reads well even when it leaves its line short; one this near the start does not.
+    private const float ShortestKeptLine = 0.25f;
 
     private readonly Stack<Color> colours = new();
 
@@ -37,29 +45,41 @@ internal sealed class TextLayout(FontLibrary fonts)
         }
     }
 
-    /// <summary>Breaks the letters into lines of a width given in font sizes. A word is never cut: it makes its line too wide.</summary>
+    /// <summary>
+    /// Breaks the letters into lines of a width given in font sizes. A word is never cut: it makes its line too wide.
+    /// Japanese and Chinese may break between most characters, but a break after a clause or a particle comes first, and a
+    /// name's middle dot only when nothing else fits.
+    /// </summary>
     public void Wrap(float limit)
     {
         Lines.Clear();
         Width = 0;
-        var (start, lastBreak, width) = (0, 0, 0f);
+        Span<int> lastBreak = stackalloc int[(int)Break.Good + 1];
+        Span<float> widthBefore = stackalloc float[(int)Break.Good + 1];
+        var (start, width) = (0, 0f);
         for (var i = 0; i < Letters.Count; i++)
         {
             if (Letters[i].Character.Value == '\n')
             {
                 AddLine(start, i);
-                (start, lastBreak, width) = (i + 1, 0, 0);
+                (start, width) = (i + 1, 0);
+                lastBreak.Clear();
                 continue;
             }
 
-            if (i > start && MayBreakBefore(i))
-                lastBreak = i;
+            // A better break is also a worse one, so that each tier remembers the last place it may use.
+            for (var tier = i > start ? BreakBefore(i) : Break.Never; tier > Break.Never; tier--)
+                (lastBreak[(int)tier], widthBefore[(int)tier]) = (i, width);
 
             width += Letters[i].Glyph.Advance;
-            if (width > limit && lastBreak > start && Letters[i].Character.Value != ' ')
+            if (width > limit && lastBreak[(int)Break.LastResort] > start && Letters[i].Character.Value != ' ')
             {
-                AddLine(start, lastBreak);
-                (start, width) = (lastBreak, Measure(lastBreak, i + 1));
+                var keepsEnough = lastBreak[(int)Break.Good] > start && widthBefore[(int)Break.Good] >= limit * ShortestKeptLine;
+                var at = keepsEnough ? lastBreak[(int)Break.Good]
+                    : lastBreak[(int)Break.Fair] > start ? lastBreak[(int)Break.Fair]
+                    : lastBreak[(int)Break.LastResort];
+                AddLine(start, at);
+                (start, width) = (at, Measure(at, i + 1));
             }
         }
 
@@ -69,11 +89,38 @@ internal sealed class TextLayout(FontLibrary fonts)
     // Japanese and Chinese have no spaces and break between any two characters; Korean breaks at its spaces.
     private static bool BreaksAnywhere(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
-    private bool MayBreakBefore(int index)
+    private static bool IsKana(int character, bool katakana) =>
+        katakana ? character is >= 0x30A0 and <= 0x30FF or >= 0x31F0 and <= 0x31FF or >= 0xFF66 and <= 0xFF9F
+            : character is >= 0x3041 and <= 0x309F;
+
+    private static bool IsHonorific(int character) => character is 'お' or 'ご';
+
+    private Break BreakBefore(int index)
     {
         var (before, after) = (Letters[index - 1].Character.Value, Letters[index].Character.Value);
-        return after != ' ' && !NeverStartsALine.Contains((char)after) && !NeverEndsALine.Contains((char)before)
-            && (before == ' ' || FollowsAJoint(index) || BreaksAnywhere(before) || BreaksAnywhere(after));
+        if (after == ' ' || after == NoBreakSpace || before == NoBreakSpace
+            || NeverStartsALine.Contains((char)after) || NeverEndsALine.Contains((char)before))
+            return Break.Never;
+
+        if (before == ' ' || FollowsAJoint(index) || (EndsAClause.Contains((char)before) && BreaksAnywhere(before)))
+            return Break.Good;
+
+        // A name's parts stay together as long as they can; a katakana word never breaks, nor a number from its counter.
+        if (before == MiddleDot)
+            return Break.LastResort;
+
+        if ((IsKana(before, katakana: true) && IsKana(after, katakana: true)) || (char.IsAsciiDigit((char)before) && BreaksAnywhere(after)))
+            return Break.Never;
+
+        if (!BreaksAnywhere(before) && !BreaksAnywhere(after))
+            return Break.Never;
+
+        // A particle ends a phrase: after hiragana comes a new word in kanji or katakana, or one that an honorific お or ご
+        // starts. The honorific itself is no particle, and を always is one.
+        var startsAWord = !IsKana(after, katakana: false) || (IsHonorific(after) && index + 1 < Letters.Count
+            && BreaksAnywhere(Letters[index + 1].Character.Value) && !IsKana(Letters[index + 1].Character.Value, katakana: false));
+        var endsAPhrase = IsKana(before, katakana: false) && (startsAWord || before == 'を') && !IsHonorific(before);
+        return endsAPhrase ? Break.Good : Break.Fair;
     }
 
     // A compound word breaks after its hyphen and a file's path after a folder; "2-3", "10/20" and "5/min" stay whole.
@@ -118,6 +165,17 @@ internal sealed class TextLayout(FontLibrary fonts)
             width += Letters[i].Glyph.Advance;
 
         return width;
+    }
+
+    private const int NoBreakSpace = 0x00A0;
+    private const int MiddleDot = 0x30FB;
+
+    private enum Break
+    {
+        Never,
+        LastResort,
+        Fair,
+        Good,
     }
 
     public readonly record struct Letter(Rune Character, FontLibrary.Glyph Glyph, Color? Colour);

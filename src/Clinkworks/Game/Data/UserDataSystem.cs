@@ -66,7 +66,9 @@ public sealed partial class UserDataSystem
         set
         {
             field = value;
-            World.Current.Fonts.Prefer(value switch { Config.Language.ja => "JP", Config.Language.tw => "TC", _ => "KR" });
+            World.Current.Fonts.Prefer(
+                value switch { Config.Language.ja => "JP", Config.Language.tw => "TC", _ => "KR" },
+                forItsMarks: value is Config.Language.ja or Config.Language.tw);
         }
     } = Config.Language.ko;
 

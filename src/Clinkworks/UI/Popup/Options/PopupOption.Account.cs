@@ -66,8 +66,14 @@ public sealed partial class PopupOption
 
     private void AskSaveTime() => Cloud.LoadDataFromServer(sceneReset: false, reply => ShowSaveTime(reply?.items?.saveDate));
 
-    private void ShowSaveTime(long? ticks) => LastSaveTime_save.Text = LastSaveTime_load.Text =
-        ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks.Value).ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture)
-            : "-";
+    private void ShowSaveTime(long? ticks)
+    {
+        var known = ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
+        LastSaveTime_save.Text = LastSaveTime_load.Text =
+            known ? new DateTime(ticks!.Value).ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) : "-";
+
+        // With no copy in the cloud there is nothing to load: the button greys beside the "-", and a tap still says why.
+        if (LoadDtBtn is ToneButton load)
+            load.LooksDisabled = !known;
+    }
 }

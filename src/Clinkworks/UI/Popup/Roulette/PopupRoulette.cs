@@ -10,6 +10,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     internal Button runBtn = null!;
     internal Button skipBtn = null!;
     private Label priceText = null!;
+    private Image priceCoin = null!;
     private Label ownCurrency = null!;
     private RouletteWheelCompoent wheelInfo = null!;
 
@@ -98,7 +99,9 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     private void SetPriceInfo()
     {
         need_price = Wheel.cost;
-        priceText.Text = Utility.CalculateMoneyToString(need_price);
+        // A spin on the house says so, rather than a price that nobody pays.
+        priceCoin.Active = !IsOnTheHouse;
+        priceText.Text = IsOnTheHouse ? Texts.Get("str_shop_free") : Utility.CalculateMoneyToString(need_price);
         wheelInfo.rouletteWheelTween.Active = skipBtn.Active = false;
         ChangeRouletteCoin(Player.RouletteCoin.Value);
     }
@@ -121,6 +124,8 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
             return;
 
         CompSpinning = wheelInfo.rouletteWheelTween.Active = true;
+        // Nothing is left to skip once the wheel has landed, and a grey button would read as a broken one.
+        skipBtn.Active = false;
         SoundPlayer.Instance.PlaySound("collect");
         this.Delay(SecondsOnPrize, HandOverPrize);
     }

@@ -3,15 +3,17 @@ namespace Clinkworks.Tests;
 public sealed class CardUpgradeTests : CardTest
 {
     [Theory]
-    [InlineData(1, 10, 20, "upgrade_card")]
-    [InlineData(2, 4, 12, "upgrade_hotdog")]
-    [InlineData(0, 0, 60, "upgrade_ch")]
-    public void The_top_up_sells_just_what_is_missing_and_only_to_those_with_the_gems(int copies, int hotdogs, int price, string logged)
+    [InlineData(1, 10, 20, "upgrade_card", "str_charge_desc")]
+    [InlineData(2, 4, 12, "upgrade_hotdog", "str_charge_desc_far")]
+    [InlineData(0, 0, 60, "upgrade_ch", "str_charge_desc_far")]
+    public void The_top_up_sells_just_what_is_missing_and_only_to_those_with_the_gems(
+        int copies, int hotdogs, int price, string logged, string said)
     {
         Game.GiveCard(Plain, 1, copies);
         Give(Hotdogs(hotdogs - Player.Hotdog.Value), Gems(price - 1 - Player.Cash.Value));
         Game.Click(OpenCard(Plain), "upgradeBtn");
         var topUp = Game.WaitFor<PopupCharge>();
+        Assert.Equal(Texts.Get(said), topUp.Text("chargeDesc"));
         AssertGives([], () => Game.Click(topUp, "PurchaseBtn"));
         Game.Close(Game.WaitFor<PopupInsufficient>());
 

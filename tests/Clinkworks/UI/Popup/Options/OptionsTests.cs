@@ -73,6 +73,7 @@ public sealed class OptionsTests : IDisposable
 
         Flip(Open(), "BgmBtn");
         Click(options, "LoadBtn");
+        Assert.False(options.Field<ToneButton>("LoadDtBtn").LooksDisabled);
         Click(options, "LoadDtBtn");
         game.WaitForBoard();
         game.CloseAllPopups();
@@ -82,10 +83,11 @@ public sealed class OptionsTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(long.MaxValue)]
-    public void A_save_date_out_of_range_shows_as_a_dash(long ticks)
+    public void A_save_date_out_of_range_shows_as_a_dash_beside_a_grey_load(long ticks)
     {
         game.Services.Cloud = new OneReply($$$"""{"result":1,"items":{"saveDate":{{{ticks}}}}}""");
-        Assert.Equal("-", Open("LoadBtn").Text("LastSaveTime_load"));
+        var options = Open("LoadBtn");
+        Assert.Equal(("-", true), (options.Text("LastSaveTime_load"), options.Field<ToneButton>("LoadDtBtn").LooksDisabled));
     }
 
     [Fact]

@@ -50,6 +50,21 @@ public sealed class RouletteTests
         Assert.Equal(gems + Gems, game.Player.Cash.Value);
     }
 
+    [Fact]
+    public void The_spin_button_names_the_price_and_a_spin_on_the_house_as_free()
+    {
+        using var game = GameDriver.Playing(5);
+        var roulette = game.Open<PopupRoulette>();
+        Assert.Equal(Utility.CalculateMoneyToString(Tables.Get<Roulette>().GetData(5).cost), roulette.Text("priceText"));
+        game.Close(roulette);
+
+        const string lesson = "Lesson";
+        var tutorials = game.Root.TutorialSystem;
+        tutorials.scenarioMap.Add(new(lesson, new Template(() => new TutorialMap(lesson, [new TutorialEntityWaitTime(60)]).Assemble())));
+        tutorials.StartTutorial(lesson);
+        Assert.Equal(Texts.Get("str_shop_free"), game.Open<PopupRoulette>().Text("priceText"));
+    }
+
     private static GameDriver Spin(out PopupRoulette roulette, out int gems)
     {
         var game = GameDriver.Playing(5);

@@ -14,7 +14,7 @@ public sealed partial class PopupCharge
                         Kit.Icon(out ItemImg, 124).At(0, 28).Having(Idle.Sway()),
                         Kit.Value(out ItemName, 20).Sized(138, 56).At(0, -72)),
                     Kit.Value(out RewardItemText, 40)).Spaced(6).Out(out ItemObj)).Spaced(50).At(0, -8)),
-            Kit.Body("str_charge_desc"),
+            Kit.Body(out chargeDesc),
             Kit.Button(out PurchaseBtn, Tone.Purple,
                 Kit.Value("str_charge_buy", 30).UpTo(200), Kit.Icon("dynamic/Dynamic_Icon_Gem", 50), Kit.Value(out PriceText, 30))
                 .Sized(400, 96).OnClick(PurchaseItem))

@@ -1,0 +1,36 @@
+namespace Clinkworks.Tests;
+
+public sealed class LineBreakTests : IDisposable
+{
+    private const float Size = 24;
+
+    private readonly GameDriver game = GameDriver.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    // Japanese and Chinese letters are one font size wide, so a box is given in letters; "|" marks the breaks.
+    [Theory]
+    [InlineData("留守中に準備ができたら、所長がお知らせします。", 10, "留守中に|準備ができたら、|所長が|お知らせします。")]
+    [InlineData("新スタッフ！", 5, "新|スタッフ！")]
+    [InlineData("マダム・ミラージュが来た", 10, "マダム・ミラージュが|来た")]
+    [InlineData("今日はマダム・ミラージュ", 8, "今日は|マダム・|ミラージュ")]
+    [InlineData("ミニコインを10枚集めよう", 7, "ミニコインを|10枚集めよう")]
+    [InlineData("人人一杯濃咖啡：效果期間所有房間收益提升。", 10, "人人一杯濃咖啡：|效果期間所有房間收益|提升。")]
+    public void JapaneseAndChineseBreakBetweenPhrasesAndKeepWordsWhole(string text, int letters, string expected)
+    {
+        var label = game.World.Root.Add(new Label(text).InSize(Size).Sized(letters * Size + 1, 1000));
+        Assert.Equal(expected, string.Join('|', label.Lines));
+    }
+
+    [Theory]
+    [InlineData("Sauf au niv. 10", "Sauf au niv.", "Sauf au niv.|10")]
+    [InlineData("Sauf au niv.\u00A010", "Sauf au niv.", "Sauf au|niv.\u00A010")]
+    [InlineData("Soup again, and again", "Soup again, and", "Soup again, and|again")]
+    public void LatinBreaksAtSpacesButNotAtABoundSpace(string text, string firstLine, string expected)
+    {
+        var measure = game.World.Root.Add(new Label(firstLine).InSize(Size));
+        game.Step();
+        var label = game.World.Root.Add(new Label(text).InSize(Size).Sized(measure.Size.X + 1, 1000));
+        Assert.Equal(expected, string.Join('|', label.Lines));
+    }
+}
