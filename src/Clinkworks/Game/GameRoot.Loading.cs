@@ -55,6 +55,8 @@ public sealed partial class GameRoot
         yield return Wait.For(Config.Create());
         yield return Wait.For(Tables.Create());
         yield return Wait.For(UserData.WaitLoad());
+        if (UserData.IsCreateUser)
+            ServerDataManager.ForgetExchange();
 
         EventManager.Init();
         BuffManager.Init();

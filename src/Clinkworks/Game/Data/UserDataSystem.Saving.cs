@@ -85,6 +85,15 @@ public sealed partial class UserDataSystem
         return true;
     }
 
+    /// <summary>Reads a save in a Base64 text without putting it in place; null when it is no save that loads and holds a player.</summary>
+    public SaveRecords? ReadCopy(string data)
+    {
+        SaveRecords? records = null;
+        return TryFile("read a copy of", () => records = file.Peek(Convert.FromBase64String(data))) && records is { IsNewPlayer: false }
+            ? records
+            : null;
+    }
+
     internal void SaveTableOf(ItemData item) => SaveHolder(item, ItemData, EvtItemData, SaveDataType.ItemData);
 
     internal void SaveTableOf(ManagerData card) => SaveHolder(card, ManagerData, EvtManagerData, SaveDataType.ManagerData);

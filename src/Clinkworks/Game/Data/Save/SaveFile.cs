@@ -141,6 +141,22 @@ public sealed class SaveFile(string path, Action<SaveRecords>? check = null) : I
         }
     }
 
+    /// <summary>Reads another save without putting it in this one's place; throws as <see cref="Load"/> does.</summary>
+    public SaveRecords Peek(byte[] bytes)
+    {
+        var candidate = path + ".peek";
+        try
+        {
+            Delete(candidate);
+            WriteToDisk(candidate, bytes);
+            return Read(candidate);
+        }
+        finally
+        {
+            Delete(candidate);
+        }
+    }
+
     public void Dispose() => Close();
 
     private void Close()

@@ -7,7 +7,7 @@ public sealed partial class PopupMessage : UIBase
     private Label Title = null!;
     private Label Desc = null!;
     internal Button OKBtn = null!;
-    private Button CancelBtn = null!;
+    internal Button CancelBtn = null!;
     private PackageBannerComponent banner = null!;
     private Action? OnYes;
     private Action? OnNo;
