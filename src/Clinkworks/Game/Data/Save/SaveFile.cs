@@ -149,7 +149,7 @@ public sealed class SaveFile(string path, Action<SaveRecords>? check = null) : I
         {
             Delete(candidate);
             WriteToDisk(candidate, bytes);
-            return Read(candidate);
+            return Read(candidate, check);
         }
         finally
         {
