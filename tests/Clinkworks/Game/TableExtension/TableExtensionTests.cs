@@ -54,8 +54,10 @@ public sealed class TableExtensionTests : IDisposable
             new LocalizeData { idx = "short", en = "Not enough {0}", ru = "Не хватает {0:of}", fr = "Pas assez {0:of}" },
             new LocalizeData
             {
-                idx = "cards", en = "Collect {quest_value} cards",
-                ru = "Соберите {quest_value} {quest_value:карту|карты|карт}", fr = "Obtiens {quest_value} {quest_value:carte|cartes}",
+                idx = "cards",
+                en = "Collect {quest_value} cards",
+                ru = "Соберите {quest_value} {quest_value:карту|карты|карт}",
+                fr = "Obtiens {quest_value} {quest_value:carte|cartes}",
             });
         Tables.Get<Currency>().Fill(new CurrencyData { idx = 1, name = "gems" });
         Player.Language = language;
