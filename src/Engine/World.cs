@@ -73,6 +73,12 @@ public sealed partial class World : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// Asked when the player closes the window. False keeps the game going, because it has something to ask first; it ends
+    /// later through <see cref="WantsToQuit"/>.
+    /// </summary>
+    public Func<bool>? MayClose { get; set; }
+
     /// <summary>The game has asked to end; the host should call <see cref="Quit"/> and stop.</summary>
     public bool WantsToQuit { get; internal set; }
 

@@ -41,9 +41,27 @@ public sealed partial class GameRoot
             UISystem.ClosePopupBackBtn();
         else if (isEventMode)
             Ask("str_popup_title_exit_event", "str_popup_desc_exit_event", LeaveEvent);
+        else if (UserData.WriteProblem.Value != SaveProblem.None)
+            AskToLeaveUnsaved(SaveAndExit);
         else
             Ask("str_popup_title_exit", "str_popup_desc_exit", SaveAndExit);
     }
+
+    /// <summary>Closing the window ends the game at once, unless that would throw away play that could not be saved.</summary>
+    private bool MayClose()
+    {
+        if (!HasStarted || UserData.WriteProblem.Value == SaveProblem.None || UISystem.GetUI<PopupMessage>() is { IsShown: true, IsLeaveUnsaved: true })
+            return true;
+
+        AskToLeaveUnsaved(App.Quit);
+        return false;
+    }
+
+    private void AskToLeaveUnsaved(Action leave) => UISystem.OpenUI<PopupMessage>(box =>
+    {
+        box.Set(Texts.Get("str_save_quit_title"), Texts.Format("str_save_quit_desc", UserData.UnsavedText()), leave, () => { });
+        box.IsLeaveUnsaved = true;
+    });
 
     private void Ask(string titleKey, string textKey, Action confirmed) =>
         UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, null));

@@ -26,6 +26,7 @@ public sealed partial class GameRoot
         UISystem.OpenUI<HUDLeft>(column => column.Init());
         UISystem.OpenUI<HUDRight>(column => column.Init());
         UISystem.OpenUI<HUDQuestNotification>();
+        UISystem.OpenUI<SaveBanner>();
     }
 
     /// <summary>Puts the saved sound and graphics options into effect and starts the music.</summary>
@@ -54,6 +55,8 @@ public sealed partial class GameRoot
         yield return Wait.For(Config.Create());
         yield return Wait.For(Tables.Create());
         yield return Wait.For(UserData.WaitLoad());
+        if (UserData.IsCreateUser)
+            ServerDataManager.ForgetExchange();
 
         EventManager.Init();
         BuffManager.Init();

@@ -11,6 +11,7 @@ public sealed partial class GameRoot : Singleton<GameRoot>, IDisposable
         // Ahead of the player data's own listener, which closes the save file.
         World.Current.Quitting += OnQuit;
         World.Current.Paused += OnApplicationPause;
+        World.Current.MayClose = MayClose;
 
         UISystem = new UISystem();
         UserData = new UserDataSystem();

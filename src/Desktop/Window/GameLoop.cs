@@ -99,8 +99,12 @@ public sealed unsafe class GameLoop : IDisposable
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_QUIT:
                 closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                // A minimised game cannot show its question, so it closes as asked.
+                closed = world.IsPaused || world.MayClose?.Invoke() != false;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Pause();

@@ -158,6 +158,67 @@ public sealed class CloudSaveTests : PlayerDataTest
     }
 
     [Theory]
+    [InlineData("keep", 4, 4)]
+    [InlineData("load", 8, 8)]
+    public void ASecondFolderAsksBeforeItsFirstUploadReplacesACopyThatHasGotFurther(string answer, int stageHere, int stageInCloud)
+    {
+        var cloud = Use(new LocalCloudService(Directory.CreateDirectory(Path.Combine(Game.DataFolder, "cloud")).FullName));
+        var secret = Path.Combine(Game.DataFolder, LocalSignIn.SecretFileName);
+        Game.GoToStage(8);
+        Assert.Equal("saved", Upload());
+
+        // The second computer's folder is new but for the secret, which the player has copied as they were told to.
+        var folder = Directory.CreateDirectory(Path.Combine(Game.DataFolder, "second")).FullName;
+        File.Copy(secret, Path.Combine(folder, LocalSignIn.SecretFileName));
+        using var second = new GameDriver(new DriverOptions
+        {
+            DataFolder = folder,
+            BeforeFirstFrame = game => game.World.Get<PlatformServices>().Cloud = cloud,
+        }).BootToBoard(3);
+        second.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
+        second.Board.ClearGame();
+        var choice = second.WaitFor<PopupCloudAhead>();
+        Assert.Equal(8, StageInCloud());
+
+        second.Click(choice, answer == "keep" ? "KeepBtn" : "LoadBtn");
+        second.RunUntil(() => !second.Root.Lock.Active);
+        second.WaitForBoard();
+        Assert.Equal((stageHere, stageInCloud), (second.Player.StageIdx.Value, StageInCloud()));
+
+        // Once this folder and the cloud have exchanged a copy, the game uploads by itself as it always did.
+        second.CloseAllPopups();
+        second.Board.ClearGame();
+        second.RunUntil(() => !second.Root.Lock.Active);
+        Assert.False(second.UI.GetUI<PopupCloudAhead>() is { IsShown: true });
+        Assert.Equal(stageHere + 1, StageInCloud());
+
+        int StageInCloud()
+        {
+            var key = File.ReadAllText(secret);
+            var reply = cloud.PostAsync(CloudProtocol.LoadFunction, $$"""{"userid":"{{CloudIdentity.UserIdOf(key)}}"}""", key, default).Result;
+            return second.Player.ReadCopy(CloudProtocol.Read<ResultLoadData>(reply)!.items!.binary!)!.userData.StageIdx;
+        }
+    }
+
+    [Fact]
+    public void AFileStartedAfreshAsksBeforeReplacingTheCopyOfTheGameItLost()
+    {
+        Use(new ScriptedService("""{"result":1}"""));
+        Game.GoToStage(8);
+        var further = Player.DataToString();
+        Assert.Equal("saved", Upload());
+
+        Game.Restart(whileClosed: () => File.Delete(SavePath));
+        Game.BootToBoard(3);
+        var service = Use(new ScriptedService($$$"""{"result":1,"items":{"binary":"{{{further}}}","saveDate":1}}"""));
+        Game.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
+        Game.Board.ClearGame();
+
+        Game.WaitFor<PopupCloudAhead>();
+        Assert.Equal([CloudProtocol.LoadFunction], service.Requests.Select(request => request.Split(' ')[0]));
+    }
+
+    [Theory]
     [InlineData(true, "vip_01;vip_02;premium_pass_001")]
     [InlineData(false, "vip_01;vip_02")]
     public void AnOlderCopyKeepsVipAndThePassOfTheOpenEvent(bool sameEvent, string bought)

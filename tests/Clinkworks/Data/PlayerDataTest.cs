@@ -68,11 +68,13 @@ public abstract class PlayerDataTest : IDisposable
         return string.Join('|', rows);
     }
 
-    /// <summary>Damages a closed save file, with SQL or in one of two cruder ways.</summary>
+    /// <summary>Damages a closed save file, with SQL or in one of three cruder ways.</summary>
     protected static void Damage(string path, string damage)
     {
         if (damage == "garbage")
             File.WriteAllText(path, string.Concat(Enumerable.Repeat("Not a database. ", 100)));
+        else if (damage == "emptied")
+            File.WriteAllBytes(path, []);
         else if (damage == "cut short")
             File.WriteAllBytes(path, File.ReadAllBytes(path)[..10_000]);
         else

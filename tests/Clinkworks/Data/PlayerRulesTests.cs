@@ -11,6 +11,36 @@ public sealed class PlayerRulesTests : PlayerDataTest
     private RoomData Entrance => Player.StageData!.RoomState.Values.First();
 
     [Theory]
+    [InlineData(Config.CASH_ITEM_IDX)]
+    [InlineData(Config.HOTDOG_ITEM_IDX)]
+    [InlineData(Config.MINIGAME_COIN_IDX)]
+    public void ACountStopsAtItsLargestInsteadOfWrappingRound(int currency)
+    {
+        var held = currency switch
+        {
+            Config.CASH_ITEM_IDX => Player.Cash,
+            Config.HOTDOG_ITEM_IDX => Player.Hotdog,
+            _ => Player.MiniCoin,
+        };
+        held.Value = int.MaxValue - 1;
+        Player.SetReward(Config.RewardType.Currency, currency, 5);
+        Player.SetReward(Config.RewardType.Currency, currency, BigInteger.Pow(10, 12));
+        Assert.Equal(int.MaxValue, held.Value);
+
+        Player.SetReward(Config.RewardType.Item, Config.GOLD_KEY_ITEM_IDX, int.MaxValue);
+        Player.SetReward(Config.RewardType.Item, Config.GOLD_KEY_ITEM_IDX, 5);
+        Player.SetReward(Config.RewardType.Card, CardA, int.MaxValue);
+        Player.SetReward(Config.RewardType.Card, CardA, 5);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Player.GetItemData(Config.GOLD_KEY_ITEM_IDX)!.Count, Player.GetManagerData(CardA)!.ManagerCount));
+
+        held.Value = int.MinValue + 1;
+        Player.ConsumCash(5);
+        Player.ConsumHotDog(5);
+        Player.ConsumMiniCoin(5);
+        Assert.Equal(int.MinValue, held.Value);
+    }
+
+    [Theory]
     [InlineData(false, 10101, "7,0,0,0,0|0,0,0,0")]
     [InlineData(false, 19201, "0,7,0,0,0|0,0,0,0")]
     [InlineData(false, 10401, "0,0,0,7,0|0,0,0,0")]

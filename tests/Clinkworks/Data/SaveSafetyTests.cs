@@ -17,6 +17,24 @@ public sealed class SaveSafetyTests : PlayerDataTest
         "UPDATE UserData SET BoostEndTime = 9000000000000000000",
         "INSERT INTO RoomData SELECT * FROM RoomData",
         "DROP TABLE BookData; INSERT INTO EventQuestData VALUES (1, '1e9', 0); PRAGMA journal_mode = DELETE",
+
+        // A save is data: whatever code a file holds is refused before it can freeze the start or stop the saves.
+        "DROP TABLE BookData; CREATE VIEW BookData AS WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n) "
+            + "SELECT i AS StageIdx, 0 AS isComplete, 0 AS isReceive FROM n WHERE i < 0",
+        "CREATE TRIGGER kept BEFORE DELETE ON ItemData BEGIN SELECT RAISE(ABORT, 'kept'); END",
+        "CREATE VIEW Elsewhere AS SELECT 1",
+
+        // Without its player, a file is no new player's.
+        "emptied",
+        "DELETE FROM UserData",
+        "DELETE FROM UserData; INSERT INTO UserData DEFAULT VALUES",
+        "DROP TABLE UserData",
+
+        // Out of any play's reach, and each would stop the game.
+        "UPDATE UserData SET StageIdx = -1",
+        "UPDATE UserData SET StageIdx = 9999",
+        "INSERT INTO CollectionData VALUES (1, 1, 0, 3155378975999999999)",
+        "UPDATE UserData SET Money = replace(hex(zeroblob(50000)), '00', '99')",
     ];
 
     [Fact]
@@ -114,6 +132,20 @@ public sealed class SaveSafetyTests : PlayerDataTest
         }
 
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void ABalanceBelowNothingIsReadAsNothing()
+    {
+        Player.SetReward(Config.RewardType.Item, Config.GOLD_KEY_ITEM_IDX, 2);
+        Restart(whileClosed: () => Sql("""
+            UPDATE UserData SET Cash = -5, Hotdog = -1, MiniCoin = -7, Money = '-100', RouletteCoin = '-3';
+            UPDATE ItemData SET Count = -4;
+            """));
+
+        Assert.Equal((0, 0, 0), (Player.Cash.Value, Player.Hotdog.Value, Player.MiniCoin.Value));
+        Assert.Equal((0, 0), ((int)Player.Money.Value, (int)Player.RouletteCoin.Value));
+        Assert.Equal(0, Player.GetItemData(Config.GOLD_KEY_ITEM_IDX)!.Count);
     }
 
     [Theory]

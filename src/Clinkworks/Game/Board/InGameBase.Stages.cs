@@ -26,7 +26,7 @@ public sealed partial class InGameBase
         UI.GetUI<HUDRight>()?.RefreshBtn();
         Player.Save(SaveDataType.All);
         if (next >= FirstCloudSavedStage)
-            ServerDataManager.Instance.SaveDataToServer();
+            ServerDataManager.Instance.UploadByItself();
 
         LoadGame();
         StartRoutine(LoadNextStage());

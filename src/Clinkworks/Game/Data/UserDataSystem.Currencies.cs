@@ -2,24 +2,17 @@ using static Clinkworks.GameNotificationSystem;
 
 namespace Clinkworks;
 
-// Spending never checks the balance: whoever spends has compared the price first.
+// Spending never checks the balance: whoever spends has compared the price first. No count wraps round: a 32-bit one stops
+// at the largest (or smallest) number that it can hold, so a reward to a rich player never makes them poor.
 public sealed partial class UserDataSystem
 {
-    public void EarnMoney(BigInteger value)
+    public void EarnMoney(BigInteger value) => Earn(MoneyPurse, value, alsoBeforeSaving: () =>
     {
-        Money.Value += value;
         if (GameRoot.isEventMode)
             EventMainQuestValue.Value += value;
+    });
 
-        SaveInPlay(SaveDataType.UserData);
-    }
-
-    public void ConsumMoney(BigInteger value)
-    {
-        Money.Value -= value;
-        UIMoney.Value = Money.Value;
-        SaveInPlay(SaveDataType.UserData);
-    }
+    public void ConsumMoney(BigInteger value) => Spend(MoneyPurse, value);
 
     /// <summary>Spends the price when the player has that much money; otherwise tells them so and answers false.</summary>
     public bool PayOrComplain(BigInteger price)
@@ -34,13 +27,9 @@ public sealed partial class UserDataSystem
         return true;
     }
 
-    public void EarnStoreMoney(BigInteger value)
-    {
-        StoreMoney.Value += value;
-        SaveInPlay(SaveDataType.UserData);
-    }
+    public void EarnStoreMoney(BigInteger value) => Earn(StorePurse, value);
 
-    public void ConsumStoreMoney(BigInteger value) => EarnStoreMoney(-value);
+    public void ConsumStoreMoney(BigInteger value) => Spend(StorePurse, value);
 
     /// <summary>Makes the watchers of the stored money run again although it has not changed.</summary>
     public void RefreshStoreMoney()
@@ -50,60 +39,27 @@ public sealed partial class UserDataSystem
         StoreMoney.Value = stored;
     }
 
-    public void EarnHotDog(int value)
-    {
-        Hotdog.Value += value;
-        Check(NotificationCategory.EquipCardLevelupPossible);
-        SaveInPlay(SaveDataType.UserData);
-    }
+    public void EarnHotDog(int value) => Earn(HotdogPurse, value);
 
-    public void ConsumHotDog(int value)
-    {
-        Hotdog.Value -= value;
-        UIHotdog.Value = Hotdog.Value;
-        SaveInPlay(SaveDataType.UserData);
-    }
+    public void ConsumHotDog(int value) => Spend(HotdogPurse, value);
 
-    public void EarnCash(int value)
-    {
-        Cash.Value += value;
-        Save(SaveDataType.UserData);
-    }
+    public void EarnCash(int value) => Earn(CashPurse, value);
 
-    public void ConsumCash(int value)
-    {
-        Cash.Value -= value;
-        UICash.Value = Cash.Value;
-        Save(SaveDataType.UserData);
-    }
+    public void ConsumCash(int value) => Spend(CashPurse, value);
 
-    public void EarnMiniCoin(int value)
-    {
-        MiniCoin.Value += value;
-        Check(NotificationCategory.AbilityLevelPossible);
-        Save(SaveDataType.UserData);
-    }
+    public void EarnMiniCoin(int value) => Earn(MiniCoinPurse, value);
 
-    public void ConsumMiniCoin(int value) => EarnMiniCoin(-value);
+    public void ConsumMiniCoin(int value) => Spend(MiniCoinPurse, value);
 
     /// <summary>Coins for the normal game's roulette.</summary>
-    public void EarnInGameRouletteCoin(BigInteger value)
-    {
-        RouletteCoin.Value += value;
-        Check(NotificationCategory.RoulettePossible);
-        Save(SaveDataType.UserData);
-    }
+    public void EarnInGameRouletteCoin(BigInteger value) => Earn(RouletteCoinPurse, value);
 
-    public void ConsumInGameRouletteCoin(BigInteger value) => EarnInGameRouletteCoin(-value);
+    public void ConsumInGameRouletteCoin(BigInteger value) => Spend(RouletteCoinPurse, value);
 
     /// <summary>Coins for the event's roulette.</summary>
-    public void EarnRouletteCoin(BigInteger value)
-    {
-        EvtRouletteCoin.Value += value;
-        Save(SaveDataType.EventUserData);
-    }
+    public void EarnRouletteCoin(BigInteger value) => Earn(EventRouletteCoinPurse, value);
 
-    public void ConsumeRouletteCoin(BigInteger value) => EarnRouletteCoin(-value);
+    public void ConsumeRouletteCoin(BigInteger value) => Spend(EventRouletteCoinPurse, value);
 
     /// <summary>Lets the HUD's counters catch up with the real amounts.</summary>
     public void RefreshUICurrency()
@@ -124,4 +80,7 @@ public sealed partial class UserDataSystem
 
     /// <summary>The event game's hot dogs, whichever game is in play.</summary>
     public int GetEventHotdogCnt() => evtUserData.Hotdog;
+
+    /// <summary>A count added to another, held at the ends of what 32 bits can count instead of wrapping round.</summary>
+    public static int Saturated(int count, BigInteger change) => int.CreateSaturating(count + change);
 }

@@ -62,7 +62,7 @@ public sealed partial class UserDataSystem
 
     public void AddPiggyCash(int value)
     {
-        PiggyCash.Value = Math.Min(PiggyCash.Value + value, Tables.DefineValue("piggy_bank_save_max"));
+        PiggyCash.Value = Math.Min(Saturated(PiggyCash.Value, value), Tables.DefineValue("piggy_bank_save_max"));
         Save(SaveDataType.UserData);
     }
 

@@ -9,25 +9,48 @@ public sealed partial class UserDataSystem
     /// <summary>Start-up step: reads the save.</summary>
     public IEnumerator<Wait> WaitLoad()
     {
-        Load();
+        Load(refuseUnplayable: true);
         yield break;
     }
 
-    /// <summary>Reads the file. When any of it is unusable, the player starts from nothing and the file is left alone.</summary>
-    public void Load()
+    /// <summary>
+    /// Reads the file. When any of it is unusable, or the folder keeps it from being read, the player starts from nothing and
+    /// the file is left alone. Then the folder is tried as a save would use it.
+    /// </summary>
+    public void Load() => Load(refuseUnplayable: false);
+
+    /// <param name="refuseUnplayable">
+    /// Also refuses what the tables cannot play. A copy from the cloud has been through that before it replaced the file.
+    /// </param>
+    private void Load(bool refuseUnplayable)
     {
         Reload();
+        FolderProblem = SaveProblem.None;
         try
         {
             records = file.Load();
+            if (refuseUnplayable)
+                CheckPlayable(records);
+
             isLoad = true;
+            WriteProblem.Value = SaveProblem.None;
+            LastSavedTime = TimeSystem.DeviceTime;
         }
         catch (Exception error) when (SaveFile.IsFailure(error))
         {
-            Log.Error($"Cannot load {GetNewConStr()}: {error.Message}");
+            // A folder that cannot be written is no reason to call the file damaged.
+            FolderProblem = SaveProblems.Of(error) ?? SaveProblem.None;
+            if (FolderProblem == SaveProblem.None)
+                Log.Error($"Cannot load {GetNewConStr()}: {error.Message}");
+            else
+                Log.Warning($"Cannot load {GetNewConStr()} in this folder: {error.Message}");
+
             records = new SaveRecords();
             isLoad = false;
         }
+
+        if (isLoad)
+            ProbeFolder();
 
         IsCreateUser = isLoad && records.IsNewPlayer;
         ConnectReadOnlyDatas();
@@ -35,16 +58,40 @@ public sealed partial class UserDataSystem
         isInit = true;
     }
 
-    /// <summary>Start-up step: reports a failed load, and waits: the first tutorial would close the box unread.</summary>
+    /// <summary>
+    /// Start-up step: reports a failed load, or a folder that cannot be written, and waits: the first tutorial would close the
+    /// box unread.
+    /// </summary>
     public IEnumerator<Wait> ReportFailedLoad()
     {
-        if (isLoad)
+        if (isLoad && FolderProblem == SaveProblem.None)
             yield break;
 
         var answered = false;
-        var text = $"{Texts.Get("str_save_damaged_desc")}\n{GetNewConStr()}";
-        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get("str_save_damaged_title"), text), () => answered = true);
+        var (title, text) = FolderProblem == SaveProblem.None
+            ? (Texts.Get("str_save_damaged_title"), $"{Texts.Get("str_save_damaged_desc")}\n{GetNewConStr()}")
+            : (Texts.Get("str_save_folder_title"), FolderText());
+        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box => box.Set(title, text), () => answered = true);
         yield return Wait.Until(() => answered);
+    }
+
+    /// <summary>What is wrong with the folder, what that means for the player's save, and where the folder is.</summary>
+    public string FolderText() =>
+        $"{Texts.Get(FolderProblem.CauseKey())} {Texts.Get(isLoad ? "str_save_folder_kept" : "str_save_folder_unread")}\n"
+        + world.DataFolder;
+
+    private void ProbeFolder()
+    {
+        try
+        {
+            file.ProbeFolder();
+        }
+        catch (Exception error) when (SaveFile.IsFailure(error))
+        {
+            FolderProblem = SaveProblems.Of(error) ?? SaveProblem.Refused;
+            Log.Warning($"Cannot write in {world.DataFolder}: {error.Message}");
+            FailWrites(FolderProblem);
+        }
     }
 
     /// <summary>Turns saving off until the next <see cref="Load"/> has finished.</summary>

@@ -18,10 +18,10 @@ public sealed partial class UserDataSystem
                 GrantCurrency(rewardIdx, rewardCnt, refreshHUD);
                 break;
             case Config.RewardType.Card:
-                GrantCard(GameRoot.isEventMode, rewardIdx, (int)rewardCnt);
+                GrantCard(GameRoot.isEventMode, rewardIdx, Narrowed(rewardCnt));
                 break;
             case Config.RewardType.Item:
-                GrantItem(GameRoot.isEventMode, rewardIdx, (int)rewardCnt);
+                GrantItem(GameRoot.isEventMode, rewardIdx, Narrowed(rewardCnt));
                 break;
             case Config.RewardType.Gacha:
                 OpenGachaBox(rewardIdx, (int)rewardCnt);
@@ -39,7 +39,7 @@ public sealed partial class UserDataSystem
         switch ((Config.RewardType)rewardType)
         {
             case Config.RewardType.Card:
-                GrantCard(isEventMode, rewardIdx, (int)rewardCnt);
+                GrantCard(isEventMode, rewardIdx, Narrowed(rewardCnt));
                 break;
             case Config.RewardType.Item:
                 var isFirstTicket = rewardIdx == Config.JACKPOT_TICKET && FindItem(isEventMode, rewardIdx) is null;
@@ -49,7 +49,7 @@ public sealed partial class UserDataSystem
                     Save(SaveDataType.EventUserData);
                 }
 
-                GrantItem(isEventMode, rewardIdx, (int)rewardCnt);
+                GrantItem(isEventMode, rewardIdx, Narrowed(rewardCnt));
                 break;
         }
     }
@@ -84,15 +84,15 @@ public sealed partial class UserDataSystem
                 Show(UIMoney, Money);
                 break;
             case Config.HOTDOG_ITEM_IDX or Config.EVENT_HOTDOG_ITEM_IDX:
-                EarnHotDog((int)amount);
+                EarnHotDog(Narrowed(amount));
                 Show(UIHotdog, Hotdog);
                 break;
             case Config.CASH_ITEM_IDX or EventGemIdx:
-                EarnCash((int)amount);
+                EarnCash(Narrowed(amount));
                 Show(UICash, Cash);
                 break;
             case Config.MINIGAME_COIN_IDX:
-                EarnMiniCoin((int)amount);
+                EarnMiniCoin(Narrowed(amount));
                 break;
             case Config.ROULETTE_COIN_IDX:
                 EarnInGameRouletteCoin(amount);
@@ -101,7 +101,7 @@ public sealed partial class UserDataSystem
                 EarnRouletteCoin(amount);
                 break;
             case PiggyBankIdx:
-                AddPiggyCash((int)amount);
+                AddPiggyCash(Narrowed(amount));
                 break;
         }
 
@@ -111,6 +111,9 @@ public sealed partial class UserDataSystem
                 shown.Value = held.Value;
         }
     }
+
+    // A count too large for 32 bits is the largest that they hold, not one that has wrapped round.
+    private static int Narrowed(BigInteger count) => int.CreateSaturating(count);
 
     private void GrantCard(bool eventGame, int cardIdx, int copies)
     {
@@ -142,7 +145,7 @@ public sealed partial class UserDataSystem
     {
         if (FindItem(eventGame, itemIdx) is { } held)
         {
-            held.SetCnt(held.Count + count);
+            held.SetCnt(Saturated(held.Count, count));
         }
         else
         {

@@ -1,14 +1,34 @@
+using System.Globalization;
+
 namespace Clinkworks;
 
 public sealed partial class UserDataSystem
 {
+    // About five seconds.
+    private const int RetryFrames = 300;
+
     private readonly World world = World.Current;
-    private readonly SaveFile file = World.Current.Set(new SaveFile(GetNewConStr()));
+    private readonly SaveFile file = World.Current.Set(new SaveFile(GetNewConStr(), CheckPlayable));
 
     // Tables that have been asked for and are not in the file yet. They stay here through a failed write.
     private readonly SortedSet<SaveDataType> unsaved = [];
     private bool saveRequested;
-    private bool writesAreFailing;
+    private int framesToRetry;
+
+    /// <summary>Why the latest write did not reach the file; none while the file keeps up with the game.</summary>
+    public ReactiveProperty<SaveProblem> WriteProblem { get; } = new();
+
+    /// <summary>What the last load found wrong with the folder; none when the game could write there.</summary>
+    public SaveProblem FolderProblem { get; private set; }
+
+    /// <summary>By the player's own clock, the last time that the file held all of the game: what is lost since, while writes fail.</summary>
+    public DateTime LastSavedTime { get; private set; }
+
+    /// <summary>What the player is told while writes fail: the cause in plain words, and what is not saved.</summary>
+    public string UnsavedText() =>
+        Texts.Format(WriteProblem.Value.UnsavedKey(), LastSavedTime.ToString("HH:mm", CultureInfo.InvariantCulture));
+
+    private bool WritesFail => WriteProblem.Value != SaveProblem.None;
 
     private bool CanSave => isInit && isLoad;
 
@@ -65,6 +85,15 @@ public sealed partial class UserDataSystem
         return true;
     }
 
+    /// <summary>Reads a save in a Base64 text without putting it in place; null when it is no save that loads and holds a player.</summary>
+    public SaveRecords? ReadCopy(string data)
+    {
+        SaveRecords? records = null;
+        return TryFile("read a copy of", () => records = file.Peek(Convert.FromBase64String(data))) && records is { IsNewPlayer: false }
+            ? records
+            : null;
+    }
+
     internal void SaveTableOf(ItemData item) => SaveHolder(item, ItemData, EvtItemData, SaveDataType.ItemData);
 
     internal void SaveTableOf(ManagerData card) => SaveHolder(card, ManagerData, EvtManagerData, SaveDataType.ManagerData);
@@ -94,7 +123,8 @@ public sealed partial class UserDataSystem
 
     private void CommitIfRequested()
     {
-        if (saveRequested)
+        // A file that refuses writes is tried again now and then, so that the game notices when the player has mended it.
+        if (saveRequested || (WritesFail && CanSave && --framesToRetry <= 0))
             Commit();
         WriteStampsIfSaved();
     }
@@ -112,7 +142,12 @@ public sealed partial class UserDataSystem
     {
         saveRequested = false;
         if (unsaved.Count == 0)
-            return true;
+        {
+            if (WritesFail && CanSave)
+                RetryFolder();
+
+            return !WritesFail;
+        }
 
         if (unsaved.Min < SaveDataType.EventAll)
             SyncSaveBefore();
@@ -124,18 +159,54 @@ public sealed partial class UserDataSystem
         {
             file.Write(records, unsaved);
             unsaved.Clear();
-            writesAreFailing = false;
+            if (WritesFail)
+                Log.Info("The save file can be written again.");
+
+            WriteProblem.Value = SaveProblem.None;
+            LastSavedTime = TimeSystem.DeviceTime;
         }
         catch (Exception error) when (SaveFile.IsFailure(error))
         {
             // Once is enough: a full disk has no room for three log lines a second.
-            if (!writesAreFailing)
+            if (!WritesFail)
                 Log.Error($"Cannot write the save file, and will try again with the next save: {error.Message}");
 
-            writesAreFailing = true;
+            FailWrites(SaveProblems.Of(error) ?? SaveProblem.Refused);
         }
 
-        return !writesAreFailing;
+        return !WritesFail;
+    }
+
+    // Nothing waits to be written, but the folder refused the start: tried again, it may take writes now.
+    private void RetryFolder()
+    {
+        try
+        {
+            file.ProbeFolder();
+            WriteProblem.Value = SaveProblem.None;
+            LastSavedTime = TimeSystem.DeviceTime;
+        }
+        catch (Exception error) when (SaveFile.IsFailure(error))
+        {
+            FailWrites(SaveProblems.Of(error) ?? SaveProblem.Refused);
+        }
+    }
+
+    private void FailWrites(SaveProblem problem)
+    {
+        if (!WritesFail)
+            LastSavedTime = TimeSystem.DeviceTime;
+
+        WriteProblem.Value = problem;
+        framesToRetry = RetryFrames;
+    }
+
+    /// <summary>Refuses what no play can produce and would stop the game: a stage that the tables do not have.</summary>
+    private static void CheckPlayable(SaveRecords records)
+    {
+        var stage = records.userData.StageIdx;
+        if (stage != 0 && Tables.Get<StageInfo>().GetRoomCount(stage) == 0)
+            throw new FormatException($"There is no stage {stage}.");
     }
 
     private static bool TryFile(string verb, Action operation)

@@ -12,7 +12,8 @@ public sealed partial class Event_Roulette
     private TimerDial coolTime = null!;
     private Node coolTimeRoot = null!, autoMark = null!, objClickNoti = null!, objWalk = null!, readyMark = null!;
     private Node uiTrans = null!, scrollTrans = null!, notiTrans = null!;
-    private Label rouletteCoinTxt = null!, haveRouletteCoinTxt = null!;
+    internal Label rouletteCoinTxt = null!;
+    internal Label haveRouletteCoinTxt = null!;
     private GetPoint getPointEff = null!;
     private Particles coinBurst = null!, levelUpBurst = null!;
 

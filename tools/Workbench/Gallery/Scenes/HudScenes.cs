@@ -1,3 +1,6 @@
+using static Clinkworks.PopupOption;
+using static Clinkworks.PopupOption.OPTION_TYPE;
+
 namespace Clinkworks.Workbench;
 
 public static class HudScenes
@@ -92,13 +95,21 @@ public static class HudScenes
         var game = shoot.Game.BootToBoard();
         game.Click(game.UI.GetUI<HUD>()!.OptionBtn);
         var options = shoot.Take<PopupOption>();
-        foreach (var page in (string[])["Lang", "Other", "Save", "Load"])
+        foreach (var page in (OPTION_TYPE[])[LANG, OTHER, SAVE, LOAD])
         {
-            game.Click(options, page + "Btn");
+            game.Click(options.PageButton(page));
             game.RunUntil(() => !game.IsLocked);
-            shoot.Take<PopupOption>(page.ToLowerInvariant());
+            shoot.Take<PopupOption>(page.ToString().ToLowerInvariant());
             game.Back();
         }
+    }
+
+    [GalleryScene]
+    public static void CloudAhead(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(4);
+        game.Open<PopupCloudAhead>(popup => popup.Set(new SaveProgress(27, 140), new SaveProgress(4, 6), new DateTime(2027, 3, 1, 21, 40, 0)));
+        shoot.Take<PopupCloudAhead>();
     }
 
     private static void Offer(GameDriver game, params int[] packages)

@@ -7,6 +7,12 @@ public static class ColumnText
 {
     public const string Zero = "0";
 
+    /// <summary>
+    /// The longest amount that the money text can spell (a letter, then two, for each thousand), and far beyond anything a
+    /// player earns. A longer one is not a player's.
+    /// </summary>
+    public const int MaxDigits = 3 * (26 + (26 * 26)) + 3;
+
     private const char Separator = ';';
 
     public static string Of(BigInteger amount) => amount.ToString(CultureInfo.InvariantCulture);

@@ -5,6 +5,9 @@ namespace Clinkworks;
 /// <summary>One read-write property of a record, as a column of its table.</summary>
 internal sealed class Column(PropertyInfo property)
 {
+    // Far beyond any clock, and far enough from the end of the calendar that the game can count on from a stored time.
+    private static readonly long LatestTicks = new DateTime(9000, 1, 1).Ticks;
+
     public string Name => property.Name;
 
     public string Declaration => $"\"{Name}\" {SqlType}";
@@ -37,7 +40,7 @@ internal sealed class Column(PropertyInfo property)
         string text when Type == typeof(string) => text,
         long flag when Type == typeof(bool) => flag != 0,
         long number and >= int.MinValue and <= int.MaxValue when Type == typeof(int) => (int)number,
-        long ticks when Type == typeof(DateTime) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks => new DateTime(ticks),
+        long ticks when Type == typeof(DateTime) && ticks >= 0 && ticks <= LatestTicks => new DateTime(ticks),
         _ => throw new FormatException($"{record.GetType().Name}.{Name} cannot be \"{stored}\"."),
     });
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Clinkworks;
 
@@ -6,9 +7,15 @@ namespace Clinkworks;
 /// The save on disk. Each operation either happens whole or leaves the file as it was and throws an error that
 /// <see cref="IsFailure"/> knows.
 /// </summary>
-public sealed class SaveFile(string path) : IDisposable
+/// <param name="check">Refuses, by throwing a <see cref="FormatException"/>, another save that the game could not play.</param>
+public sealed class SaveFile(string path, Action<SaveRecords>? check = null) : IDisposable
 {
     private const string LogSuffix = "-wal";
+    private const int ProbeBytes = 64 * 1024;
+    private const string NewSuffix = ".new";
+
+    // A save is read in a few milliseconds; a file that takes this long holds something else.
+    private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(5);
 
     private static readonly string[] JournalSuffixes = [LogSuffix, "-shm", "-journal"];
 
@@ -20,11 +27,62 @@ public sealed class SaveFile(string path) : IDisposable
     public static bool IsFailure(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException or FormatException or OverflowException;
 
-    /// <summary>Reads the save. Missing tables and columns are added only if all of it can be read.</summary>
+    /// <summary>Makes the disk refuse every write, as a full disk or a read-only folder would; reading still works.</summary>
+    public SaveProblem Fault { get; set; }
+
+    /// <summary>
+    /// Reads the save, or starts a new one where there is none. Missing tables and columns are added only if all of it can
+    /// be read. A new player's record is written at once, so that a file with rows and no player is always a damaged one.
+    /// </summary>
     public SaveRecords Load()
     {
         Close();
-        return Read(path);
+        if (!File.Exists(path))
+            CreateNew(path);
+
+        var records = Read(path, check: null);
+        if (records.IsNewPlayer)
+            Write(records, [SaveDataType.UserData]);
+
+        return records;
+    }
+
+    /// <summary>Makes a save that holds every table and no player, beside its place, and moves it there whole.</summary>
+    public static void CreateNew(string path)
+    {
+        var made = path + NewSuffix;
+        try
+        {
+            Delete(made);
+            using (var db = new Sqlite(made))
+            {
+                using var transaction = db.Begin();
+                SaveRecords.MakeTables(db);
+                transaction.Commit();
+            }
+
+            File.Move(made, path);
+        }
+        finally
+        {
+            Delete(made);
+        }
+    }
+
+    /// <summary>Tries the folder as a save would use it; throws what a save would meet.</summary>
+    public void ProbeFolder()
+    {
+        ThrowFault();
+        var probe = path + ".probe";
+        try
+        {
+            // Enough to meet a disk that is full, and a folder that takes no new files.
+            WriteToDisk(probe, new byte[ProbeBytes]);
+        }
+        finally
+        {
+            Delete(probe);
+        }
     }
 
     /// <summary>Rewrites tables in one transaction.</summary>
@@ -32,6 +90,7 @@ public sealed class SaveFile(string path) : IDisposable
     {
         try
         {
+            ThrowFault();
             using var transaction = Connection.Begin();
             foreach (var table in tables)
                 records.Write(Connection, table);
@@ -67,7 +126,7 @@ public sealed class SaveFile(string path) : IDisposable
         {
             Delete(candidate);
             WriteToDisk(candidate, bytes);
-            if (Read(candidate).IsNewPlayer)
+            if (Read(candidate, check).IsNewPlayer)
                 throw new FormatException("The file holds no player.");
 
             MakeWhole();
@@ -75,6 +134,22 @@ public sealed class SaveFile(string path) : IDisposable
             // What is left belongs to a damaged save, and must not be played back over the new one.
             DeleteJournals(path);
             File.Move(candidate, path, overwrite: true);
+        }
+        finally
+        {
+            Delete(candidate);
+        }
+    }
+
+    /// <summary>Reads another save without putting it in this one's place; throws as <see cref="Load"/> does.</summary>
+    public SaveRecords Peek(byte[] bytes)
+    {
+        var candidate = path + ".peek";
+        try
+        {
+            Delete(candidate);
+            WriteToDisk(candidate, bytes);
+            return Read(candidate, check);
         }
         finally
         {
@@ -105,15 +180,32 @@ public sealed class SaveFile(string path) : IDisposable
         }
     }
 
-    private static SaveRecords Read(string file)
+    private void ThrowFault()
     {
+        switch (Fault)
+        {
+            case SaveProblem.DiskFull: throw new SqliteException("database or disk is full", raw.SQLITE_FULL);
+            case SaveProblem.ReadOnly: throw new SqliteException("attempt to write a readonly database", raw.SQLITE_READONLY);
+            case SaveProblem.Refused: throw new SqliteException("disk I/O error", raw.SQLITE_IOERR);
+        }
+    }
+
+    private static SaveRecords Read(string file, Action<SaveRecords>? check)
+    {
+        // The game never leaves an empty file: one that is empty has lost what it held.
+        if (new FileInfo(file) is { Exists: true, Length: 0 })
+            throw new FormatException("The file is empty.");
+
         var hadLog = new FileInfo(file + LogSuffix) is { Exists: true, Length: > 0 };
         using var db = new Sqlite(file);
         try
         {
+            db.StopAfter(ReadLimit);
             using var transaction = db.Begin();
+            var tables = db.CheckSchema(SaveRecords.TableNames);
             db.CheckIntegrity();
-            var records = SaveRecords.Read(db);
+            var records = SaveRecords.Read(db, tables);
+            check?.Invoke(records);
             transaction.Commit();
             return records;
         }

@@ -30,13 +30,51 @@ public sealed class SaveRecords
     public List<EventPackageData> evtPackageData { get; set; } = [];
     public List<EventExchangeData> evtExchangeData { get; set; } = [];
 
-    /// <summary>Reads every table and makes sure that the game can use what it finds; throws when it cannot.</summary>
-    public static SaveRecords Read(Sqlite db)
+    /// <summary>The tables that the game reads and writes.</summary>
+    public static readonly IReadOnlySet<string> TableNames = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
+    {
+        nameof(UserData), nameof(EventUserData), nameof(EventRouletteData), nameof(OptionData), nameof(RandomCardData),
+        nameof(EventRandomCardData), nameof(ItemData), nameof(BookData), nameof(AbilityData), nameof(CollectionData),
+        nameof(RoomData), nameof(QuestData), nameof(ManagerData), nameof(PackageData), nameof(ExchangeData),
+        nameof(EventItemData), nameof(EventRoomData), nameof(EventQuestData), nameof(EventManagerData),
+        nameof(EventPackageData), nameof(EventExchangeData),
+    };
+
+    /// <summary>Gives a new file every table, with no rows.</summary>
+    public static void MakeTables(Sqlite db) => _ = ReadRows(db, isNewPlayer: true);
+
+    /// <summary>
+    /// Reads every table and makes sure that the game can use what it finds; throws when it cannot. A file without its player
+    /// is damaged, unless nothing at all has been written to it yet.
+    /// </summary>
+    /// <param name="tables">The plain tables that the file holds.</param>
+    public static SaveRecords Read(Sqlite db, IReadOnlySet<string> tables)
+    {
+        if (!tables.Contains(nameof(UserData)))
+            throw new FormatException("The file has no table of the player.");
+
+        var hasPlayer = db.HasRows(nameof(UserData));
+        if (hasPlayer && db.Load<UserData>() is { ID: null })
+            throw new FormatException("The player's record is empty.");
+
+        if (!hasPlayer && tables.Any(db.HasRows))
+            throw new FormatException("The file has lost the player's record.");
+
+        var records = ReadRows(db, !hasPlayer);
+        CheckGame(records.userData, records.questData, records.roomData);
+        _ = Debt.ListOf(records.userData.OwedRewards);
+        CheckGame(records.evtUserData, records.evtQuestData, records.evtRoomData);
+        records.evtUserData.MainEventQuestValue = CheckedAmount(records.evtUserData.MainEventQuestValue);
+        CheckCounts(records);
+        return records;
+    }
+
+    private static SaveRecords ReadRows(Sqlite db, bool isNewPlayer)
     {
         var player = db.Load<UserData>();
         var records = new SaveRecords
         {
-            IsNewPlayer = player is null,
+            IsNewPlayer = isNewPlayer || player is null,
             userData = player ?? new(),
             evtUserData = db.Load<EventUserData>() ?? new(),
             evtRouletteData = db.Load<EventRouletteData>() ?? new(),
@@ -59,10 +97,6 @@ public sealed class SaveRecords
             randomCardData = db.Load<RandomCardData>(),
             evtRandomCardData = db.Load<EventRandomCardData>(),
         };
-        CheckGame(records.userData, records.questData, records.roomData);
-        _ = Debt.ListOf(records.userData.OwedRewards);
-        CheckGame(records.evtUserData, records.evtQuestData, records.evtRoomData);
-        records.evtUserData.MainEventQuestValue = CheckedAmount(records.evtUserData.MainEventQuestValue);
         return records;
     }
 
@@ -104,6 +138,31 @@ public sealed class SaveRecords
         }
     }
 
+    /// <summary>No play leaves a balance below nothing: such a count is read as none.</summary>
+    private static void CheckCounts(SaveRecords records)
+    {
+        var (player, evt) = (records.userData, records.evtUserData);
+        (player.Cash, player.Hotdog, player.MiniCoin, player.PiggyCash) =
+            (AtLeastNone(player.Cash), AtLeastNone(player.Hotdog), AtLeastNone(player.MiniCoin), AtLeastNone(player.PiggyCash));
+        (player.IAPPoint, evt.Hotdog) = (AtLeastNone(player.IAPPoint), AtLeastNone(evt.Hotdog));
+        foreach (var record in new IPlayerRecord[] { player, evt })
+        {
+            record.Money = NoDebt(record.Money);
+            record.StoreMoney = NoDebt(record.StoreMoney);
+            record.RouletteCoin = NoDebt(record.RouletteCoin);
+        }
+
+        foreach (var item in records.itemData.Concat<ItemColumns>(records.evtItemData))
+            item.Count = AtLeastNone(item.Count);
+
+        foreach (var card in records.managerData.Concat<ManagerColumns>(records.evtManagerData))
+            card.ManagerCount = AtLeastNone(card.ManagerCount);
+
+        static int AtLeastNone(int count) => Math.Max(count, 0);
+
+        static string NoDebt(string amount) => amount.StartsWith('-') ? ColumnText.Zero : amount;
+    }
+
     private static void CheckGame(IPlayerRecord player, IEnumerable<QuestColumns> quests, IEnumerable<RoomColumns> rooms)
     {
         player.Money = CheckedAmount(player.Money);
@@ -118,5 +177,7 @@ public sealed class SaveRecords
     }
 
     // A column that is younger than the file reads as null.
-    private static string CheckedAmount(string? text) => ColumnText.Of(ColumnText.ToAmount(text ?? ColumnText.Zero));
+    private static string CheckedAmount(string? text) => text?.Length > ColumnText.MaxDigits
+        ? throw new FormatException($"An amount of {text.Length} digits is more than the game can count.")
+        : ColumnText.Of(ColumnText.ToAmount(text ?? ColumnText.Zero));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -11,37 +12,101 @@ public sealed class Sqlite : IDisposable
     // A save runs on the frame loop: better to fail and try again with the next one than to freeze behind another program's lock.
     private const int LockWaitSeconds = 1;
 
+    // How many steps of the database engine pass between two looks at the time.
+    private const int ProgressSteps = 1000;
+
     private readonly SqliteConnection dbNewConnection;
+
+    // Held here, so that the collector leaves alone what the database engine calls.
+    private delegate_progress? timeIsUp;
 
     public Sqlite(string path)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
         dbNewConnection = new SqliteConnection(settings.ToString());
         dbNewConnection.Open();
+
+        // A save holds data. Whatever code a file brings along (a view, a trigger) is refused before it is read, and this
+        // keeps such code from calling anything that could reach outside the file meanwhile.
+        try
+        {
+            raw.sqlite3_db_config(dbNewConnection.Handle, raw.SQLITE_DBCONFIG_DEFENSIVE, 1, out _);
+            Run("PRAGMA trusted_schema = OFF");
+        }
+        catch
+        {
+            dbNewConnection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The path of the save file.</summary>
     public static string GetNewConStr() => Path.Combine(World.Current.DataFolder, FileName);
 
-    /// <summary>Start-up step: makes sure that the save file exists. An empty file is a database; the load makes the tables.</summary>
+    /// <summary>
+    /// Start-up step: makes sure that the save file exists. A new one holds every table and no player; it is written beside
+    /// its place and moved there whole, so that the game never leaves an empty or half-made file behind.
+    /// </summary>
     public static IEnumerator<Wait> Create()
     {
+        var path = GetNewConStr();
         try
         {
-            if (!File.Exists(GetNewConStr()))
+            if (!File.Exists(path))
             {
                 Directory.CreateDirectory(World.Current.DataFolder);
-                File.Open(GetNewConStr(), FileMode.CreateNew).Dispose();
+                SaveFile.CreateNew(path);
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SaveFile.IsFailure(error))
         {
-            // The load fails next, and tells the player.
+            // The load finds no file next, and the player is told what is wrong with the folder.
             Log.Warning($"Cannot create the save file: {error.Message}");
         }
 
         yield break;
     }
+
+    /// <summary>
+    /// Lists what the file holds besides plain tables, and the tables that the game reads; throws when the file holds code,
+    /// or something other than a plain table under a name that the game reads.
+    /// </summary>
+    /// <exception cref="FormatException">The file is not a save of this game.</exception>
+    public HashSet<string> CheckSchema(IReadOnlySet<string> tablesRead)
+    {
+        var tables = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        using var command = Command("SELECT type, name, tbl_name, ifnull(sql, '') FROM sqlite_schema");
+        using var row = command.ExecuteReader();
+        while (row.Read())
+        {
+            var (type, name, table, sql) = (row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3));
+            var isPlainTable = type == "table" && !sql.StartsWith("CREATE VIRTUAL", StringComparison.OrdinalIgnoreCase);
+            if (type is "view" or "trigger")
+                throw new FormatException($"The file holds a {type}, {name}.");
+
+            if (tablesRead.Contains(name) && !isPlainTable)
+                throw new FormatException($"{name} is not a plain table.");
+
+            if (type == "index" && !tablesRead.Contains(table) && tablesRead.Contains(name))
+                throw new FormatException($"{name} is not a plain table.");
+
+            if (isPlainTable)
+                tables.Add(name);
+        }
+
+        return tables;
+    }
+
+    /// <summary>Makes every statement from now on fail once the time is up, so that no file can hold the game up for long.</summary>
+    public void StopAfter(TimeSpan limit)
+    {
+        var end = Stopwatch.GetTimestamp() + (long)(limit.TotalSeconds * Stopwatch.Frequency);
+        timeIsUp = _ => Stopwatch.GetTimestamp() > end ? 1 : 0;
+        raw.sqlite3_progress_handler(dbNewConnection.Handle, ProgressSteps, timeIsUp, null);
+    }
+
+    /// <summary>True when the table holds at least one row.</summary>
+    public bool HasRows(string table) => Run($"SELECT EXISTS (SELECT 1 FROM \"{table.Replace("\"", "\"\"", StringComparison.Ordinal)}\")") is 1L;
 
     public T? Load<T>() where T : class, IReadOnlyData, new() => LoadCollector<T>().FirstOrDefault();
 

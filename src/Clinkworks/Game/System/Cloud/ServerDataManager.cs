@@ -69,6 +69,9 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
     private void FinishSave(bool succeeded)
     {
         Note($"Save Result == {(succeeded ? "Success" : "Failure")}");
+        if (succeeded)
+            NoteExchange();
+
         Log.Guard(succeeded ? OnSuccess : OnFailure, true);
         LockScreen(false);
     }
@@ -84,6 +87,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
         }
 
         Note("Load Result == Data load success from server");
+        NoteExchange();
         AllDataSetsToDatas();
         if (GameRoot.Instance.UISystem.GetUI<PopupOption>() is { IsShown: true } options)
             options.Hide();
@@ -92,7 +96,11 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
     }
 
     /// <summary>Hands on the text of a reply that reports success, and null for anything else.</summary>
-    private static IEnumerator<Wait> PostJson(string function, string json, Action<string?> onReply)
+    private static IEnumerator<Wait> PostJson(string function, string json, Action<string?> onReply) =>
+        Post(function, json, reply => onReply(reply is not null && IsSuccess(reply) ? reply : null));
+
+    /// <summary>Hands on the text of any reply, and null when none came.</summary>
+    private static IEnumerator<Wait> Post(string function, string json, Action<string?> onReply)
     {
         var secret = CurrentCenter.Secret ?? "";
         var service = PlatformServices.Current.Cloud;
@@ -100,15 +108,16 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
         yield return Wait.For(request.Send());
 
         if (request.Reply is not { } reply)
-        {
             Log.Warning($"Server Data Manager: {request.Error}");
-            onReply(null);
-            yield break;
-        }
 
+        onReply(request.Reply);
+    }
+
+    private static bool IsSuccess(string reply)
+    {
         var result = CloudProtocol.Read<ResultData>(reply)?.result;
         Note($"result == {result?.ToString() ?? "unreadable"}, {reply.Length} bytes");
-        onReply(result == ResultData.Success ? reply : null);
+        return result == ResultData.Success;
     }
 
     private bool CheckSignedIn(string failureText)

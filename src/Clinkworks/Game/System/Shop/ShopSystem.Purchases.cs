@@ -57,7 +57,7 @@ public sealed partial class ShopSystem
         Log.Guard(grant);
         Player.AddIAPPoint();
         Player.Save(SaveDataType.UserData);
-        ServerDataManager.Instance.SaveDataToServer();
+        ServerDataManager.Instance.UploadByItself();
     }
 
     private void BecomeVip()

@@ -19,7 +19,7 @@ public sealed partial class ItemCard : View
     private Node DimObj = null!;
     private Node selectHolder = null!;
     private Label selectCntText = null!;
-    private Button deselectBtn = null!;
+    internal Button deselectBtn = null!;
 
     private Action<int>? clickListener;
     private Action<int>? deselectListener;

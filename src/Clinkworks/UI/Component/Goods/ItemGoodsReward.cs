@@ -9,7 +9,7 @@ public sealed partial class ItemGoodsReward : View
     private Box CardFrame = null!;
     private Label? RewardName;
     private Label? RewardValue;
-    private Node checkIcon = null!;
+    internal Node checkIcon = null!;
     private Node particle = null!;
 
     public void Set(

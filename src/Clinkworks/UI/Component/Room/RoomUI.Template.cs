@@ -7,7 +7,7 @@ public sealed partial class RoomUI
     private const float CornerRadius = 18;
 
     private Box BG = null!;
-    private Label LevelTxt = null!, NextLevelTxt = null!, ObjectValueTxt = null!, SpeedTxt = null!, UpgradePriceTxt = null!;
+    internal Label LevelTxt = null!, NextLevelTxt = null!, ObjectValueTxt = null!, SpeedTxt = null!, UpgradePriceTxt = null!;
     private Label AutoTooltipText = null!;
     private Image QuestIcon = null!, MoneyIcon = null!, PriceMoneyIcon = null!, BoostIcon = null!;
     private GradeFill LevelSlider = null!, NextLevelSlider = null!;

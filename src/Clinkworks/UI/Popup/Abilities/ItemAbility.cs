@@ -5,9 +5,9 @@ public sealed partial class ItemAbility : View
 {
     private Image buffIcon = null!;
     private Label titleText = null!;
-    private Label descText = null!;
+    internal Label descText = null!;
     private Label levelText = null!;
-    private Label buffValueText = null!;
+    internal Label buffValueText = null!;
     private Label lvUpPriceText = null!;
     internal Button lvUpBtn = null!;
     private Image currencyIcon = null!;

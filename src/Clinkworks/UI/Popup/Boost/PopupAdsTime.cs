@@ -11,9 +11,9 @@ public sealed partial class PopupAdsTime : UIBase
     private Bar timeSlider = null!;
     private Label maxTimeText = null!;
     private Label remainTimeText = null!;
-    private Label remainCntText = null!;
+    internal Label remainCntText = null!;
     private Label remainVipCntText = null!;
-    private Button adsButton = null!;
+    internal Button adsButton = null!;
     private Button vipButton = null!;
     private Button vipMoveButton = null!;
     private Node vipBannerRoot = null!;

@@ -9,12 +9,12 @@ public sealed partial class PopupBoostToken : UIBase
     internal readonly List<TokenObject> tokenBtns = [];
     private readonly CompositeDisposable disposables = [];
     private Label textTime = null!;
-    private Label textMaxTime = null!;
-    private Label textAdTime = null!;
+    internal Label textMaxTime = null!;
+    internal Label textAdTime = null!;
     private Image selectTokenImg = null!;
     private Bar sliderTime = null!;
     internal Button adsBtn = null!;
-    private Button vipBtn = null!;
+    internal Button vipBtn = null!;
     internal Button useTokenBtn = null!;
     private Node vipBannerRoot = null!;
     private Button vipBannerBtn = null!;

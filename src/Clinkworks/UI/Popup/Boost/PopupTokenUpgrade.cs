@@ -4,11 +4,11 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupTokenUpgrade")]
 public sealed partial class PopupTokenUpgrade : UIBase
 {
-    private Button confirmBtn = null!;
+    internal Button confirmBtn = null!;
     private Image beforeTokenImage = null!;
     private Label beforeTokenTime = null!;
     private Image afterTokenImage = null!;
-    private Label afterTokenTime = null!;
+    internal Label afterTokenTime = null!;
     private Action? confirmCb;
 
     public void Set(int useToken, Action? okCb)

@@ -2,12 +2,12 @@ namespace Clinkworks;
 
 public sealed partial class PopupGacha
 {
-    private Button retryADBtn = null!;
-    private Button retryCashBtn = null!;
-    private Button retryVipBtn = null!;
+    internal Button retryADBtn = null!;
+    internal Button retryCashBtn = null!;
+    internal Button retryVipBtn = null!;
     private Image retryGoodsImage = null!;
-    private Label retryGoodsText = null!;
-    private Node adNoti = null!;
+    internal Label retryGoodsText = null!;
+    internal Node adNoti = null!;
 
     private int retryChestIdx;
 

@@ -19,17 +19,17 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
     private Node tileTrans = null!;
     internal Button pushBtn = null!;
     internal Button skipBtn = null!;
-    private Node Result = null!;
+    internal Node Result = null!;
     private ScrollView ResultScrollRect = null!;
     private Box resultTray = null!;
     private Grid resultGrid = null!;
     private Node counter = null!;
-    private Label gachaCnt = null!;
+    internal Label gachaCnt = null!;
     private Label descText = null!;
 
     private Action<PopupGacha>? MoreAction;
     private BoxState boxState = BoxState.End;
-    private bool ClickAble;
+    internal bool ClickAble;
     private bool throwGoodsEffect;
     private bool inEventGame;
 

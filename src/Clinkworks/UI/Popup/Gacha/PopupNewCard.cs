@@ -11,14 +11,14 @@ public sealed partial class PopupNewCard : UIBase
     private Image figure = null!;
     private Image halo = null!;
     private Particles confetti = null!;
-    private Label CardName = null!;
+    internal Label CardName = null!;
     private Label CardGrade = null!;
     private Label CardType = null!;
     private Image CardTypeImg = null!;
     private SpecialSkill spBuffObj = null!;
     private Image BuffIcon = null!;
     private Label buffName = null!;
-    private Label BuffValue = null!;
+    internal Label BuffValue = null!;
 
     public override void OnShowBefore()
     {

@@ -7,14 +7,17 @@ public sealed partial class PopupMessage : UIBase
     private Label Title = null!;
     private Label Desc = null!;
     internal Button OKBtn = null!;
-    private Button CancelBtn = null!;
+    internal Button CancelBtn = null!;
     private PackageBannerComponent banner = null!;
     private Action? OnYes;
     private Action? OnNo;
 
+    /// <summary>True while the box asks whether to leave a game that could not be saved; closing the window again leaves.</summary>
+    public bool IsLeaveUnsaved { get; set; }
+
     public void Set(string? title, string? context, Action? onYes = null, Action? onNo = null)
     {
-        (Title.Text, Desc.Text, OnYes, OnNo) = (title, context, onYes, onNo);
+        (Title.Text, Desc.Text, OnYes, OnNo, IsLeaveUnsaved) = (title, context, onYes, onNo, false);
         banner.Active = false;
         CancelBtn.Active = closeBtn!.Active = onNo != null;
     }

@@ -7,7 +7,7 @@ public sealed partial class ToastMessagePopup : UIBase
     private const float UsualSeconds = 2;
 
     private Label Title = null!;
-    private Label Context = null!;
+    internal Label Context = null!;
     private float timeDelta;
     private float hideTime;
     private bool bShowCommand;

@@ -5,10 +5,10 @@ namespace Clinkworks;
 // What the settings ask of the outside: the cloud's copy of the save, and the store's record of VIP.
 public sealed partial class PopupOption
 {
-    private Button SaveDtBtn = null!;
-    private Button LoadDtBtn = null!;
-    private Label LastSaveTime_save = null!;
-    private Label LastSaveTime_load = null!;
+    internal Button SaveDtBtn = null!;
+    internal Button LoadDtBtn = null!;
+    internal Label LastSaveTime_save = null!;
+    internal Label LastSaveTime_load = null!;
 
     private static ServerDataManager Cloud => ServerDataManager.Instance;
 

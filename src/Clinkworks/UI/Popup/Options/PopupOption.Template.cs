@@ -4,7 +4,7 @@ public sealed partial class PopupOption
 {
     private const float HalfWidth = (PopupFrame.BodyWidth - Kit.Gap) / 2;
 
-    private Button MoreGamesBtn = null!;
+    internal Button MoreGamesBtn = null!;
 
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,

@@ -5,18 +5,18 @@ namespace Clinkworks;
 public sealed partial class PopupOption : UIBase
 {
     private readonly Node[] optionObjs = new Node[(int)OPTION_TYPE.MAX];
-    private readonly ToneButton[] langBtns = new ToneButton[Enum.GetValues<Config.Language>().Length];
+    internal readonly ToneButton[] langBtns = new ToneButton[Enum.GetValues<Config.Language>().Length];
 
     private Label TitleText = null!;
-    private ToggleController BgmBtn = null!;
-    private ToggleController EffectBtn = null!;
-    private ToggleController SlowGraphicBtn = null!;
-    private ToggleController NotiBtn = null!;
-    private Button LangBtn = null!;
-    private Button OtherBtn = null!;
+    internal ToggleController BgmBtn = null!;
+    internal ToggleController EffectBtn = null!;
+    internal ToggleController SlowGraphicBtn = null!;
+    internal ToggleController NotiBtn = null!;
+    internal Button LangBtn = null!;
+    internal Button OtherBtn = null!;
     private Button SaveBtn = null!;
-    private Button LoadBtn = null!;
-    private Button RestoreBtn = null!;
+    internal Button LoadBtn = null!;
+    internal Button RestoreBtn = null!;
     private Button TermsBtn = null!;
     private Button UserIDBtn = null!;
     private Button FixQuestBtn = null!;
@@ -125,6 +125,16 @@ public sealed partial class PopupOption : UIBase
     private void OnClickSave() => TurnTo(OPTION_TYPE.SAVE);
 
     private void OnClickLoad() => TurnTo(OPTION_TYPE.LOAD);
+
+    /// <summary>The button of the main page that turns to a sub-page.</summary>
+    internal Button PageButton(OPTION_TYPE page) => page switch
+    {
+        OPTION_TYPE.LANG => LangBtn,
+        OPTION_TYPE.OTHER => OtherBtn,
+        OPTION_TYPE.SAVE => SaveBtn,
+        OPTION_TYPE.LOAD => LoadBtn,
+        _ => throw new ArgumentOutOfRangeException(nameof(page), page, "The main page has no button to itself."),
+    };
 
     private void OnClickCopyId()
     {

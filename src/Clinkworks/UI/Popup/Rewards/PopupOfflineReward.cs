@@ -7,21 +7,21 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     private Label calculateTime = null!;
     private Label moneyText = null!;
     private Label cashText = null!;
-    private Label description = null!;
+    internal Label description = null!;
     internal Button NormalBtn = null!;
     internal Button ADBtn = null!;
     private Button VipBtn = null!;
-    private Button CashBtn = null!;
+    internal Button CashBtn = null!;
     private Button VipBannerBtn = null!;
     internal Button ClaimBtn = null!;
     private Node VipBannerRoot = null!;
     private Node extraButtons = null!;
     private Image MoneyIcon = null!;
     private Particles MoneyParticle = null!;
-    private BigInteger calculateMoney;
+    internal BigInteger calculateMoney;
     private int calculateCash;
     private bool isOwed;
-    private Debt? debt;
+    internal Debt? debt;
 
     private static GameRoot Game => GameRoot.Instance;
 

@@ -10,10 +10,10 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
     private TextColorSetting countColor = null!;
     private Wallpaper tileTrans = null!;
     internal Button receiveBtn = null!;
-    private Button ADBtn = null!;
+    internal Button ADBtn = null!;
     private ContentsOpenComponent advertGate = null!;
-    private Button VIPBtn = null!;
-    private Node buttonRoot = null!;
+    internal Button VIPBtn = null!;
+    internal Node buttonRoot = null!;
     private Node tapToContinue = null!;
     private Node adNoti = null!;
     private ItemGoodsReward reward = null!;

@@ -12,7 +12,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     private Label priceText = null!;
     private Image priceCoin = null!;
     private Label ownCurrency = null!;
-    private RouletteWheelCompoent wheelInfo = null!;
+    internal RouletteWheelCompoent wheelInfo = null!;
 
     private BigInteger need_price;
     private RandomGroupData prize;

@@ -12,15 +12,15 @@ public sealed partial class PopupScratchGame : UIBase
     private Label Name = null!;
     private Label Nickname = null!;
     private Bar HPProgress = null!;
-    private Label openCntTxt = null!;
-    private Label remainTimeTxt = null!;
+    internal Label openCntTxt = null!;
+    internal Label remainTimeTxt = null!;
     private Node DraggingNotiObj = null!;
-    private Label totalEarnCntText = null!;
+    internal Label totalEarnCntText = null!;
     private Label rewardCntTxt = null!;
     private Node result = null!;
 
     private StageNpcData NpcInfo;
-    private bool isGameStart;
+    internal bool isGameStart;
     private bool isOutGame;
     private float playTime;
     private float deltaTime;

@@ -5,8 +5,8 @@ namespace Clinkworks;
 public sealed partial class PopupOneLink : UIBase
 {
     private readonly CompositeDisposable sharedDisposables = [];
-    private PromotionRow[] gameRows = [];
-    private PromotionRow shareRow = null!;
+    internal PromotionRow[] gameRows = [];
+    internal PromotionRow shareRow = null!;
     private ScrollView ScrollView = null!;
 
     private static UserDataSystem Player => GameRoot.Instance.UserData;

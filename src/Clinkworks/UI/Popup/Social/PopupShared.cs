@@ -4,7 +4,7 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupShare")]
 public sealed class PopupShared : UIBase
 {
-    private Button SharedBtn = null!;
+    internal Button SharedBtn = null!;
     private Image RewardIcon = null!;
     private Label RewardCnt = null!;
     private Node RewardObj = null!;

@@ -7,7 +7,7 @@ public sealed partial class PopupGameStart : UIBase
     private const int ScenesWithEntrance = 3;
 
     private readonly List<Node> scenes = [];
-    private Label text = null!;
+    internal Label text = null!;
     private int curPage;
 
     public override void OnShowBefore()

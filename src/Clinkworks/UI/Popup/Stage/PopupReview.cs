@@ -4,7 +4,7 @@ namespace Clinkworks;
 [UIPath("UI/Popup/Review")]
 public sealed class PopupReview : UIBase
 {
-    private Button ReviewBtn = null!;
+    internal Button ReviewBtn = null!;
 
     public void ShowPopup() => GameAnalytics.LogPlain("m_review_pop");
 

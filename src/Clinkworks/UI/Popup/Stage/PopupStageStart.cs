@@ -14,11 +14,11 @@ public sealed partial class PopupStageStart : UIBase, IPressHandler
 
     private readonly Node[] stepObjs = new Node[2];
     private Animator stepAni = null!;
-    private Node TargetObj = null!;
+    internal Node TargetObj = null!;
     private Image TargetImage = null!;
     private Image TargetImage2 = null!;
     private Label CharName = null!;
-    private Label MainText = null!;
+    internal Label MainText = null!;
     private Label stageTitle = null!;
     private Rig afterPrisoner = null!;
 

@@ -15,17 +15,17 @@ public sealed class AbilityTests
         { basic_value = first, upgrade_value = step, max_level = 2, cost = 10, upgrade_cost = 5 };
         abilities.Fill([ability, abilities.DataList.First(row => row.type_idx != type) with { cost = 30 }]);
         game.Player.EarnMiniCoin(10 + 15 + 20 + 25 - game.Player.MiniCoin.Value);
-        var rows = game.Open<PopupAbility>().Field<List<ItemAbility>>("buffList");
+        var rows = game.Open<PopupAbility>().buffList;
 
         foreach (var expected in new[] { firstText, stepText, stepText })
         {
-            Assert.Equal(expected, rows[0].Text("buffValueText"));
-            Assert.True(game.CanClick(rows[1].Widget("lvUpBtn")));
-            game.Click(rows[0], "lvUpBtn");
+            Assert.Equal(expected, rows[0].buffValueText.Text);
+            Assert.True(game.CanClick(rows[1].lvUpBtn));
+            game.Click(rows[0].lvUpBtn);
         }
 
-        Assert.Equal(("MAX", Texts.Format(ability.desc + "_1", top)), (rows[0].Text("buffValueText"), rows[0].Text("descText")));
-        Assert.All(rows, row => Assert.False(game.CanClick(row.Widget("lvUpBtn"))));
+        Assert.Equal(("MAX", Texts.Format(ability.desc + "_1", top)), (rows[0].buffValueText.Text, rows[0].descText.Text));
+        Assert.All(rows, row => Assert.False(game.CanClick(row.lvUpBtn)));
         Assert.Equal((3, 25), (game.Player.GetAbilityData(ability.idx)!.AbilityLv, game.Player.MiniCoin.Value));
     }
 }

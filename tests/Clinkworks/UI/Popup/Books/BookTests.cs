@@ -14,8 +14,8 @@ public sealed class BookTests : ShopTest
 
         Tap(book, 1, piece);
         var entry = Game.WaitFor<PopupCollectionInfo>();
-        Assert.Equal("1", book.Text("ProgressValue"));
-        AssertGives([Gems(Tables.DefineValue("collection_furniture_install_gem"))], () => Game.Click(entry, "GemRewardBtn"));
+        Assert.Equal("1", book.ProgressValue.Text);
+        AssertGives([Gems(Tables.DefineValue("collection_furniture_install_gem"))], () => Game.Click(entry.GemRewardBtn));
 
         Restart(TimeSpan.FromSeconds(3 * row.cooltime), killed: true);
         var coins = Coins();
@@ -23,7 +23,7 @@ public sealed class BookTests : ShopTest
         Tap(book, 1, piece);
         Tap(book, 1, piece);
         Assert.Equal(coins + row.count, Coins());
-        Assert.False(Game.WaitFor<PopupCollectionInfo>().Widget("GemRewardBtn").Active);
+        Assert.False(Game.WaitFor<PopupCollectionInfo>().GemRewardBtn.Active);
 
         int Coins() => row.coin_type == 1 ? (int)Player.RouletteCoin.Value : Player.MiniCoin.Value;
     }
@@ -37,16 +37,16 @@ public sealed class BookTests : ShopTest
             Player.AddBookData(1, idx);
 
         var book = OpenAlbum();
-        Assert.Equal(("0", true), (book.Text("ProgressValue"), book.Widget("PrevReddot").Active));
-        Game.Click(book, "PrevBtn");
+        Assert.Equal(("0", true), (book.ProgressValue.Text, book.PrevReddot.Active));
+        Game.Click(book.PrevBtn);
         Game.Run(1);
         Tap(book, 1, Album.Pieces);
         Game.Click(Game.WaitFor<PopupCollectionInfo>().CloseButton!);
         var cat = Game.WaitFor<PopupCollectionInfo>();
-        AssertGives([Gems(Tables.DefineValue("collection_group_complete_gem"))], () => Game.Click(cat, "GemRewardBtn"));
+        AssertGives([Gems(Tables.DefineValue("collection_group_complete_gem"))], () => Game.Click(cat.GemRewardBtn));
         Game.Close(cat);
 
-        Assert.Equal("10", book.Text("ProgressValue"));
+        Assert.Equal("10", book.ProgressValue.Text);
         Assert.All(Enumerable.Range(1, Album.Statue), idx => Assert.True(book.GetFurnitureInCurPage(idx).Active));
         Assert.Equal(["10", "11"], Game.Analytics("m_furniutre_complete").Select(line => line.Split("group=1 idx=")[1]));
         Assert.Equal([$"m_furniture_open stage={Album.Pieces + 1:D3}"], Game.Analytics("m_furniture_open"));
@@ -77,7 +77,7 @@ public sealed class BookTests : ShopTest
 
         Game.Run(1);
         Assert.Equal(coins, (Player.RouletteCoin.Value, Player.MiniCoin.Value));
-        Assert.Equal(Texts.Get("str_name_collection_room3"), book.Text("RoomTitle"));
+        Assert.Equal(Texts.Get("str_name_collection_room3"), book.RoomTitle.Text);
     }
 
     [Fact]
@@ -92,20 +92,20 @@ public sealed class BookTests : ShopTest
 
         Restart(killed: true);
         cells = Cells<ItemPrisoner>(Game.Open<PopupPrisonerBook>());
-        Assert.Equal([true, false, false], cells[(Stage - 3)..Stage].Select(cell => cell.Widget("CompObj").Active));
+        Assert.Equal([true, false, false], cells[(Stage - 3)..Stage].Select(cell => cell.CompObj.Active));
     }
 
     [Fact]
     public void The_prisoner_book_tells_how_each_tab_frees_its_prisoners()
     {
         var book = Game.Open<PopupPrisonerBook>();
-        Assert.Equal(Texts.Get("str_prisoner_book_hint"), book.Text("hint"));
+        Assert.Equal(Texts.Get("str_prisoner_book_hint"), book.hint.Text);
 
-        Game.Click(book.Field<Toggle[]>("Toggles")[1]);
-        Assert.Equal(Texts.Get("str_prisoner_book_hint_event"), book.Text("hint"));
+        Game.Click(book.Toggles[1]);
+        Assert.Equal(Texts.Get("str_prisoner_book_hint_event"), book.hint.Text);
 
         Game.Close(book);
-        Assert.Equal(Texts.Get("str_prisoner_book_hint"), Game.Open<PopupPrisonerBook>().Text("hint"));
+        Assert.Equal(Texts.Get("str_prisoner_book_hint"), Game.Open<PopupPrisonerBook>().hint.Text);
     }
 
     private PopupBook OpenAlbum()

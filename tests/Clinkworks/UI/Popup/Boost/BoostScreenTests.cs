@@ -23,13 +23,13 @@ public sealed class BoostScreenTests : IDisposable
     public void Only_a_finished_advert_starts_the_boost()
     {
         var popup = OpenFromTheBar();
-        Assert.Equal("1h", popup.Text("textMaxTime"));
-        game.Click(popup, "adsBtn");
+        Assert.Equal("1h", popup.textMaxTime.Text);
+        game.Click(popup.adsBtn);
         game.SkipAdvert();
         Assert.Equal(0, SecondsLeft);
 
         game.Run(3);
-        game.Click(popup, "adsBtn");
+        game.Click(popup.adsBtn);
         game.FinishAdvert();
         Assert.Equal(PerUse, SecondsLeft, 1.0);
         Assert.Equal(
@@ -47,24 +47,24 @@ public sealed class BoostScreenTests : IDisposable
         game.MakeVip();
         GiveTokens(2);
         var popup = OpenFromTheBar();
-        game.Click(popup, "vipBtn");
-        game.Click(popup, "vipBtn");
+        game.Click(popup.vipBtn);
+        game.Click(popup.vipBtn);
         game.Click(Token(popup, 1).btn);
-        game.Click(popup, "useTokenBtn");
+        game.Click(popup.useTokenBtn);
         game.Close(game.WaitFor<PopupTokenUpgrade>());
         Assert.Equal(2, BoostToken.Owned(Triple));
 
-        game.Click(popup, "useTokenBtn");
+        game.Click(popup.useTokenBtn);
         var question = game.WaitFor<PopupTokenUpgrade>();
-        Assert.Matches("^1h (9m 5.|10m 0)s$", question.Text("afterTokenTime"));
-        game.Click(question, "confirmBtn");
-        question.Field<Button>("confirmBtn").RaiseClicked();
+        Assert.Matches("^1h (9m 5.|10m 0)s$", question.afterTokenTime.Text);
+        game.Click(question.confirmBtn);
+        question.confirmBtn.RaiseClicked();
         game.WaitUntilGone(question);
         Assert.Equal(("1", Triple), (Token(popup, 1).textCnt.Text, BoostToken.InUse));
         Assert.Equal(["m_boost_token stage=#5 booster_type=#60002"], game.Analytics("m_boost_token"));
 
         game.Click(Token(popup, 0).btn);
-        game.Click(popup, "vipBtn");
+        game.Click(popup.vipBtn);
         Assert.Equal(4200, SecondsLeft, 4.0);
         Assert.False(game.IsLocked);
     }
@@ -74,23 +74,23 @@ public sealed class BoostScreenTests : IDisposable
     {
         var popup = OpenFromTheBar();
         game.Click(Token(popup, 1).btn);
-        game.Click(game.WaitFor<PopupInsufficient>(), "GotoShopBtn");
+        game.Click(game.WaitFor<PopupInsufficient>().GotoShopBtn);
         var shop = game.WaitFor<PopupShop>();
-        Assert.False(popup.Field<Button>("useTokenBtn").Interactable);
+        Assert.False(popup.useTokenBtn.Interactable);
 
         var pack = Tables.Get<ShopCurrency>().DataList.Find(row => row.reward_idx == Triple);
         game.Player.EarnCash(pack.price_value);
-        game.Click(shop.Node.GetAll<ShopComponentCurrency>().Single(cell => cell.TableIdx == pack.idx), "PurchaseBtn");
+        game.Click(shop.Node.GetAll<ShopComponentCurrency>().Single(cell => cell.TableIdx == pack.idx).PurchaseBtn);
         game.Close(shop);
-        Assert.True(game.CanClick(popup.Widget("useTokenBtn")));
+        Assert.True(game.CanClick(popup.useTokenBtn));
 
         GiveTokens(4 - pack.currency_value);
         for (var use = 0; use < 4; use++)
-            game.Click(popup, "useTokenBtn");
+            game.Click(popup.useTokenBtn);
 
         Assert.Equal(Limit, SecondsLeft, 1.0);
         Assert.Equal(0, BoostToken.Owned(Triple));
-        Assert.False(game.CanClick(popup.Widget("useTokenBtn")));
+        Assert.False(game.CanClick(popup.useTokenBtn));
     }
 
     [Fact]
@@ -102,11 +102,11 @@ public sealed class BoostScreenTests : IDisposable
         game.Shop.Unlock(ProductIds.PremiumPass);
         var popup = OpenFromTheBar();
 
-        Assert.Equal(("3h", "1h 0m"), (popup.Text("textMaxTime"), popup.Text("textAdTime")));
+        Assert.Equal(("3h", "1h 0m"), (popup.textMaxTime.Text, popup.textAdTime.Text));
         Assert.True(game.CanClick(Token(popup, 0).btn));
         Assert.False(game.CanClick(Token(popup, 1).btn) || game.CanClick(Token(popup, 1).addBtn));
 
-        game.Click(popup, "adsBtn");
+        game.Click(popup.adsBtn);
         game.FinishAdvert();
         Assert.Equal(2 * PerUse, SecondsLeft, 1.0);
         game.CloseAllPopups();
@@ -120,19 +120,19 @@ public sealed class BoostScreenTests : IDisposable
         var popup = game.Open<PopupAdsTime>();
         for (var left = 3; left > 0; left--)
         {
-            Assert.Equal($"{left}", popup.Text("remainCntText"));
-            game.Click(popup, "adsButton");
+            Assert.Equal($"{left}", popup.remainCntText.Text);
+            game.Click(popup.adsButton);
             game.FinishAdvert();
         }
 
         Assert.Equal(Limit, SecondsLeft, 15.0);
-        Assert.False(game.CanClick(popup.Widget("adsButton")));
+        Assert.False(game.CanClick(popup.adsButton));
         game.Close(popup);
         Assert.Null(game.Banner);
     }
 
     private static PopupBoostToken.TokenObject Token(PopupBoostToken popup, int idx) =>
-        popup.Field<List<PopupBoostToken.TokenObject>>("tokenBtns")[idx];
+        popup.tokenBtns[idx];
 
     private PopupBoostToken OpenFromTheBar()
     {

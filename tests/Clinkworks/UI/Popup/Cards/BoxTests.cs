@@ -12,13 +12,13 @@ public sealed class BoxTests : CardTest
         var box = Game.WaitFor<PopupGacha>();
         foreach (var left in new[] { "3", "2", "1", "0" })
         {
-            Game.RunUntil(() => box.Field<bool>("ClickAble"));
-            Assert.Equal((left, false), (box.Text("gachaCnt"), box.Widget("Result").Active));
-            Game.Click(box, "pushBtn");
+            Game.RunUntil(() => box.ClickAble);
+            Assert.Equal((left, false), (box.gachaCnt.Text, box.Result.Active));
+            Game.Click(box.pushBtn);
         }
 
         var welcome = Game.WaitFor<PopupNewCard>();
-        Assert.Equal(Texts.Get($"str_card_{Plain}"), welcome.Text("CardName"));
+        Assert.Equal(Texts.Get($"str_card_{Plain}"), welcome.CardName.Text);
         Game.Close(welcome);
         AssertGives([Copies(Plain, 2), Copies(Rare, 1)], () => Game.Close(box));
     }
@@ -80,7 +80,7 @@ public sealed class BoxTests : CardTest
         Game.MakeVip();
         var box = OpenRepeatable(byAdvert: true);
         Assert.False(Game.CanClick(box.CloseButton));
-        Game.Click(box, "retryVipBtn");
+        Game.Click(box.retryVipBtn);
         AssertGives([Copies(Plain, 2)], Game.CollectBox);
 
         OpenRepeatable(byAdvert: true);
@@ -96,14 +96,14 @@ public sealed class BoxTests : CardTest
     {
         EditTables += tables => tables.GetTable<Define>().Change("interstitial_ad_quest", row => row with { value = 1 });
         var box = OpenRepeatable(byAdvert: true);
-        Assert.True(box.Widget("adNoti").Active);
-        Game.Click(box, "retryADBtn");
+        Assert.True(box.adNoti.Active);
+        Game.Click(box.retryADBtn);
         if (watched)
             Game.FinishAdvert();
         else
             Game.SkipAdvert();
 
-        Assert.False(box.Widget("retryADBtn").Active || box.Widget("retryVipBtn").Active || box.Widget("adNoti").Active);
+        Assert.False(box.retryADBtn.Active || box.retryVipBtn.Active || box.adNoti.Active);
         AssertGives([Copies(Plain, copies)], Game.CollectBox);
         Assert.EndsWith($"ref=quest {logged}", Assert.Single(Game.Analytics("m_ad_reward")));
     }
@@ -119,13 +119,13 @@ public sealed class BoxTests : CardTest
         {
             foreach (var price in new[] { "1", "7" })
             {
-                Assert.Equal(price, box.Text("retryGoodsText"));
-                Game.Click(box, "retryCashBtn");
-                Assert.Equal("1", box.Text("gachaCnt"));
+                Assert.Equal(price, box.retryGoodsText.Text);
+                Game.Click(box.retryCashBtn);
+                Assert.Equal("1", box.gachaCnt.Text);
                 Game.SkipBox(box);
             }
 
-            Assert.False(box.Widget("retryCashBtn").Active);
+            Assert.False(box.retryCashBtn.Active);
             Game.Close(box);
         });
         Assert.Equal(["1 idx=60002 count=1", "0 idx=60002 count=1"], Game.Analytics("m_open_box").Select(line => line.Split("used=")[1]));
@@ -135,7 +135,7 @@ public sealed class BoxTests : CardTest
     public void A_new_scratch_card_shows_its_power_as_a_plain_number()
     {
         var power = Game.Root.BuffManager.GetCardBuff(Config.MINIGAME_CARD_IDX, 1).buffValue;
-        Assert.Equal($"{power}", Game.Open<PopupNewCard>(popup => popup.Show(Config.MINIGAME_CARD_IDX)).Text("BuffValue"));
+        Assert.Equal($"{power}", Game.Open<PopupNewCard>(popup => popup.Show(Config.MINIGAME_CARD_IDX)).BuffValue.Text);
     }
 
     /// <summary>Opens a box of one card, whose repeat draws that card again, and skips to its result.</summary>

@@ -28,16 +28,16 @@ public sealed class CardJourneyTests : CardTest
         Assert.Equal(((2, 2), 0, true), (Held(Plain), Player.Hotdog.Value, Rooms[0].isAuto));
 
         var card = OpenCard(Plain);
-        Game.Click(card, "upgradeBtn");
+        Game.Click(card.upgradeBtn);
         var topUp = Game.WaitFor<PopupCharge>();
-        Game.Click(topUp, "PurchaseBtn");
+        Game.Click(topUp.PurchaseBtn);
         Game.WaitUntilGone(topUp);
         LevelUp(card);
         Restart(killed: true);
         Assert.Equal(((3, 4), 0, gems - 2 * 20 - 20 * 2), (Held(Plain), Player.Hotdog.Value, Player.Cash.Value));
 
         SeatIn(1);
-        Game.Click(Game.WaitFor<PopupCardChange>(), "changeBtn");
+        Game.Click(Game.WaitFor<PopupCardChange>().changeBtn);
         Game.WaitForScene();
         Assert.Equal((false, true), (Rooms[0].isAuto, Rooms[1].isAuto));
         Restart(killed: true);
@@ -47,12 +47,12 @@ public sealed class CardJourneyTests : CardTest
         var exchange = OpenExchange();
         for (var taps = 0; taps < 5; taps++)
             Game.Click(exchange.GetInventoryCardFirst()!);
-        Game.Click(exchange, "exchangeBtn");
-        Game.Click(Game.WaitFor<PopupCardExchangeConfirm>(), "ExchangeBtn");
+        Game.Click(exchange.exchangeBtn);
+        Game.Click(Game.WaitFor<PopupCardExchangeConfirm>().ExchangeBtn);
         Restart(TimeSpan.FromHours(1), killed: true);
         Assert.Equal((3, 5), Held(Plain));
 
-        Game.Click(OpenExchange(), "ClaimBtn");
+        Game.Click(OpenExchange().ClaimBtn);
         Restart(killed: true);
         Assert.Equal(80, Player.Hotdog.Value);
         Assert.Empty(Player.CurExchangeData);
@@ -62,16 +62,16 @@ public sealed class CardJourneyTests : CardTest
     {
         var screen = Game.OpenSeats(Rooms[room]);
         Game.PickCard(screen, Plain);
-        Game.Click(screen, "ApplyBtn");
+        Game.Click(screen.ApplyBtn);
     }
 
     private void LevelUp(PopupCardUpgrade card)
     {
-        Game.Click(card, "upgradeBtn");
+        Game.Click(card.upgradeBtn);
         var cheer = Game.WaitFor<PopupLevelUpCard>();
         Game.Back();
         Assert.True(cheer.IsShown);
-        Game.RunUntil(() => cheer.Widget("TouchTab").Active);
+        Game.RunUntil(() => cheer.TouchTab.Active);
         Game.Close(cheer);
         Assert.True(Game.IsLocked);
         Game.WaitForScene();
@@ -80,7 +80,7 @@ public sealed class CardJourneyTests : CardTest
 
     private PopupCardExchange OpenExchange()
     {
-        Game.Click(OpenInventory(), "ExchangeBtn");
+        Game.Click(OpenInventory().ExchangeBtn);
         return Game.WaitFor<PopupCardExchange>();
     }
 }

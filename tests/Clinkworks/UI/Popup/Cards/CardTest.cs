@@ -23,11 +23,11 @@ public abstract class CardTest : ShopTest
 
     protected List<int> SeatedIn(int room) => GameRoot.RoomData(Rooms[room].RoomIndex)!.SeatedCards();
 
-    protected string? Toast() => Game.WaitFor<ToastMessagePopup>().Text("Context");
+    protected string? Toast() => Game.WaitFor<ToastMessagePopup>().Context.Text;
 
     protected PopupCardInventory OpenInventory()
     {
-        Game.Click(Game.UI.GetUI<HUDBottom>()!, "InvenBtn");
+        Game.Click(Game.UI.GetUI<HUDBottom>()!.InvenBtn);
         return Game.WaitFor<PopupCardInventory>();
     }
 

@@ -11,14 +11,14 @@ public sealed class CardUpgradeTests : CardTest
     {
         Game.GiveCard(Plain, 1, copies);
         Give(Hotdogs(hotdogs - Player.Hotdog.Value), Gems(price - 1 - Player.Cash.Value));
-        Game.Click(OpenCard(Plain), "upgradeBtn");
+        Game.Click(OpenCard(Plain).upgradeBtn);
         var topUp = Game.WaitFor<PopupCharge>();
-        Assert.Equal(Texts.Get(said), topUp.Text("chargeDesc"));
-        AssertGives([], () => Game.Click(topUp, "PurchaseBtn"));
+        Assert.Equal(Texts.Get(said), topUp.chargeDesc.Text);
+        AssertGives([], () => Game.Click(topUp.PurchaseBtn));
         Game.Close(Game.WaitFor<PopupInsufficient>());
 
         Give(Gems(1));
-        AssertGives([Gems(-price), Copies(Plain, 2 - copies), Hotdogs(10 - hotdogs)], () => Game.Click(topUp, "PurchaseBtn"));
+        AssertGives([Gems(-price), Copies(Plain, 2 - copies), Hotdogs(10 - hotdogs)], () => Game.Click(topUp.PurchaseBtn));
         Assert.EndsWith($"quantity={price} ref={logged}", Assert.Single(Game.Analytics("m_spend_gem")));
     }
 
@@ -29,9 +29,9 @@ public sealed class CardUpgradeTests : CardTest
         Game.GiveCard(OtherPlain, 14, 2);
         Give(Hotdogs(140));
         var card = OpenCard(OtherPlain);
-        AssertGives([Hotdogs(-140)], () => Game.Click(card, "upgradeBtn"));
+        AssertGives([Hotdogs(-140)], () => Game.Click(card.upgradeBtn));
         Game.Close(Game.WaitFor<PopupLevelUpCard>());
-        Assert.Equal(("MAX", false), (card.Text("PriceText"), Game.CanClick(card.Widget("upgradeBtn"))));
+        Assert.Equal(("MAX", false), (card.PriceText.Text, Game.CanClick(card.upgradeBtn)));
         Assert.EndsWith($"grade=1 idx={OtherPlain} lv=15", Assert.Single(Game.Analytics("m_upgrade_card")));
         Assert.EndsWith("quantity=#140 ref=upgrade_card", Assert.Single(Game.Analytics("m_spend_hotdog")));
 
@@ -54,7 +54,7 @@ public sealed class CardUpgradeTests : CardTest
         Assert.Same(Config.Instance.GetRewardIcon(Config.RewardType.Currency, Config.HOTDOG_ITEM_IDX), PriceIcon(Sleuth));
         Assert.NotSame(eventIcon, CardLooks.HotdogIcon);
 
-        Sprite? PriceIcon(int card) => OpenCard(card).Field<Image>("upgradeCurrencyIcon").Sprite;
+        Sprite? PriceIcon(int card) => OpenCard(card).upgradeCurrencyIcon.Sprite;
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class CardUpgradeTests : CardTest
         Game.GiveCard(card, 1, spares: 99);
         Game.Seat(Game.Entrance.RoomIndex, card);
         Player.EarnHotDog(999);
-        Game.Click(OpenCard(card), "upgradeBtn");
+        Game.Click(OpenCard(card).upgradeBtn);
         Game.Run(secondsIntoLevelUp, 0.1f);
         Game.SkipPastEventEnd();
 
@@ -92,19 +92,19 @@ public sealed class CardUpgradeTests : CardTest
         Game.Board.GotoStakeOutJailer(0);
         Game.Run(1);
         var figure = Game.Root.StakeOutSystem.GetOwnManager()!.Get<StakeOutJailer>()!;
-        AssertGives([Hotdogs(121)], () => Game.Click(figure, "btnJailer"));
-        AssertGives([], () => Game.Click(figure, "btnJailer"));
+        AssertGives([Hotdogs(121)], () => Game.Click(figure.btnJailer));
+        AssertGives([], () => Game.Click(figure.btnJailer));
 
         var card = Game.WaitFor<PopupCardUpgrade>();
         Pass(TimeSpan.FromHours(1));
-        Assert.Equal("0m 0s", card.Text("remainTimeTxt"));
+        Assert.Equal("0m 0s", card.remainTimeTxt.Text);
 
         Give(Copies(Sleuth, 23), Hotdogs(169));
-        Game.Click(card, "upgradeBtn");
+        Game.Click(card.upgradeBtn);
         Game.Run(2.5, 0.1f);
         Game.Close(Game.WaitFor<PopupLevelUpCard>());
         Game.WaitForScene();
-        AssertGives([Hotdogs(134)], () => Game.Click(figure, "btnJailer"));
+        AssertGives([Hotdogs(134)], () => Game.Click(figure.btnJailer));
     }
 
     [Fact]

@@ -14,16 +14,16 @@ public sealed class EquipTests : CardTest
             tables.GetTable<Card>().Change(Plain, row => row with { buff_object = room.idx, buff_type = 1, buff_value = 150 });
         };
         var screen = OpenWith((Plain, 1), (Rare, 2), (Unique, 1));
-        var bare = screen.Text("earnText");
+        var bare = screen.earnText.Text;
         Game.PickCard(screen, Plain);
-        Assert.False(screen.Widget("AutoObj").Active);
+        Assert.False(screen.AutoObj.Active);
         Game.PickCard(screen, Rare);
-        Assert.True(screen.Widget("AutoObj").Active);
+        Assert.True(screen.AutoObj.Active);
         Game.PickCard(screen, Unique);
         Assert.Equal(Texts.Get("str_officer_full"), Toast());
-        var (income, price) = (screen.Text("earnText"), screen.Text("priceText"));
+        var (income, price) = (screen.earnText.Text, screen.priceText.Text);
 
-        Game.Click(screen, "ApplyBtn");
+        Game.Click(screen.ApplyBtn);
         Game.WaitForScene();
         var record = GameRoot.RoomData(Rooms[0].RoomIndex)!;
         var numbers = record.BuffedUpgradeAt(record.Level)!;
@@ -38,8 +38,8 @@ public sealed class EquipTests : CardTest
     public void The_automatic_pick_keeps_back_cards_above_the_required_level()
     {
         var screen = OpenWith((Plain, 2), (OtherPlain, 1), (Rare, 1), (Unique, 3));
-        Game.Click(screen, "AutoEquipBtn");
-        Game.Click(screen, "ApplyBtn");
+        Game.Click(screen.AutoEquipBtn);
+        Game.Click(screen.ApplyBtn);
         Assert.Equal([Plain, Rare], SeatedIn(0));
     }
 
@@ -48,10 +48,10 @@ public sealed class EquipTests : CardTest
     {
         var screen = OpenWith((Unique, 3));
         Game.PickCard(screen, Unique);
-        Game.Click(screen, "AutoEquipBtn");
+        Game.Click(screen.AutoEquipBtn);
         Assert.Equal(Texts.Get("str_no_officer"), Toast());
         Assert.Contains("deny", Game.Sounding);
-        Game.Click(screen, "ApplyBtn");
+        Game.Click(screen.ApplyBtn);
         Assert.Equal([Unique], SeatedIn(0));
     }
 
@@ -64,7 +64,7 @@ public sealed class EquipTests : CardTest
         Game.OpenAllRooms();
         Game.Seat(Rooms[0].RoomIndex, Game.GiveCard(Plain).ManagerIdx);
         var screen = Game.OpenSeats(Rooms[0]);
-        Game.Click(screen, "unEquipAllBtn");
+        Game.Click(screen.unEquipAllBtn);
         if (answer == null)
         {
             Game.Back();
@@ -85,12 +85,12 @@ public sealed class EquipTests : CardTest
     {
         var screen = OpenWith((Plain, 1));
         Game.PickCard(screen, Plain);
-        Game.Click(screen, "sortingDropdown");
+        Game.Click(screen.sortingDropdown);
         Game.Run(0.3);
         Game.Click(screen.CloseButton!);
         Game.WaitFor<PopupEquipCloseConfirm>();
         Game.Run(0.3);
-        Assert.False(screen.Field<Node>("sortingList").Active);
+        Assert.False(screen.sortingList.Active);
     }
 
     [Fact]
@@ -100,14 +100,14 @@ public sealed class EquipTests : CardTest
         Game.Seat(Rooms[1].RoomIndex, Plain, OtherPlain, Rare);
         Game.PickCard(screen, Rare);
         Game.PickCard(screen, Plain);
-        Game.Click(screen, "ApplyBtn");
-        Game.Click(Question(Rare), "changeBtn");
+        Game.Click(screen.ApplyBtn);
+        Game.Click(Question(Rare).changeBtn);
         Game.Close(Question(Plain));
         Assert.Empty(SeatedIn(0));
 
-        Game.Click(screen, "ApplyBtn");
-        Game.Click(Question(Rare), "changeBtn");
-        Game.Click(Question(Plain), "changeBtn");
+        Game.Click(screen.ApplyBtn);
+        Game.Click(Question(Rare).changeBtn);
+        Game.Click(Question(Plain).changeBtn);
         Game.WaitForScene();
         Assert.Equal([Rare, Plain], SeatedIn(0));
         Assert.Equal(OtherPlain, GameRoot.RoomData(Rooms[1].RoomIndex)!.Seat(1).Value);
@@ -116,7 +116,7 @@ public sealed class EquipTests : CardTest
         PopupCardChange Question(int card)
         {
             var popup = Game.WaitFor<PopupCardChange>();
-            Assert.Equal(card, popup.Field<ItemCard>("cardItem1").Idx);
+            Assert.Equal(card, popup.cardItem1.Idx);
             return popup;
         }
     }
@@ -125,16 +125,16 @@ public sealed class EquipTests : CardTest
     public void The_list_follows_the_chosen_order_until_the_screen_is_opened_again()
     {
         var screen = OpenWith((Plain, 15), (OtherPlain, 1), (Rare, 1));
-        Game.Click(screen, "sortingDropdown");
+        Game.Click(screen.sortingDropdown);
         Game.Run(0.3);
-        Game.Click(screen.Field<List<Toggle>>("toggles")[(int)PopupEquipCard.E_SORTING.E_Level_Asc]);
+        Game.Click(screen.toggles[(int)PopupEquipCard.E_SORTING.E_Level_Asc]);
         Assert.Equal([OtherPlain, Rare, Plain], Listed());
 
         Game.Close(screen);
         Game.OpenSeats(Rooms[0]);
         Assert.Equal([Rare, Plain, OtherPlain], Listed());
 
-        IEnumerable<int> Listed() => screen.Widget("listObj").GetAll<ItemEquipCard>().Select(cell => cell.Idx);
+        IEnumerable<int> Listed() => screen.listObj.GetAll<ItemEquipCard>().Select(cell => cell.Idx);
     }
 
     [Fact]

@@ -9,19 +9,19 @@ public sealed class ExchangeTests : CardTest
         Game.GiveCard(OtherPlain, 3);
         Game.GiveCard(Rare, 1, spares: 2);
         var screen = Game.Open<PopupCardExchange>();
-        var cells = screen.Widget("listScroll").GetAll<ItemCard>();
+        var cells = screen.listScroll.GetAll<ItemCard>();
         Assert.Equal([Plain, Rare], cells.Select(cell => cell.Idx));
 
-        Game.Click(screen, "autoSelectBtn");
+        Game.Click(screen.autoSelectBtn);
         Assert.Equal([3, 0], cells.Select(cell => cell.SelectCnt));
-        Assert.False(Game.CanClick(screen.Widget("exchangeBtn")));
+        Assert.False(Game.CanClick(screen.exchangeBtn));
 
-        Game.Click(cells[0], "deselectBtn");
+        Game.Click(cells[0].deselectBtn);
         Game.Click(cells[1]);
         Game.Click(cells[1]);
         AssertGives([], () =>
         {
-            Game.Click(screen, "exchangeBtn");
+            Game.Click(screen.exchangeBtn);
             Game.Close(Game.WaitFor<PopupCardExchangeConfirm>());
         });
         AssertGives([Copies(Plain, -2), Copies(Rare, -1)], () => Start(screen));
@@ -32,19 +32,19 @@ public sealed class ExchangeTests : CardTest
     {
         Game.GiveCard(Rare, 1, spares: 2);
         var screen = OpenCardTab();
-        Game.Click(screen, "nextOfferBtn");
+        Game.Click(screen.nextOfferBtn);
         Game.Run(1);
-        Game.Click(screen, "autoSelectBtn");
+        Game.Click(screen.autoSelectBtn);
         Start(screen);
 
         Restart(TimeSpan.FromHours(1), killed: true);
         screen = OpenCardTab();
-        Assert.False(Game.CanClick(screen.Widget("ClaimBtn")));
+        Assert.False(Game.CanClick(screen.ClaimBtn));
 
         Pass(TimeSpan.FromHours(1));
-        AssertGives([Copies(Unique, 1)], () => Game.Click(screen, "ClaimBtn"));
+        AssertGives([Copies(Unique, 1)], () => Game.Click(screen.ClaimBtn));
         Game.Close(Game.WaitFor<PopupNewCard>());
-        Assert.True(Game.CanClick(screen.Widget("autoSelectBtn")));
+        Assert.True(Game.CanClick(screen.autoSelectBtn));
         Assert.Equal(["N", "Y"], Game.Analytics("m_exchange_card").Select(line => line.Split("isfin=")[1]));
     }
 
@@ -53,19 +53,19 @@ public sealed class ExchangeTests : CardTest
     {
         Game.GiveCard(Rare, 1, spares: 2);
         var screen = Game.Open<PopupCardExchange>();
-        Game.Click(screen, "autoSelectBtn");
+        Game.Click(screen.autoSelectBtn);
         Start(screen);
-        Game.Click(screen, "adsBtn");
+        Game.Click(screen.adsBtn);
         Game.SkipAdvert();
-        Game.Click(screen, "adsBtn");
+        Game.Click(screen.adsBtn);
         Game.FinishAdvert();
         Assert.InRange(Player.CurExchangeData.Single().SecondsLeft(), 1700, 1800);
         Assert.Equal(["Y", "N"], Game.Analytics("m_ad_reward").Select(line => line.Split("ref=exchange_h skip=")[1]));
 
         Game.MakeVip();
         Pass(TimeSpan.Zero);
-        Game.Click(screen, "vipBtn");
-        AssertGives([Hotdogs(80)], () => Game.Click(screen, "ClaimBtn"));
+        Game.Click(screen.vipBtn);
+        AssertGives([Hotdogs(80)], () => Game.Click(screen.ClaimBtn));
         Assert.Equal(["season=000 isfin=N", "season=000 isfin=Y"], Game.Analytics("m_exchange_hotdog").Select(From("season=")));
     }
 
@@ -74,16 +74,16 @@ public sealed class ExchangeTests : CardTest
     private PopupCardExchange OpenCardTab()
     {
         var screen = Game.Open<PopupCardExchange>();
-        Game.Click(screen.Field<Toggle[]>("tapToggles")[1]);
+        Game.Click(screen.tapToggles[1]);
         return screen;
     }
 
     // The second tap must take nothing more.
     private void Start(PopupCardExchange screen)
     {
-        Game.Click(screen, "exchangeBtn");
+        Game.Click(screen.exchangeBtn);
         var confirm = Game.WaitFor<PopupCardExchangeConfirm>();
-        var button = confirm.Widget("ExchangeBtn").WorldRect.Centre;
+        var button = confirm.ExchangeBtn.WorldRect.Centre;
         Game.ClickAt(button);
         Game.ClickAt(button);
         Game.WaitUntilGone(confirm);

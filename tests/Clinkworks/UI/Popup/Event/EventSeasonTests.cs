@@ -12,14 +12,14 @@ public sealed class EventSeasonTests
         var rooms = RoomsOf(game);
         game.SkipPastEventEnd();
 
-        PlaySeason(game, "PassBtn");
+        PlaySeason(game, premium: false);
         var firstTheme = EventTheme.Entered;
         game.SkipPastEventEnd();
-        game.Click(game.WaitFor<PopupMessage>(), "OKBtn");
+        game.Click(game.WaitFor<PopupMessage>().OKBtn);
         ComeHome(game, revealsCard: true);
         Assert.Equal((300, 25), (game.Player.Cash.Value, game.Player.Hotdog.Value));
 
-        PlaySeason(game, "PremiumPassBtn");
+        PlaySeason(game, premium: true);
         Assert.NotEqual(firstTheme, EventTheme.Entered);
         Assert.NotEmpty(game.Player.EvtManagerData);
         game.Restart(away: TimeSpan.FromDays(7));
@@ -41,21 +41,21 @@ public sealed class EventSeasonTests
         var prizes = game.WaitFor<PopupEventReward>();
         Assert.Equal((2, 0), (game.Player.GetItemData(Key)!.Count, game.Player.Cash.Value));
 
-        game.Click(prizes, "PassBtn");
-        game.Click(game.WaitFor<PopupEventPremiumPassInfo>(), "PremiumPassBtn");
+        game.Click(prizes.PassBtn);
+        game.Click(game.WaitFor<PopupEventPremiumPassInfo>().PremiumPassBtn);
         game.CancelPurchase();
         game.Run(3, 0.1f);
         Assert.Equal(0, game.Player.Cash.Value);
 
-        BuyPass(game, prizes, "PremiumPassBtn");
+        BuyPass(game, prizes.PassBtn, premium: true);
         Assert.Equal((2, 100), (game.Player.GetItemData(Key)!.Count, game.Player.Cash.Value));
         Assert.Contains(game.Player.EvtItemData, item => item is { ItemID: JACKPOT_TICKET, Count: > 0 });
         Assert.Empty(game.Player.ManagerData);
         game.Close(prizes);
 
-        var cells = game.Open<PopupEventEnter>().Field<List<ItemPassReward>>("rewardObjList");
-        Assert.Equal([1, 0.37f, 0], cells.Select(cell => cell.Field<TimerDial>("progressGauge").FillAmount));
-        Assert.Equal([true, false, false], cells.Select(cell => cell.Field<ItemGoodsReward>("passReward").Widget("checkIcon").Active));
+        var cells = game.Open<PopupEventEnter>().rewardObjList;
+        Assert.Equal([1, 0.37f, 0], cells.Select(cell => cell.progressGauge.FillAmount));
+        Assert.Equal([true, false, false], cells.Select(cell => cell.passReward.checkIcon.Active));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class EventSeasonTests
         game.Player.EarnHotDog(2_000_000_001);
         game.LeaveEvent();
         game.Run(3, 0.1f);
-        BuyPass(game, game.Open<PopupEventEnter>(), "PassBtn");
+        BuyPass(game, game.Open<PopupEventEnter>().PassBtn, premium: false);
         game.Open<PopupEventPremiumPassInfo>();
 
         game.SkipPastEventEnd();
@@ -106,7 +106,7 @@ public sealed class EventSeasonTests
     private static List<(int, int, bool)> RoomsOf(GameDriver game) =>
         [.. game.Player.StageData!.RoomState.Values.Select(room => (room.RoomIndex, room.Level, room.IsOpend))];
 
-    private static void PlaySeason(GameDriver game, string passButton)
+    private static void PlaySeason(GameDriver game, bool premium)
     {
         EnterOnceStarted(game);
         AssertNothingIsInherited(game);
@@ -122,24 +122,24 @@ public sealed class EventSeasonTests
             game.Analytics("m_quest_season_clear").TakeLast(2).Select(line => line.Split(' ', 2)[1]));
 
         var jackpot = game.SpinToJackpot();
-        game.Click(jackpot, "AdsBtn");
+        game.Click(jackpot.AdsBtn);
         game.FinishAdvert();
-        game.Click(jackpot, "SkipBtn");
+        game.Click(jackpot.SkipBtn);
         game.CloseAllPopups();
-        BuyPass(game, game.Open<PopupEventProgress>(), passButton);
+        BuyPass(game, game.Open<PopupEventProgress>().PassBtn, premium);
     }
 
     private static void EnterOnceStarted(GameDriver game)
     {
         game.RunUntil(() => game.Root.EventManager.OpendEvent > 0);
-        game.Click(game.UI.GetUI<HUDBottom>()!, "EventBtn");
+        game.Click(game.UI.GetUI<HUDBottom>()!.EventBtn);
         var lobby = game.WaitFor<PopupEventEnter>();
-        Assert.False(game.CanClick(lobby.Widget("EnterBtn")) || game.CanClick(lobby.Widget("PassBtn")));
+        Assert.False(game.CanClick(lobby.EnterBtn) || game.CanClick(lobby.PassBtn));
 
         game.SkipToEvent(game.OpenEvent.theme);
         game.Run(1.1);
         game.Player.Tutorial.AddRange([.. Scenarios.Keys.Except(game.Player.Tutorial)]);
-        game.Click(lobby, "EnterBtn");
+        game.Click(lobby.EnterBtn);
         game.WaitForBoard();
         game.CloseAllPopups();
     }
@@ -157,30 +157,30 @@ public sealed class EventSeasonTests
     {
         game.Click(game.QuestPanel.nextStageBtn);
         var popup = game.WaitFor<PopupEventQuest>();
-        var confirm = popup.Field<Button>("confirmBtn");
+        var confirm = popup.confirmBtn;
         game.Click(confirm);
         confirm.RaiseClicked();
         game.Run(1, 0.1f);
         game.CloseAllPopups();
     }
 
-    private static void BuyPass(GameDriver game, UIBase offeredBy, string button)
+    private static void BuyPass(GameDriver game, Button offer, bool premium)
     {
-        game.Click(offeredBy, "PassBtn");
+        game.Click(offer);
         var passes = game.WaitFor<PopupEventPremiumPassInfo>();
-        game.Click(passes, button);
+        game.Click(premium ? passes.PremiumPassBtn : passes.PassBtn);
         game.ConfirmPurchase();
         game.WaitUntilGone(passes);
-        Assert.False(offeredBy.Widget("PassBtn").Active);
+        Assert.False(offer.Active);
     }
 
     private static void ComeHome(GameDriver game, bool revealsCard)
     {
         game.WaitForBoard();
         game.WaitFor<PopupOfflineReward>().Hide();
-        game.Click(game.WaitFor<PopupEventReward>(), "collectBtn");
+        game.Click(game.WaitFor<PopupEventReward>().collectBtn);
         var farewell = game.WaitFor<PopupEventEnd>();
-        game.Click(farewell, "btnGet");
+        game.Click(farewell.btnGet);
         game.WaitUntilGone(farewell);
         Assert.Equal(revealsCard, game.IsShown<PopupNewCard>());
         game.CloseAllPopups();

@@ -11,7 +11,7 @@ public sealed class EventStationTests
         game.Click(game.Station.btnSlot);
         game.Run(9, 0.05f);
         Assert.Equal(7, game.Player.EvtRouletteCoin.Value);
-        Assert.Equal(("7", "/15"), (game.Station.Text("haveRouletteCoinTxt"), game.Station.Text("rouletteCoinTxt")));
+        Assert.Equal(("7", "/15"), (game.Station.haveRouletteCoinTxt.Text, game.Station.rouletteCoinTxt.Text));
         game.Click(game.Station.EmptyRouletteBtn);
         game.Close(game.WaitFor<PopupEventRoulette>());
 
@@ -33,7 +33,7 @@ public sealed class EventStationTests
         var seats = game.WaitFor<PopupEquipCard>();
 
         game.PickCard(seats, Croupier);
-        game.Click(seats, "ApplyBtn");
+        game.Click(seats.ApplyBtn);
         game.WaitUntilGone(seats);
         game.WaitForScene();
 
@@ -50,17 +50,17 @@ public sealed class EventStationTests
         game.GiveMoney(1000);
         for (var spin = 0; spin < 3; spin++)
             record.IncreaseRouletteCnt();
-        Assert.Equal("/18", station.Text("rouletteCoinTxt"));
+        Assert.Equal("/18", station.rouletteCoinTxt.Text);
 
         game.Click(station.Panel.UgradeBtn);
         var question = game.WaitFor<PopupMessage>();
         Assert.Equal(1, record.Level);
-        game.Click(question, "OKBtn");
+        game.Click(question.OKBtn);
         game.WaitUntilGone(question);
-        Assert.Equal((2, 3, false, "/30"), (record.Level, record.JackPotCheckCnt, station.isAuto, station.Text("rouletteCoinTxt")));
+        Assert.Equal((2, 3, false, "/30"), (record.Level, record.JackPotCheckCnt, station.isAuto, station.rouletteCoinTxt.Text));
 
         game.Click(station.Panel.UgradeBtn);
-        Assert.Equal(("MAX", "/45"), (station.Panel.Text("LevelTxt"), station.Text("rouletteCoinTxt")));
+        Assert.Equal(("MAX", "/45"), (station.Panel.LevelTxt.Text, station.rouletteCoinTxt.Text));
         Assert.False(game.CanClick(station.Panel.UgradeBtn));
     }
 

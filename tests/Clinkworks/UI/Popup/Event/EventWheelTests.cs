@@ -15,16 +15,16 @@ public sealed class EventWheelTests
         game.Player.EarnRouletteCoin(30);
         var wheel = game.Open<PopupEventRoulette>();
 
-        game.Click(wheel, "runBtn");
+        game.Click(wheel.runBtn);
         game.Back();
         game.Run(6.1, 0.1f);
-        Assert.Equal((true, true, "15"), (wheel.IsShown, wheel.CompSpinning, wheel.Text("priceText")));
+        Assert.Equal((true, true, "15"), (wheel.IsShown, wheel.CompSpinning, wheel.priceText.Text));
         Assert.Equal((15, 0), ((int)game.Player.EvtRouletteCoin.Value, game.Player.Cash.Value));
-        Assert.Equal(45, wheel.Field<RouletteWheelCompoent>("wheelInfo").WheelTargetObj.Rotation);
+        Assert.Equal(45, wheel.wheelInfo!.WheelTargetObj.Rotation);
 
         game.Close(game.WaitFor<PopupReward>());
-        Assert.Equal((5, "16"), (game.Player.Cash.Value, wheel.Text("priceText")));
-        Assert.False(game.CanClick(wheel.Widget("runBtn")));
+        Assert.Equal((5, "16"), (game.Player.Cash.Value, wheel.priceText.Text));
+        Assert.False(game.CanClick(wheel.runBtn));
         Assert.Equal([$"m_roulette_open season={game.OpenEvent.idx:D3} order=00"], game.Analytics("m_roulette_open"));
         Assert.Equal([$"m_roulette_hit season={game.OpenEvent.idx:D3} order=00"], game.Analytics("m_roulette_hit"));
     }
@@ -42,12 +42,12 @@ public sealed class EventWheelTests
 
         var jackpot = game.SpinToJackpot();
         Assert.Equal(once, Held());
-        game.Click(jackpot, "AdsBtn");
+        game.Click(jackpot.AdsBtn);
         game.SkipAdvert();
         Assert.False(jackpot.isSpinning);
 
         TurnByAdvert(game, jackpot);
-        game.Click(jackpot, "ClaimBtn");
+        game.Click(jackpot.ClaimBtn);
         game.Run(4, 0.1f);
 
         Assert.Equal(5 * once, Held());
@@ -69,21 +69,21 @@ public sealed class EventWheelTests
         foreach (var button in new[] { "RetryTicketBtn", "RetryCashBtn", "RetryCashBtn" })
         {
             game.Click(jackpot, button);
-            game.Click(jackpot, "SkipBtn");
+            game.Click(jackpot.SkipBtn);
         }
 
         Assert.Equal(["ref=0", "ref=1", "ref=2", "ref=2"], game.Analytics("m_roulette_jackpot").Select(line => line.Split(' ')[4]));
         Assert.Equal(60, game.Player.Cash.Value);
-        Assert.False(jackpot.Widget("RetryTicketBtn").Active || game.CanClick(jackpot.Widget("RetryCashBtn")));
-        Assert.StartsWith(Texts.Get("str_reset_in")!, jackpot.Text("RetryCashCntText"));
+        Assert.False(jackpot.RetryTicketBtn.Active || game.CanClick(jackpot.RetryCashBtn));
+        Assert.StartsWith(Texts.Get("str_reset_in")!, jackpot.RetryCashCntText.Text);
 
         game.Skip(TimeSpan.FromDays(1));
-        game.RunUntil(() => game.CanClick(jackpot.Widget("RetryCashBtn")), 3);
+        game.RunUntil(() => game.CanClick(jackpot.RetryCashBtn), 3);
 
         // The gems have gone since the button was drawn.
         game.Player.ConsumCash(60);
-        game.Click(jackpot, "RetryCashBtn");
-        Assert.True(game.CanClick(jackpot.Widget("ClaimBtn")));
+        game.Click(jackpot.RetryCashBtn);
+        Assert.True(game.CanClick(jackpot.ClaimBtn));
     }
 
     [Theory]
@@ -94,7 +94,7 @@ public sealed class EventWheelTests
         using var game = GameDriver.PlayingEvent(1, With(new RewardItem(RewardType.Currency, EVENT_HOTDOG_ITEM_IDX, 5)));
         if (onJackpot)
         {
-            game.Click(game.SpinToJackpot(), "AdsBtn");
+            game.Click(game.SpinToJackpot().AdsBtn);
             game.FinishAdvert();
         }
         else
@@ -137,7 +137,7 @@ public sealed class EventWheelTests
         var gems = game.Player.Cash.Value;
         if (moment == "on the jackpot")
         {
-            game.Click(game.SpinToJackpot(), "AdsBtn");
+            game.Click(game.SpinToJackpot().AdsBtn);
             game.FinishAdvert();
         }
         else
@@ -169,7 +169,7 @@ public sealed class EventWheelTests
         game.Run(1, 0.1f);
         Assert.False(game.IsShown<PopupGacha>());
 
-        game.Click(jackpot, "ClaimBtn");
+        game.Click(jackpot.ClaimBtn);
         game.WaitFor<PopupGacha>().Hide();
         game.Run(0.5);
 
@@ -179,8 +179,8 @@ public sealed class EventWheelTests
 
     private static void TurnByAdvert(GameDriver game, PopupEventJackpot jackpot)
     {
-        game.Click(jackpot, "AdsBtn");
+        game.Click(jackpot.AdsBtn);
         game.FinishAdvert();
-        game.Click(jackpot, "SkipBtn");
+        game.Click(jackpot.SkipBtn);
     }
 }

@@ -24,7 +24,7 @@ public sealed class MessageTests : IDisposable
     public void A_box_with_only_ok_is_left_by_escape()
     {
         var box = game.Open<PopupMessage>(box => box.Set("", "", () => answers.Add("yes")));
-        Assert.False(box.Widget("CancelBtn").Active || box.CloseButton!.Active);
+        Assert.False(box.CancelBtn.Active || box.CloseButton!.Active);
         game.Back();
         game.WaitUntilGone(box);
         Assert.Empty(answers);
@@ -35,7 +35,7 @@ public sealed class MessageTests : IDisposable
     {
         ToastMessagePopup.Toast("str_toast_no_ads");
         game.Run(1.5);
-        Assert.True(game.CanClick(game.WaitFor<HUD>().Widget("OptionBtn")));
+        Assert.True(game.CanClick(game.WaitFor<HUD>().OptionBtn));
         ToastMessagePopup.Toast("str_toast_no_ads");
         game.Run(1.9);
         Assert.True(game.IsShown<ToastMessagePopup>());

@@ -1,3 +1,5 @@
+using static Clinkworks.PopupOption;
+
 namespace Clinkworks.Tests;
 
 public sealed class OptionsTests : IDisposable
@@ -10,12 +12,12 @@ public sealed class OptionsTests : IDisposable
     public void Switches_act_at_once_and_are_saved_on_closing()
     {
         var options = Open();
-        foreach (var toggle in (string[])["BgmBtn", "EffectBtn", "SlowGraphicBtn"])
-            Flip(options, toggle);
+        foreach (var toggle in (ToggleController[])[options.BgmBtn, options.EffectBtn, options.SlowGraphicBtn])
+            Flip(toggle);
 
         Assert.Equal((false, false, 30), (SoundPlayer.Instance.BGMVolumeOn, SoundPlayer.Instance.SoundVolumeOn, App.TargetFrameRate));
-        game.Click(options, "OtherBtn");
-        Flip(options, "NotiBtn");
+        game.Click(options.OtherBtn);
+        Flip(options.NotiBtn);
         game.Back();
         game.Close(options);
 
@@ -27,15 +29,15 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("LangBtn", true)]
-    [InlineData("OtherBtn", true)]
-    [InlineData("SaveBtn", true)]
-    [InlineData("LoadBtn", false)]
-    public void Escape_turns_back_to_the_main_page_except_from_the_load_page(string page, bool staysOpen)
+    [InlineData(OPTION_TYPE.LANG, true)]
+    [InlineData(OPTION_TYPE.OTHER, true)]
+    [InlineData(OPTION_TYPE.SAVE, true)]
+    [InlineData(OPTION_TYPE.LOAD, false)]
+    public void Escape_turns_back_to_the_main_page_except_from_the_load_page(OPTION_TYPE page, bool staysOpen)
     {
         var options = Open(page);
         game.Back();
-        Assert.Equal(staysOpen, options.IsShown && game.CanClick(options.Widget("LangBtn")));
+        Assert.Equal(staysOpen, options.IsShown && game.CanClick(options.LangBtn));
     }
 
     [Fact]
@@ -44,19 +46,19 @@ public sealed class OptionsTests : IDisposable
         foreach (var key in (string[])["str_hud_cards", "str_icon_title_2xboost"])
             Tables.Get<Localize>().Change(key, text => text with { de = "Neu" });
 
-        var options = Open("LangBtn");
-        game.Click(options.Field<ToneButton[]>("langBtns")[(int)Config.Language.de]);
+        var options = Open(OPTION_TYPE.LANG);
+        game.Click(options.langBtns[(int)Config.Language.de]);
         game.UI.ClosePopupAll();
         game.WaitUntilGone(options, 1);
         var bar = game.WaitFor<HUDBottom>();
-        Assert.Equal(("Neu", "Neu"), (bar.Field<FeatureButton>("InvenBtn").Word.Text, bar.Field<FeatureButton>("BoostBtn").Word.Text));
+        Assert.Equal(("Neu", "Neu"), (bar.InvenBtn.Word.Text, bar.BoostBtn.Word.Text));
     }
 
     [Fact]
     public void A_language_picked_in_the_options_outlives_a_restart()
     {
-        var options = Open("LangBtn");
-        game.Click(options.Field<ToneButton[]>("langBtns")[(int)Config.Language.de]);
+        var options = Open(OPTION_TYPE.LANG);
+        game.Click(options.langBtns[(int)Config.Language.de]);
         game.Restart(killed: true);
         game.WaitForBoard();
         Assert.Equal(Config.Language.de, game.Player.Language);
@@ -65,19 +67,19 @@ public sealed class OptionsTests : IDisposable
     [Fact]
     public void A_cloud_load_brings_back_the_saved_switches()
     {
-        var options = Open("SaveBtn");
-        Assert.Equal("-", options.Text("LastSaveTime_save"));
-        Click(options, "SaveDtBtn");
-        Assert.Equal("03-03-27 10:00", options.Text("LastSaveTime_save"));
+        var options = Open(OPTION_TYPE.SAVE);
+        Assert.Equal("-", options.LastSaveTime_save.Text);
+        Click(options.SaveDtBtn);
+        Assert.Equal("03-03-27 10:00", options.LastSaveTime_save.Text);
         game.CloseAllPopups();
 
-        Flip(Open(), "BgmBtn");
-        Click(options, "LoadBtn");
-        Assert.False(options.Field<ToneButton>("LoadDtBtn").LooksDisabled);
-        Click(options, "LoadDtBtn");
+        Flip(Open().BgmBtn);
+        Click(options.LoadBtn);
+        Assert.False(((ToneButton)options.LoadDtBtn).LooksDisabled);
+        Click(options.LoadDtBtn);
         game.WaitForBoard();
         game.CloseAllPopups();
-        Assert.True(Open().Field<ToggleController>("BgmBtn").isOn && SoundPlayer.Instance.BGMVolumeOn);
+        Assert.True(Open().BgmBtn.isOn && SoundPlayer.Instance.BGMVolumeOn);
     }
 
     [Theory]
@@ -86,8 +88,8 @@ public sealed class OptionsTests : IDisposable
     public void A_save_date_out_of_range_shows_as_a_dash_beside_a_grey_load(long ticks)
     {
         game.Services.Cloud = new OneReply($$$"""{"result":1,"items":{"saveDate":{{{ticks}}}}}""");
-        var options = Open("LoadBtn");
-        Assert.Equal(("-", true), (options.Text("LastSaveTime_load"), options.Field<ToneButton>("LoadDtBtn").LooksDisabled));
+        var options = Open(OPTION_TYPE.LOAD);
+        Assert.Equal(("-", true), (options.LastSaveTime_load.Text, ((ToneButton)options.LoadDtBtn).LooksDisabled));
     }
 
     [Fact]
@@ -96,31 +98,31 @@ public sealed class OptionsTests : IDisposable
         game.Store.Kind = StoreKind.Apple;
         game.Root.InappManager.BuyProductID(ProductIds.Vip, 1, null);
         game.ConfirmPurchase();
-        Open("RestoreBtn");
+        Click(Open().RestoreBtn);
         Assert.True(game.Root.ShopSystem.VIP);
         Assert.Contains(ProductIds.Vip, game.Player.BuyInappIds);
     }
 
-    private PopupOption Open(string? button = null)
+    private PopupOption Open(OPTION_TYPE page = OPTION_TYPE.OPTION)
     {
         game.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
-        game.Click(game.WaitFor<HUD>(), "OptionBtn");
+        game.Click(game.WaitFor<HUD>().OptionBtn);
         var options = game.WaitFor<PopupOption>();
-        if (button != null)
-            Click(options, button);
+        if (page != OPTION_TYPE.OPTION)
+            Click(options.PageButton(page));
 
         return options;
     }
 
-    private void Click(PopupOption options, string button)
+    private void Click(Node button)
     {
-        game.Click(options, button);
+        game.Click(button);
         game.RunUntil(() => !game.IsLocked);
     }
 
-    private void Flip(PopupOption options, string toggle)
+    private void Flip(Node toggle)
     {
-        game.Click(options, toggle);
+        game.Click(toggle);
         game.Run(0.3);
     }
 

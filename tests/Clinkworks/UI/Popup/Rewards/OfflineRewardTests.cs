@@ -40,9 +40,9 @@ public sealed class OfflineRewardTests : IDisposable
         var expected = game.Player.Money.Value + game.Player.GetOfflineValue(Seconds);
         var popup = Offer();
         game.Back();
-        game.Click(popup, "CashBtn");
+        game.Click(popup.CashBtn);
         game.Close(game.WaitFor<PopupInsufficient>());
-        game.Click(popup, "ADBtn");
+        game.Click(popup.ADBtn);
         game.SkipAdvert();
         Assert.True(popup.IsShown);
 
@@ -59,14 +59,14 @@ public sealed class OfflineRewardTests : IDisposable
     {
         game.Restart(TimeSpan.FromHours(2));
         if (moment == "being offered")
-            game.DieInTheFrameWhen(() => game.UI.GetUI<PopupOfflineReward>()?.Field<Debt?>("debt") != null, TimeSpan.FromMinutes(1));
+            game.DieInTheFrameWhen(() => game.UI.GetUI<PopupOfflineReward>()?.debt != null, TimeSpan.FromMinutes(1));
 
         game.WaitForBoard();
         var popup = game.WaitFor<PopupOfflineReward>();
-        var expected = game.Player.Money.Value + popup.Field<BigInteger>("calculateMoney");
+        var expected = game.Player.Money.Value + popup.calculateMoney;
         if (moment == "taken")
         {
-            game.Click(popup, "NormalBtn");
+            game.Click(popup.NormalBtn);
             game.WaitUntilGone(popup);
         }
 
@@ -82,7 +82,7 @@ public sealed class OfflineRewardTests : IDisposable
     public void Closed_under_a_running_advert_it_pays_nothing()
     {
         var before = game.Player.Money.Value;
-        game.Click(Offer(), "ADBtn");
+        game.Click(Offer().ADBtn);
         game.UI.CloseUI<PopupOfflineReward>();
         game.FinishAdvert();
         Assert.Equal(before, game.Player.Money.Value);
@@ -97,12 +97,12 @@ public sealed class OfflineRewardTests : IDisposable
         game.UI.OpenUI<PopupOfflineReward>(popup => popup.Set(100, isRoulette: true));
         var popup = game.WaitFor<PopupOfflineReward>();
         Assert.Equal(before + 100 / 7 * 3, game.Player.EvtRouletteCoin.Value);
-        Assert.Equal([popup.Widget("ClaimBtn")], popup.Node.GetAll<Button>());
-        Assert.Equal(Texts.Get("str_offline_roulette_desc"), popup.Text("description"));
+        Assert.Equal([popup.ClaimBtn], popup.Node.GetAll<Button>());
+        Assert.Equal(Texts.Get("str_offline_roulette_desc"), popup.description.Text);
 
-        game.Click(popup, "ClaimBtn");
+        game.Click(popup.ClaimBtn);
         game.WaitUntilGone(popup);
-        Assert.Equal(Texts.Get("str_offline_desc"), Offer().Text("description"));
+        Assert.Equal(Texts.Get("str_offline_desc"), Offer().description.Text);
     }
 
     private PopupOfflineReward Offer() => game.Open<PopupOfflineReward>(popup => popup.Set(Seconds, isRoulette: false));

@@ -17,7 +17,7 @@ public sealed class RewardPopupTests : IDisposable
     public void A_plain_reward_is_granted_once_the_popup_has_hidden()
     {
         var popup = Offer(REWARD_TYPE.NORMAL);
-        Assert.False(popup.Widget("buttonRoot").Active);
+        Assert.False(popup.buttonRoot.Active);
         game.Click(popup.CloseButton!);
         Assert.Equal(0, game.Player.Cash.Value);
         game.WaitUntilGone(popup);
@@ -31,9 +31,9 @@ public sealed class RewardPopupTests : IDisposable
     {
         var popup = Offer(REWARD_TYPE.QUEST);
         Assert.False(game.CanClick(popup.CloseButton));
-        game.Click(popup, "ADBtn");
+        game.Click(popup.ADBtn);
         (watched ? game.FinishAdvert : (Action)game.SkipAdvert)();
-        Assert.False(popup.Widget("ADBtn").Active || popup.Widget("VIPBtn").Active);
+        Assert.False(popup.ADBtn.Active || popup.VIPBtn.Active);
         Assert.Equal(granted, Collect(popup));
         Assert.EndsWith($"ref=quest skip={(watched ? "N" : "Y")}", Assert.Single(game.Analytics("m_ad_reward")));
     }
@@ -43,8 +43,8 @@ public sealed class RewardPopupTests : IDisposable
     {
         game.MakeVip();
         var popup = Offer(REWARD_TYPE.INGAME_ROULETTE);
-        Assert.False(popup.Widget("ADBtn").Active || popup.Widget("receiveBtn").Active);
-        game.Click(popup, "VIPBtn");
+        Assert.False(popup.ADBtn.Active || popup.receiveBtn.Active);
+        game.Click(popup.VIPBtn);
         Assert.Equal(2 * Gems, Collect(popup));
     }
 
@@ -87,7 +87,7 @@ public sealed class RewardPopupTests : IDisposable
 
     private int Collect(PopupReward popup)
     {
-        game.Click(popup, "receiveBtn");
+        game.Click(popup.receiveBtn);
         game.WaitUntilGone(popup);
         return game.Player.Cash.Value;
     }

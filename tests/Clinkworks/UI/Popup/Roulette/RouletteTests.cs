@@ -11,22 +11,22 @@ public sealed class RouletteTests
     public void A_spin_takes_its_price_cannot_be_left_and_pays_the_slot_under_the_pointer(bool skipped)
     {
         using var game = Spin(out var roulette, out var gems);
-        var wheel = roulette.Field<RouletteWheelCompoent>("wheelInfo");
+        var wheel = roulette.wheelInfo;
         Assert.Equal(0, game.Player.RouletteCoin.Value);
         game.Back();
         if (skipped)
-            game.Click(roulette, "skipBtn");
+            game.Click(roulette.skipBtn);
         Assert.Equal(skipped, roulette.CompSpinning);
 
         game.RunUntil(() => roulette.CompSpinning, 6.1);
         game.Back();
         Assert.Same(wheel.rewardsCnt[WinningSlot], wheel.rewardsCnt.MaxBy(caption => caption.WorldPosition.Y));
-        game.Click(game.WaitFor<PopupReward>(), "receiveBtn");
+        game.Click(game.WaitFor<PopupReward>().receiveBtn);
         game.Run(4, 0.1f);
 
         Assert.Equal(gems + Gems, game.Player.Cash.Value);
         Assert.True(roulette.IsShown);
-        Assert.False(game.CanClick(roulette.Widget("runBtn")));
+        Assert.False(game.CanClick(roulette.runBtn));
         Assert.Equal(["m_roulette_open season=000", "m_roulette_hit season=000"], game.Analytics("m_roulette_"));
     }
 
@@ -39,7 +39,7 @@ public sealed class RouletteTests
         using var game = Spin(out var roulette, out var gems);
         if (onThePrize)
         {
-            game.Click(roulette, "skipBtn");
+            game.Click(roulette.skipBtn);
             game.WaitFor<PopupReward>();
         }
 
@@ -77,7 +77,7 @@ public sealed class RouletteTests
         groups.Fill(groups.DataList.Where(row => row.group != wheel.random_group).Concat(rows));
         game.Player.EarnInGameRouletteCoin(wheel.cost - game.Player.RouletteCoin.Value);
         gems = game.Player.Cash.Value;
-        game.Click(roulette = game.Open<PopupRoulette>(), "runBtn");
+        game.Click((roulette = game.Open<PopupRoulette>()).runBtn);
         return game;
     }
 }

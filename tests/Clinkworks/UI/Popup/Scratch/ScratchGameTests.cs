@@ -30,7 +30,7 @@ public sealed class ScratchGameTests
         var before = game.Player.MiniCoin.Value;
         var scrub = Start(game);
         game.Scrub(6);
-        game.RunUntil(() => scrub.Text("remainTimeTxt") == "1");
+        game.RunUntil(() => scrub.remainTimeTxt.Text == "1");
         game.Run(0.5);
         scrub.Hide();
         game.WaitUntilGone(scrub);
@@ -39,13 +39,13 @@ public sealed class ScratchGameTests
         game.Open<PopupScratchGame>();
         game.Scrub(6);
         game.Run(1.5);
-        Assert.Equal(("4", "Lv.1", "0"), (scrub.Text("remainTimeTxt"), scrub.Text("openCntTxt"), scrub.Text("totalEarnCntText")));
+        Assert.Equal(("4", "Lv.1", "0"), (scrub.remainTimeTxt.Text, scrub.openCntTxt.Text, scrub.totalEarnCntText.Text));
     }
 
     private static PopupScratchGame Start(GameDriver game)
     {
         var scrub = game.Open<PopupScratchGame>();
-        game.RunUntil(() => scrub.Field<bool>("isGameStart"));
+        game.RunUntil(() => scrub.isGameStart);
         return scrub;
     }
 

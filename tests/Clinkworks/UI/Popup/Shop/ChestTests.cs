@@ -21,7 +21,7 @@ public sealed class ChestTests : ShopTest
         foreach (var chest in ChestDraws.OnSale().Skip(1))
         {
             var gems = Player.Cash.Value;
-            Game.Click(OpenPopup(chest.idx), "TenTryBtn");
+            Game.Click(OpenPopup(chest.idx).TenTryBtn);
             var box = Game.WaitFor<PopupGacha>();
             Assert.Equal(gems - 10 * chest.gem_price, Player.Cash.Value);
             Assert.Contains(box.RandomGroupDatas, card => Tables.Get<Card>().GetData(card.ItemIdx).grade == chest.guarantee_grade);
@@ -53,10 +53,10 @@ public sealed class ChestTests : ShopTest
     {
         Give(Item(Config.NORMAL_KEY_ITEM_IDX, 1));
         var popup = OpenPopup(Silver);
-        AssertGives([], () => Game.Click(popup, "TenTryBtn"));
+        AssertGives([], () => Game.Click(popup.TenTryBtn));
         Game.Close(Game.WaitFor<PopupInsufficient>());
 
-        Game.Click(popup, "OneTryBtn");
+        Game.Click(popup.OneTryBtn);
         Assert.Single(Game.WaitFor<PopupGacha>().RandomGroupDatas);
     }
 
@@ -96,18 +96,18 @@ public sealed class ChestTests : ShopTest
         Assert.False(Game.CanClick(FreeButton()));
         Game.MakeVip();
         Pass(TimeSpan.FromMinutes(1));
-        Game.Click(Chests(), "VipBtn");
+        Game.Click(Chests().VipBtn);
 
-        Assert.False(Cells<ShopComponentRandomBox>(Game.UI.GetUI<PopupShop>()!).Single().Widget("VipBtn").Active);
+        Assert.False(Cells<ShopComponentRandomBox>(Game.UI.GetUI<PopupShop>()!).Single().VipBtn.Active);
         Assert.Equal(["skip=Y", "skip=N", "skip=N"], Game.Analytics("m_ad_reward").Select(line => line.Split("ref=chest_4h ")[1]));
     }
 
     [Fact]
     public void The_shelf_follows_the_keys_of_the_present_save_and_opens_the_free_chest_once()
     {
-        Assert.Equal("0", Chests().Text("GoldKeyText"));
+        Assert.Equal("0", Chests().GoldKeyText.Text);
         Give(Item(Config.GOLD_KEY_ITEM_IDX, 3));
-        Assert.Equal("3", Chests().Text("GoldKeyText"));
+        Assert.Equal("3", Chests().GoldKeyText.Text);
         Game.CloseAllPopups();
 
         ServerDataManager.Instance.SaveDataToServer();
@@ -121,8 +121,8 @@ public sealed class ChestTests : ShopTest
 
         var chests = Chests();
         Give(Item(Config.GOLD_KEY_ITEM_IDX, 2));
-        Assert.Equal("5", chests.Text("GoldKeyText"));
-        Game.Click(chests, "VipBtn");
+        Assert.Equal("5", chests.GoldKeyText.Text);
+        Game.Click(chests.VipBtn);
         Assert.Single(Game.Analytics("m_ad_reward"));
     }
 

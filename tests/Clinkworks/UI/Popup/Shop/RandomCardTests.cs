@@ -18,17 +18,17 @@ public sealed class RandomCardTests : ShopTest
         Give(Hotdogs(10_000));
         foreach (var (card, button) in Slots.Zip(BuyButtons(shelf)))
             AssertGives([Copy(card), Hotdogs(-Tables.Get<Card>().GetData(card).hotdog_price)], () => Game.Click(button));
-        Assert.True(shelf.Widget("Off").Active);
+        Assert.True(shelf.Off.Active);
 
         for (var redraws = Game.Shop.card_reset_ad_count; redraws > 0; redraws--)
         {
-            Game.Click(shelf, "ADButton");
+            Game.Click(shelf.ADButton);
             Game.FinishAdvert();
         }
 
         Assert.Equal(Slots, Shown(shelf));
         Assert.Equal(3, Slots.Distinct().Count());
-        Assert.False(Game.CanClick(shelf.Widget("ADButton")));
+        Assert.False(Game.CanClick(shelf.ADButton));
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class RandomCardTests : ShopTest
     private static List<int> Shown(ShopComponentRandomCard shelf) => [.. Cells<ItemCard>(shelf).Select(card => card.Idx)];
 
     private static List<Button> BuyButtons(ShopComponentRandomCard shelf) =>
-        [.. shelf.Field<IEnumerable<object>>("cardList").Select(slot => slot.Field<Button>("BuyBtn"))];
+        [.. shelf.cardList.Select(slot => slot.BuyBtn)];
 
     private ShopComponentRandomCard Stock()
     {

@@ -9,8 +9,8 @@ public sealed class SocialTests
         var gems = game.Player.Cash.Value + SiblingGame.All.Sum(sibling => sibling.Gems);
         foreach (var button in new[] { "rewardBtn", "playBtn" })
         {
-            game.Click(game.Open<PopupOption>(), "MoreGamesBtn");
-            foreach (var row in game.WaitFor<PopupOneLink>().Field<PromotionRow[]>("gameRows"))
+            game.Click(game.Open<PopupOption>().MoreGamesBtn);
+            foreach (var row in game.WaitFor<PopupOneLink>().gameRows)
                 game.Click(row, button);
 
             game.Restart(killed: true);
@@ -25,7 +25,7 @@ public sealed class SocialTests
     public void Sharing_pays_once_a_calendar_day()
     {
         using var game = GameDriver.Playing(5, new DriverOptions { Now = new DateTimeOffset(2027, 3, 3, 23, 58, 0, TimeSpan.Zero) });
-        var row = game.Open<PopupOneLink>(popup => popup.Set()).Field<PromotionRow>("shareRow");
+        var row = game.Open<PopupOneLink>(popup => popup.Set()).shareRow;
         var gems = game.Player.Cash.Value;
 
         Share("rewardBtn");
@@ -41,7 +41,7 @@ public sealed class SocialTests
         {
             game.Click(row, button);
             var popup = game.WaitFor<PopupShared>();
-            game.Click(popup, "SharedBtn");
+            game.Click(popup.SharedBtn);
             game.WaitUntilGone(popup);
         }
     }

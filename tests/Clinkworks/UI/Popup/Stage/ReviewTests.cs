@@ -10,7 +10,7 @@ public sealed class ReviewTests
         using var game = GameDriver.Playing(4);
         var popup = game.Open<PopupReview>(review => review.ShowPopup());
         if (accepted)
-            game.Click(popup, "ReviewBtn");
+            game.Click(popup.ReviewBtn);
         else
             game.Back();
         game.WaitUntilGone(popup);

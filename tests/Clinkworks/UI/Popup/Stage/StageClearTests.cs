@@ -14,7 +14,7 @@ public sealed class StageClearTests
     public void A_clear_shows_its_screens_in_order_and_pays_each_reward_once(int stage, string screens, int gems, int interstitials)
     {
         using var game = Boot(stage - 1);
-        var button = game.OpenStageClear().Widget("NextStageBtn");
+        var button = game.OpenStageClear().NextStageBtn;
         var (hotdogsBefore, gemsBefore) = (game.Player.Hotdog.Value, game.Player.Cash.Value);
 
         game.World.Input.Press(button.WorldPosition);
@@ -45,7 +45,7 @@ public sealed class StageClearTests
         using var game = Boot(10);
         var clear = game.OpenStageClear();
         var expected = (game.Player.Hotdog.Value + ClearHotdogs, game.Player.Cash.Value + WorldGems);
-        game.Click(clear, "NextStageBtn");
+        game.Click(clear.NextStageBtn);
         Action[] screens =
         [
             () => game.Close(game.WaitFor<PopupLevelUp>()),
@@ -78,7 +78,7 @@ public sealed class StageClearTests
         game.Player.ShopData.packageDatas.RemoveAll(package => package.PackageIdx == row.idx);
         game.Player.ShopData.packageDatas.Add(new PackageData { PackageIdx = row.idx, RemainTimeProperty = { Value = 600 } });
 
-        game.Click(clear, "NextStageBtn");
+        game.Click(clear.NextStageBtn);
 
         Assert.Equal(offered, game.SitThroughPopups()[^1] == typeof(PopupPackage));
     }
@@ -88,7 +88,7 @@ public sealed class StageClearTests
     {
         using var game = Boot(15);
         var map = game.Open<PopupWorldmap>(popup => popup.Show(isClear: true));
-        var (marker, cells) = (map.Widget("userObj"), map.Field<List<ItemWorldmap>>("objList"));
+        var (marker, cells) = (map.userObj, map.objList);
         game.Back();
         game.Run(1.8);
         Assert.True(map.IsShown);
@@ -98,10 +98,10 @@ public sealed class StageClearTests
 
         game.Open<PopupWorldmap>(popup => popup.Show(isClear: false));
         Assert.True(marker.Active);
-        game.Click(map, "LeftBtn");
-        Assert.Equal((1, false, false), (cells[0].StageNum, marker.Active, game.CanClick(map.Widget("LeftBtn"))));
+        game.Click(map.LeftBtn);
+        Assert.Equal((1, false, false), (cells[0].StageNum, marker.Active, game.CanClick(map.LeftBtn)));
         game.Click(cells[^1]);
-        Assert.Equal((true, $"{WorldGems}"), (map.Widget("ToolTip").Active, map.Text("rewardCnt")));
+        Assert.Equal((true, $"{WorldGems}"), (map.ToolTip.Active, map.rewardCnt.Text));
         game.Back();
         Assert.False(map.IsShown);
     }
@@ -111,14 +111,14 @@ public sealed class StageClearTests
     {
         using var game = Boot(5);
         var intro = game.Open<PopupStageStart>();
-        var (line, npc) = (intro.Field<Label>("MainText"), Tables.Get<StageNpc>().GetData(5));
+        var (line, npc) = (intro.MainText, Tables.Get<StageNpc>().GetData(5));
         foreach (var (part, mugshot) in new[] { (Texts.Get(npc.name)!, false), (Texts.Get(npc.desc)!, false), ("", true) })
         {
             Assert.True(line.Typed < 1);
             game.ClickAt(Vector2.Zero);
             game.ClickAt(Vector2.Zero);
             Assert.Contains(part, line.Text);
-            Assert.Equal((1, mugshot), (line.Typed, intro.Widget("TargetObj").Active));
+            Assert.Equal((1, mugshot), (line.Typed, intro.TargetObj.Active));
             game.Run(0.22);
             game.ClickAt(Vector2.Zero);
             game.Run(0.3);
@@ -133,7 +133,7 @@ public sealed class StageClearTests
     {
         using var game = new GameDriver();
         var story = game.WaitFor<PopupGameStart>();
-        var caption = story.Field<Label>("text");
+        var caption = story.text;
         for (var page = 1; page <= 4; page++)
         {
             game.ClickAt(Vector2.Zero);

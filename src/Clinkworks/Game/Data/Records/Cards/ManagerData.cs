@@ -39,5 +39,5 @@ public sealed class ManagerData : ManagerColumns, IReadOnlyData
             GameRoot.Instance.BuffManager.CalculateBuffData(room);
     }
 
-    public void EarnManagerCard(int cnt) => ManagerCntProperty.Value += cnt;
+    public void EarnManagerCard(int cnt) => ManagerCntProperty.Value = UserDataSystem.Saturated(ManagerCntProperty.Value, cnt);
 }

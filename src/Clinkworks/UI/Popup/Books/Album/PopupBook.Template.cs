@@ -4,9 +4,10 @@ namespace Clinkworks;
 
 public sealed partial class PopupBook
 {
-    private Label RoomTitle = null!, ProgressValue = null!, ToolTipText = null!;
+    internal Label RoomTitle = null!, ProgressValue = null!, ToolTipText = null!;
     private Bar Progress = null!;
-    private Node ToolTipObj = null!, PrevReddot = null!, NextReddot = null!, allDueDot = null!;
+    private Node ToolTipObj = null!, NextReddot = null!, allDueDot = null!;
+    internal Node PrevReddot = null!;
     internal Button PrevBtn = null!, NextBtn = null!, RouletteBtn = null!;
     private Pager snapScroll = null!;
 

@@ -10,7 +10,7 @@ public sealed partial class ItemPrisoner : View
     private Label prisonerName = null!;
     private Label prisonerNick = null!;
     private Node LockFrame = null!;
-    private Node CompObj = null!;
+    internal Node CompObj = null!;
     private Label gemsText = null!;
     private Particles stars = null!;
 

@@ -11,7 +11,7 @@ public sealed class PopupPrisonerBook : UIBase
     private readonly ScrollView[] Scrolls = new ScrollView[2];
     private readonly List<ItemPrisoner> normalPrisonerLst = [];
     private readonly List<ItemPrisoner> eventPrisonerLst = [];
-    private Label hint = null!;
+    internal Label hint = null!;
 
     public override void OnShowBefore()
     {

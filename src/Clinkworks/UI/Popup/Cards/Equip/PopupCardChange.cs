@@ -4,7 +4,7 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupCardChange")]
 public sealed class PopupCardChange : UIBase
 {
-    private ItemCard cardItem1 = null!;
+    internal ItemCard cardItem1 = null!;
     private ItemCard cardItem2 = null!;
     private Image beforeRoomIcon = null!;
     private Image afterRoomIcon = null!;

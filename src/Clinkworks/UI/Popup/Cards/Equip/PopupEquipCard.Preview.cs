@@ -14,14 +14,14 @@ public sealed partial class PopupEquipCard
     private Label roomTypeText = null!;
     private Image moneyIcon = null!;
     private Image upgradePriceIcon = null!;
-    private Label earnText = null!;
+    internal Label earnText = null!;
     private Label speedText = null!;
-    private Label priceText = null!;
+    internal Label priceText = null!;
     private Label earnBonusText = null!;
     private Label speedBonusText = null!;
     private Label priceBonusText = null!;
     private Node maxSpeedObj = null!;
-    private Node AutoObj = null!;
+    internal Node AutoObj = null!;
     private Node unAutoObj = null!;
     private Label autoDesc_1 = null!;
     private Label autoDesc_2 = null!;

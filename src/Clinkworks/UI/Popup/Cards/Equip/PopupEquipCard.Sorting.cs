@@ -4,13 +4,13 @@ public sealed partial class PopupEquipCard
 {
     private const float DropSeconds = 0.2f;
 
-    private readonly List<Toggle> toggles = [];
+    internal readonly List<Toggle> toggles = [];
 
     internal Button sortingDropdown = null!;
     private Label sortingText = null!;
     private Node dropArrow = null!;
     private Node orderArrow = null!;
-    private Node sortingList = null!;
+    internal Node sortingList = null!;
 
     private E_SORTING curSorting;
 

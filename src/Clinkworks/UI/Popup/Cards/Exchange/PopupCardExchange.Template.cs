@@ -12,11 +12,12 @@ public sealed partial class PopupCardExchange
     private Image hotdogIcon = null!, hotdogIcon2 = null!, hotdogIcon3 = null!;
     private Label hotdotCnt = null!, hotdogWait = null!, targetHotdogCnt = null!;
     private Pager snapScroll = null!;
-    private Button previousOfferBtn = null!, nextOfferBtn = null!;
+    private Button previousOfferBtn = null!;
+    internal Button nextOfferBtn = null!;
     private CardFace taregetItem = null!;
     private ItemCard rewardCardItem = null!;
     private Label descText = null!, CompleteText = null!, remainTimeText = null!;
-    private ScrollView listScroll = null!;
+    internal ScrollView listScroll = null!;
     private Node noSparesHint = null!, selectControls = null!, runningControls = null!, remainTimeObj = null!;
     private Bar fillSlider = null!, waitBar = null!;
     internal ToneButton autoSelectBtn = null!, exchangeBtn = null!, adsBtn = null!, vipBtn = null!, ClaimBtn = null!;

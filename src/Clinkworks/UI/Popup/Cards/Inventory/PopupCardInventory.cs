@@ -7,7 +7,7 @@ public sealed partial class PopupCardInventory : UIBase
     internal List<ItemCard> mItemList = [];
 
     private ScrollView InventoryScroll = null!;
-    private Button ExchangeBtn = null!;
+    internal Button ExchangeBtn = null!;
     private Label cardCntText = null!;
     private Node tileTrans = null!;
 

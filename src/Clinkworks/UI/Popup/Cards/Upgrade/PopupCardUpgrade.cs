@@ -24,10 +24,10 @@ public sealed partial class PopupCardUpgrade : UIBase
     private CardLevelBlock nextLevelObj = null!;
     private Node arrowObj = null!;
     private Node RemainTimeObj = null!;
-    private Label remainTimeTxt = null!;
+    internal Label remainTimeTxt = null!;
     internal Button upgradeBtn = null!;
-    private Image upgradeCurrencyIcon = null!;
-    private Label PriceText = null!;
+    internal Image upgradeCurrencyIcon = null!;
+    internal Label PriceText = null!;
 
     private CardData mInfo;
 

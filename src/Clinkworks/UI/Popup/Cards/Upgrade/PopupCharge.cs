@@ -16,7 +16,7 @@ public sealed partial class PopupCharge : UIBase
     private Image ItemImg = null!;
     private Label ItemName = null!;
     private Label RewardItemText = null!;
-    private Label chargeDesc = null!;
+    internal Label chargeDesc = null!;
 
     private int curCardIdx;
     private int CardCount;

@@ -12,7 +12,7 @@ public sealed partial class PopupLevelUpCard : UIBase
     private Label buffName = null!;
     private Image BuffIcon = null!;
     private Label BuffValue = null!;
-    private Node TouchTab = null!;
+    internal Node TouchTab = null!;
     private Particles confetti = null!;
 
     public void Show(int cardIdx)

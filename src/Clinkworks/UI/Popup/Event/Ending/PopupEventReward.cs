@@ -8,7 +8,7 @@ public sealed partial class PopupEventReward : UIBase
     private RewardShelf rewardScroll = null!;
     private RewardShelf passScroll = null!;
     private Node freeSection = null!;
-    private Button PassBtn = null!;
+    internal Button PassBtn = null!;
     private List<Config.RewardItem> rewards = [];
     private List<Config.RewardItem> passRewards = [];
 

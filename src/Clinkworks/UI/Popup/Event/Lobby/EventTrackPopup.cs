@@ -5,7 +5,7 @@ public abstract class EventTrackPopup : UIBase
 {
     private const int LevelsInView = 2;
 
-    protected readonly List<ItemPassReward> rewardObjList = [];
+    protected internal readonly List<ItemPassReward> rewardObjList = [];
     protected Label EventTitle = null!;
     protected Label? EventTime;
     protected internal Button PassBtn = null!;

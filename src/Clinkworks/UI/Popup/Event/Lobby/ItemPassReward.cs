@@ -7,12 +7,12 @@ public sealed partial class ItemPassReward : View
     private const string UnlockTrigger = "Unlock";
 
     private ItemGoodsReward normalReward = null!;
-    private ItemGoodsReward passReward = null!;
+    internal ItemGoodsReward passReward = null!;
     private Node LockIcon = null!;
     private Animator lockAnimator = null!;
     private Label RewardStep = null!;
     private Label RewardStep2 = null!;
-    private TimerDial progressGauge = null!;
+    internal TimerDial progressGauge = null!;
     private Node compObj = null!;
     private Node lastHideObj = null!;
     private int passStep;

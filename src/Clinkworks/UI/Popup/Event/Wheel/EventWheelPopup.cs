@@ -5,7 +5,7 @@ public abstract class EventWheelPopup : UIBase
 {
     protected readonly CompositeDisposable disposables = [];
     protected ThemedPart backTrans = null!;
-    protected RouletteWheelCompoent? wheelInfo;
+    protected internal RouletteWheelCompoent? wheelInfo;
 
     private ThemedPart frontTrans = null!;
     private ThemedPart wheelTrans = null!;

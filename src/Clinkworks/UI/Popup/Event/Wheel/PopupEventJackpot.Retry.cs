@@ -4,12 +4,12 @@ namespace Clinkworks;
 public sealed partial class PopupEventJackpot
 {
     private Node retryButtons = null!;
-    private Button RetryTicketBtn = null!;
+    internal Button RetryTicketBtn = null!;
     private Image RetryTicketImg = null!;
     private Label RetryTicketText = null!;
-    private Button RetryCashBtn = null!;
+    internal Button RetryCashBtn = null!;
     private Label RetryCashText = null!;
-    private Label RetryCashCntText = null!;
+    internal Label RetryCashCntText = null!;
     private int retryType;
 
     private void SetFailedButton()

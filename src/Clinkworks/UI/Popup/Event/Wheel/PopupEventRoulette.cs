@@ -9,7 +9,7 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
     internal Button runBtn = null!;
     internal Button skipBtn = null!;
     private Image coinImage = null!;
-    private Label priceText = null!;
+    internal Label priceText = null!;
     private Label descText = null!;
     private ThemedPart goodsTrans = null!;
     private Label? ownCurrency;

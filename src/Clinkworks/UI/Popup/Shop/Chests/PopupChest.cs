@@ -19,7 +19,7 @@ public sealed partial class PopupChest : UIBase
     private Image HaveItemIcon = null!;
     private Image BoxIcon = null!;
     internal ToneButton OneTryBtn = null!;
-    private ToneButton TenTryBtn = null!;
+    internal ToneButton TenTryBtn = null!;
     private Label TitleText = null!;
     private Label DescText = null!;
     private Label TenGachaDescText = null!;

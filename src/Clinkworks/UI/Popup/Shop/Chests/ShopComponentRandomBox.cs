@@ -14,9 +14,9 @@ public sealed partial class ShopComponentRandomBox : View
     private readonly CompositeDisposable disposables = [];
     private List<RandomBox> boxList = [];
     private Label NormalKeyText = null!;
-    private Label GoldKeyText = null!;
+    internal Label GoldKeyText = null!;
     private Label TypeKeyText = null!;
-    private Button VipBtn = null!;
+    internal Button VipBtn = null!;
 
     private static GameRoot Game => GameRoot.Instance;
 

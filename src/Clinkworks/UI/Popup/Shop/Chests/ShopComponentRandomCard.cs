@@ -6,12 +6,12 @@ public sealed partial class ShopComponentRandomCard : View
     private readonly CompositeDisposable disposables = [];
     internal readonly List<ShopRandomCard> cardList = [];
     private Label EndTime = null!;
-    private Button ADButton = null!;
+    internal Button ADButton = null!;
     internal Button VipBtn = null!;
     private Node vipIcon = null!;
     private Label CardCnt = null!;
     private Label VipCardCnt = null!;
-    private Node Off = null!;
+    internal Node Off = null!;
 
     private static ShopSystem Shop => GameRoot.Instance.ShopSystem;
 

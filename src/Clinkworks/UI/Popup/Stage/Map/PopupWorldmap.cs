@@ -10,12 +10,12 @@ public sealed partial class PopupWorldmap : UIBase
     internal readonly List<ItemWorldmap> objList = [];
     private Node[] MapObj = [];
     private Node posTrans = null!;
-    private Node userObj = null!;
+    internal Node userObj = null!;
     private Node bus = null!;
-    private Node ToolTip = null!;
+    internal Node ToolTip = null!;
     private Label WorldTitle = null!;
     private Image rewardIcon = null!;
-    private Label rewardCnt = null!;
+    internal Label rewardCnt = null!;
     internal Button LeftBtn = null!;
     internal Button RightBtn = null!;
     private Button bookBtn = null!;

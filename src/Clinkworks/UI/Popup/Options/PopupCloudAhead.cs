@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Clinkworks;
+
+/// <summary>
+/// The cloud holds a copy of this player's prison that has got further than the game being played here, so the game's own
+/// upload waits for the player to choose: bring that copy here, or keep this game and let it replace the copy.
+/// </summary>
+[UIPath("UI/Popup/PopupCloudAhead")]
+public sealed partial class PopupCloudAhead : UIBase
+{
+    private Label CloudStage = null!;
+    private Label CloudTime = null!;
+    private Label HereStage = null!;
+    private Button LoadBtn = null!;
+    private Button KeepBtn = null!;
+
+    private static ServerDataManager Cloud => ServerDataManager.Instance;
+
+    public void Set(SaveProgress cloud, SaveProgress here, DateTime? saved)
+    {
+        CloudStage.Text = Texts.Format("str_stage_no", cloud.Stage);
+        HereStage.Text = Texts.Format("str_stage_no", here.Stage);
+        CloudTime.Text = saved?.ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) ?? "-";
+    }
+
+    protected override void OnCreate()
+    {
+        LoadBtn.Clicked += () => Answer(() => Cloud.LoadDataFromServer(sceneReset: true));
+        KeepBtn.Clicked += () => Answer(Cloud.SaveDataToServer);
+    }
+
+    // The options set the service's listeners for their own requests; these are the player's answer's, and go with it.
+    private void Answer(Action request)
+    {
+        Hide();
+        Cloud.SetOnSuccess(isSave =>
+        {
+            Forget();
+            if (isSave)
+                ToastMessagePopup.Toast("toast_data_save_success");
+        });
+        Cloud.SetOnFailure(isSave =>
+        {
+            Forget();
+            ToastMessagePopup.Refuse(isSave ? "toast_data_save_fail" : "toast_data_load_fail");
+        });
+        Cloud.SetOnUIUpdate(Forget);
+        request();
+    }
+
+    private static void Forget()
+    {
+        Cloud.SetOnSuccess(null);
+        Cloud.SetOnFailure(null);
+        Cloud.SetOnUIUpdate(null);
+    }
+}

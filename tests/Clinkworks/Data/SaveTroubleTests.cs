@@ -1,0 +1,71 @@
+namespace Clinkworks.Tests;
+
+public sealed class SaveTroubleTests : PlayerDataTest
+{
+    private string? Banner => Game.UI.GetUI<SaveBanner>()?.Message;
+
+    private SaveFile File => Game.World.Get<SaveFile>();
+
+    [Theory]
+    [InlineData(SaveProblem.DiskFull, "The disk is full: your progress since 10:0")]
+    [InlineData(SaveProblem.ReadOnly, "The save folder is read-only: your progress since 10:0")]
+    [InlineData(SaveProblem.Refused, "The save file refuses writes: your progress since 10:0")]
+    public void AFailingWriteIsToldAtOnceUntilASaveSucceedsAgain(SaveProblem problem, string told)
+    {
+        Game.Log.ExpectError("Cannot write the save file");
+        Assert.Null(Banner);
+        File.Fault = problem;
+        Game.World.Post(() => Player.EarnCash(3));
+        Game.Step();
+
+        Assert.StartsWith(told, Banner);
+        Game.Run(30);
+        Assert.StartsWith(told, Banner);
+
+        // Nothing more is asked for: the game tries again by itself.
+        File.Fault = SaveProblem.None;
+        Game.Run(6);
+        Assert.Null(Banner);
+        Assert.Equal("3", Sql("SELECT Cash FROM UserData"));
+    }
+
+    [Fact]
+    public void QuittingWhileSavingFailsAsksFirst()
+    {
+        Assert.True(Game.World.MayClose!());
+        Game.Log.ExpectError("Cannot write the save file");
+        File.Fault = SaveProblem.DiskFull;
+        Player.EarnCash(3);
+
+        Assert.False(Game.World.MayClose!());
+        var question = Game.WaitFor<PopupMessage>();
+        Assert.Contains(Texts.Get("str_save_quit_title")!, question.ShownTexts());
+        Assert.True(Game.World.MayClose!());
+        question.ClickCancel();
+        Assert.False(Game.World.WantsToQuit);
+
+        Game.WaitUntilGone(question);
+        Game.Back();
+        Assert.Contains(Texts.Get("str_save_quit_title")!, Game.WaitFor<PopupMessage>().ShownTexts());
+    }
+
+    [Theory]
+    [InlineData(SaveProblem.ReadOnly, "read-only")]
+    [InlineData(SaveProblem.DiskFull, "disk is full")]
+    public void AFolderThatCannotBeWrittenIsNoDamagedSave(SaveProblem problem, string told)
+    {
+        Player.EarnCash(40);
+        Game.Restart();
+        Game.World.Get<SaveFile>().Fault = problem;
+        var box = Game.WaitFor<PopupMessage>();
+        var texts = string.Join(' ', box.ShownTexts());
+
+        Assert.Contains(Texts.Get("str_save_folder_title")!, texts);
+        Assert.Contains(told, texts);
+        Assert.DoesNotContain(Texts.Get("str_save_damaged_title")!, texts);
+        box.Hide();
+        Game.RunUntil(() => Game.Root.HasStarted);
+        Assert.Equal((true, false, 40), (Player.isLoad, Player.IsOnDamagedSave, Player.Cash.Value));
+        Assert.NotNull(Banner);
+    }
+}
