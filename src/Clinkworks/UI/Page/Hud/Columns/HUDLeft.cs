@@ -6,7 +6,7 @@ public sealed class HUDLeft : SideColumn
 {
     private const int MostEventOffers = 3;
 
-    private readonly List<HUDPackageComponent> cachedComponets = [];
+    internal readonly List<HUDPackageComponent> cachedComponets = [];
 
     private Node IconRoot = null!;
     internal Node VIP = null!;
