@@ -1,0 +1,30 @@
+namespace Clinkworks.Workbench;
+
+public static class SaveScenes
+{
+    private const string Folder = "Biscuit/Documents/Games/Saves/VeryImportantIndeed/Clinkworks";
+
+    [GalleryScene]
+    public static void SaveTrouble(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(3);
+        game.Log.ExpectError("Cannot write the save file");
+        game.World.Get<SaveFile>().Fault = SaveProblem.DiskFull;
+        game.Player.EarnCash(5);
+        game.Run(1);
+        shoot.Take("SaveBanner");
+
+        game.Back();
+        shoot.Take<PopupMessage>("unsaved");
+        game.CloseAllPopups();
+
+        var text = $"{Texts.Get("str_save_folder_readonly")} {Texts.Get("str_save_folder_kept")}\n{Folder}";
+        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_folder_title"), text));
+        shoot.Take<PopupMessage>("folder");
+        game.CloseAllPopups();
+
+        text = $"{Texts.Get("str_save_folder_full")} {Texts.Get("str_save_folder_unread")}\n{Folder}";
+        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_folder_title"), text));
+        shoot.Take<PopupMessage>("unread");
+    }
+}
