@@ -9,20 +9,17 @@ public sealed class UIBaseStateMachine : StateBehaviour
         switch (state.Name)
         {
             case UIBase.InitState: screen?.PrepareShow(); break;
-            case UIBase.IdleState:
-                screen?.SwallowTapsWhileSpringing(false);
-                screen?.OnShowAfter();
-                break;
-            case UIBase.HideState:
-                screen?.SwallowTapsWhileSpringing(false);
-                screen?.BeginHiding();
-                break;
+            case UIBase.IdleState: screen?.OnShowAfter(); break;
+            case UIBase.HideState: screen?.BeginHiding(); break;
         }
     }
 
     public override void OnStateExit(Animator animator, AnimatorState state)
     {
-        if (state.Name == UIBase.HideState)
+        // Whatever follows the show, the idle or a countdown of its own, takes taps.
+        if (state.Name == UIBase.InitState)
+            animator.Node.Get<UIBase>()?.SwallowTapsWhileSpringing(false);
+        else if (state.Name == UIBase.HideState)
             animator.Node.Get<UIBase>()?.FinishHiding();
     }
 }

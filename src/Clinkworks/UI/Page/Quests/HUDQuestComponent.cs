@@ -35,7 +35,7 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards, IDisposable
     /// <summary>The value drawn last.</summary>
     public BigInteger prevQuestValue { get; private set; }
 
-    private Label questProgressText => questProgress.Caption;
+    internal Label questProgressText => questProgress.Caption;
 
     /// <summary>Makes the next <see cref="Set"/> redraw the row, whichever quest it brings.</summary>
     public void Init() => questOrder = QuestSystem.EmptySlot;
