@@ -6,6 +6,11 @@ public sealed class UIBaseStateMachine : StateBehaviour
     public override void OnStateEnter(Animator animator, AnimatorState state)
     {
         var screen = animator.Node.Get<UIBase>();
+
+        // Whatever follows the spring, the idle or a countdown of the screen's own, takes taps.
+        if (state.Name != UIBase.InitState)
+            screen?.SwallowTapsWhileSpringing(false);
+
         switch (state.Name)
         {
             case UIBase.InitState: screen?.PrepareShow(); break;
@@ -16,10 +21,7 @@ public sealed class UIBaseStateMachine : StateBehaviour
 
     public override void OnStateExit(Animator animator, AnimatorState state)
     {
-        // Whatever follows the show, the idle or a countdown of its own, takes taps.
-        if (state.Name == UIBase.InitState)
-            animator.Node.Get<UIBase>()?.SwallowTapsWhileSpringing(false);
-        else if (state.Name == UIBase.HideState)
+        if (state.Name == UIBase.HideState)
             animator.Node.Get<UIBase>()?.FinishHiding();
     }
 }
