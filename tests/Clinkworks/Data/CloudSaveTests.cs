@@ -62,7 +62,7 @@ public sealed class CloudSaveTests : PlayerDataTest
         var plain = Game.Entrance.CurUpgradeInfo!.ObjectValue;
         Upload();
         Game.Root.BuffManager.SetBoostEndTime(Config.BOOST_TOKE_ITEM);
-        Assert.True(Player.StageData!.RoomState.Values.First().BuffedUpgradeAt(1)!.ObjectValue > plain);
+        Assert.True(RoomLevels.BuffedAt(Player.StageData!.RoomState.Values.First().RoomIndex, 1)!.ObjectValue > plain);
 
         Download();
 
@@ -180,7 +180,7 @@ public sealed class CloudSaveTests : PlayerDataTest
         var choice = second.WaitFor<PopupCloudAhead>();
         Assert.Equal(8, StageInCloud());
 
-        second.Click(choice, answer == "keep" ? "KeepBtn" : "LoadBtn");
+        second.Click(answer == "keep" ? choice.KeepBtn : choice.LoadBtn);
         second.RunUntil(() => !second.Root.Lock.Active);
         second.WaitForBoard();
         Assert.Equal((stageHere, stageInCloud), (second.Player.StageIdx.Value, StageInCloud()));

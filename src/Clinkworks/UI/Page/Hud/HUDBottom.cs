@@ -17,9 +17,9 @@ public sealed partial class HUDBottom : UIBase
     internal FeatureButton EventBtn = null!;
     internal FeatureButton HomeBtn = null!;
     internal Button DailyPackageBtn = null!;
-    private Button PiggyBtn = null!;
-    private Button ShareBtn = null!;
-    private Box ground = null!;
+    internal Button PiggyBtn = null!;
+    internal Button ShareBtn = null!;
+    internal Box ground = null!;
     private Particles earnMoneyEffect = null!;
     private Node boostTokenTag = null!;
     private Label BoostTokenValue = null!;
@@ -29,6 +29,19 @@ public sealed partial class HUDBottom : UIBase
     public Node Bar => Node;
 
     private static GameRoot Game => GameRoot.Instance;
+
+    /// <summary>How high the bar reaches in the world above a point of the screen, with the raised corner that stands there.</summary>
+    public float CoverTop(float worldX)
+    {
+        var top = ground.WorldRect.Max.Y;
+        foreach (var wing in wings)
+        {
+            var rect = wing.WorldRect;
+            if (wing.ActiveInScene && worldX >= rect.Min.X && worldX <= rect.Max.X)
+                top = Math.Max(top, rect.Max.Y);
+        }
+        return top;
+    }
 
     private static UserDataSystem Player => Game.UserData;
 

@@ -11,8 +11,8 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards, IDisposable
     private Image questIcon = null!;
     private Image questBaseIcon = null!;
     private Label questTitle = null!;
-    private Bar questProgress = null!;
-    private Image RewardIcon = null!;
+    internal Bar questProgress = null!;
+    internal Image RewardIcon = null!;
     private Image RewardIcon2 = null!;
     private Label warpTime = null!;
     private Animator QuestAnimator = null!;
