@@ -8,6 +8,8 @@ public sealed class BoardOverlays
     private readonly Dictionary<UIBase, Vector2> hudOrigins = [];
     private ObjectPool? smallToastPool;
     private RoomMultiple? roomBalloon;
+    private bool hudAway;
+    private float bannerAbove, bannerBelow;
 
     private static UISystem UI => GameRoot.Instance.UISystem;
 
@@ -56,15 +58,20 @@ public sealed class BoardOverlays
     /// <summary>Slides the HUD off the screen, or back.</summary>
     public void SlideHud(bool disappear)
     {
-        UIBase? top = UI.GetUI<HUD>(), quests = UI.GetUI<HUDQuest>(), bottom = UI.GetUI<HUDBottom>();
-        var away = disappear ? 1 : 0;
-        var lift = 2 * (HeightOf(top) + HeightOf(quests));
-        Slide(top, away * lift);
-        Slide(quests, away * lift);
-        Slide(bottom, away * -4 * HeightOf(bottom));
-        Slide(UI.GetUI<HUDLeft>(), away * Screen.Height / 2);
+        hudAway = disappear;
+        PlaceHud();
+    }
 
-        static float HeightOf(UIBase? screen) => screen?.Node.Height ?? 0;
+    /// <summary>Moves the bars clear of an advert strip along the top or the bottom of the screen.</summary>
+    public void MakeRoomForBanner(BannerPosition? position, float height)
+    {
+        (bannerAbove, bannerBelow) = position switch
+        {
+            BannerPosition.TopCenter => (height, 0f),
+            BannerPosition.BottomCenter => (0f, height),
+            _ => (0f, 0f),
+        };
+        PlaceHud();
     }
 
     private void LowerBalloon(Action? then)
@@ -72,6 +79,19 @@ public sealed class BoardOverlays
         roomBalloon!.Active = false;
         roomBalloon.Node.PlaceUnder(UI.UIRootT);
         then?.Invoke();
+    }
+
+    private void PlaceHud()
+    {
+        UIBase? top = UI.GetUI<HUD>(), quests = UI.GetUI<HUDQuest>(), bottom = UI.GetUI<HUDBottom>();
+        var away = hudAway ? 1 : 0;
+        var lift = 2 * (HeightOf(top) + HeightOf(quests));
+        Slide(top, away * lift - bannerAbove);
+        Slide(quests, away * lift - bannerAbove);
+        Slide(bottom, away * -4 * HeightOf(bottom) + bannerBelow);
+        Slide(UI.GetUI<HUDLeft>(), away * Screen.Height / 2);
+
+        static float HeightOf(UIBase? screen) => screen?.Node.Height ?? 0;
     }
 
     private void Slide(UIBase? screen, float rise)

@@ -57,6 +57,9 @@ public sealed partial class InGameBase
     /// <summary>Slides the HUD off the screen, or back.</summary>
     public void ScrollUIHide(bool disappear) => overlays.SlideHud(disappear);
 
+    /// <summary>Moves the bars clear of an advert strip along the top or the bottom of the screen, so that none of their buttons lies under it.</summary>
+    public void MakeRoomForBanner(BannerPosition? position, float height) => overlays.MakeRoomForBanner(position, height);
+
     public void GotoRoom(int roomIdx) => GetMapScroll.ScrollToRoom(roomIdx);
 
     public void GotoRoulette() => GetMapScroll.ScrollToRoulette();
