@@ -92,7 +92,7 @@ public sealed partial class GameRoot
         if (pause)
             StampAbsence();
         else if (!TutorialSystem.IsActive())
-            InGameBase.getGameBase.OfferResumeReward();
+            InGameBase.getGameBase.Queue.OfferResumeReward();
     }
 
     private void OnQuit()
@@ -113,7 +113,7 @@ public sealed partial class GameRoot
     // Stamping over an absence that has not been paid for yet would erase it.
     private void StampAbsence()
     {
-        if (!exception && InGameBase.getGameBase.HasReadAbsence)
+        if (!exception && InGameBase.getGameBase.Queue.HasReadAbsence)
             StampLoginTime();
     }
 }
