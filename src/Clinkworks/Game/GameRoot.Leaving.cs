@@ -63,8 +63,11 @@ public sealed partial class GameRoot
         box.IsLeaveUnsaved = true;
     });
 
-    private void Ask(string titleKey, string textKey, Action confirmed) =>
-        UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, null));
+    private void Ask(string titleKey, string textKey, Action confirmed) => UISystem.OpenUI<PopupMessage>(box =>
+    {
+        box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, null);
+        box.StayOnTapOutside();
+    });
 
     private void LeaveEvent()
     {
