@@ -17,11 +17,10 @@ public sealed partial class GameSettings
     public string RevenueEventToken { get; set; } = "local0";
 
     /// <summary>Lets <see cref="DebugUserId"/> stand in while nobody is signed in.</summary>
-    public bool DebugBuild { get; set; } =
 #if DEBUG
-        true;
+    public bool DebugBuild { get; set; } = true;
 #else
-        false;
+    public bool DebugBuild { get; set; }
 #endif
 
     public string DebugUserId { get; set; } = "DebugGovernor1";
