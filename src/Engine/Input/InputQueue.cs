@@ -91,6 +91,12 @@ public sealed class InputQueue
 
     private static (Node? Node, T? Handler) FindAbove<T, TState>(Node? node, TState state, Func<T, TState, bool> accepts) where T : class
     {
+        for (var above = node; above != null; above = above.Parent)
+        {
+            if (above.SwallowsPresses)
+                return default;
+        }
+
         for (; node != null; node = node.Parent)
         {
             for (var i = -1; i < node.Components.Count; i++)

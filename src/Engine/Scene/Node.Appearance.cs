@@ -20,6 +20,12 @@ public partial class Node
     /// <summary>The pointer stops at this node's rectangle instead of reaching what lies beneath.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// The pointer stops in this branch as it would, but no handler in it or above it hears of it: a screen still springing open
+    /// lets no tap through and takes none.
+    /// </summary>
+    public bool SwallowsPresses { get; set; }
+
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 

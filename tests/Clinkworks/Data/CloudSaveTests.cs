@@ -62,7 +62,7 @@ public sealed class CloudSaveTests : PlayerDataTest
         var plain = Game.Entrance.CurUpgradeInfo!.ObjectValue;
         Upload();
         Game.Root.BuffManager.SetBoostEndTime(Config.BOOST_TOKE_ITEM);
-        Assert.True(Player.StageData!.RoomState.Values.First().BuffedUpgradeAt(1)!.ObjectValue > plain);
+        Assert.True(RoomLevels.BuffedAt(Player.StageData!.RoomState.Values.First().RoomIndex, 1)!.ObjectValue > plain);
 
         Download();
 

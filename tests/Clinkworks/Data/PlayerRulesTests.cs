@@ -92,7 +92,7 @@ public sealed class PlayerRulesTests : PlayerDataTest
     [InlineData(4, 3, 1, 1)]
     public void RoomLevelsCostTheSumOfTheirStepsOrAreNotBought(int target, int steps, int shortBy, int level)
     {
-        var price = Enumerable.Range(1, steps).Select(from => Entrance.BuffedUpgradeAt(from)!.UpgradePrice).Aggregate(BigInteger.Add);
+        var price = Enumerable.Range(1, steps).Select(from => RoomLevels.BuffedAt(Entrance.RoomIndex, from)!.UpgradePrice).Aggregate(BigInteger.Add);
         Player.EarnMoney(price - shortBy);
 
         Entrance.IncreaseLevel(target);
@@ -104,8 +104,8 @@ public sealed class PlayerRulesTests : PlayerDataTest
     [Fact]
     public void TimeAwayPaysForWholePassesThroughTheOpenRooms()
     {
-        var entrance = Entrance.BuffedUpgradeAt(1)!;
-        var depot = Player.StageData!.RoomState.Values.Last().BuffedUpgradeAt(1)!;
+        var entrance = RoomLevels.BuffedAt(Entrance.RoomIndex, 1)!;
+        var depot = RoomLevels.BuffedAt(Player.StageData!.RoomState.Values.Last().RoomIndex, 1)!;
         var pass = entrance.ProductionSpeed + depot.ProductionSpeed;
 
         Assert.Equal(0, Player.GetOfflineValue((int)MathF.Ceiling(pass) - 1));

@@ -89,6 +89,7 @@ public sealed class TutorialTests
     {
         using var game = NewPlayer();
         Assert.Contains(Scenarios.Quests, game.FinishTutorials());
+        game.Step(seconds: 1);
 
         var road = game.EndRoom.getSlot(0)!.Node.WorldPosition.Y;
         Assert.True(game.CanClick(game.Entrance.getSlot(0)!.btnSlot));
@@ -240,6 +241,20 @@ public sealed class TutorialTests
         game.WaitFor<PopupGameStart>();
         game.SitThroughPopups();
         return game;
+    }
+
+    [Theory]
+    [InlineData(480, -1, 480)]
+    [InlineData(-500, 1, -500)]
+    [InlineData(480, -1, 480, -460)]
+    [InlineData(-200, 1, 480, -460, -200)]
+    public void The_warden_docks_clear_of_the_light_and_the_hand_away_from_the_focus(int focus, int side, params int[] lit)
+    {
+        var kept = lit.Select(y => Rect.Around(new Vector2(0, y), new Vector2(680, 120))).ToList();
+        var place = SpeechBox.PlaceClearOf(new Vector2(0, focus), kept);
+        var box = Rect.Around(new Vector2(0, place), new Vector2(690, 190));
+        Assert.DoesNotContain(kept, rect => box.Top > rect.Bottom && box.Bottom < rect.Top);
+        Assert.Equal(side, Math.Sign(place));
     }
 
     private static void Start(GameDriver game, params TutorialEntity[] steps) => Start(game, Trial, steps);

@@ -22,7 +22,7 @@ public sealed partial class UserDataSystem
         var passSeconds = 0f;
         foreach (var room in RoomsOf(CurStageData))
         {
-            if (!room.IsOpend || room.BuffedUpgradeAt(room.Level) is not { } production)
+            if (!room.IsOpend || RoomLevels.BuffedAt(room.RoomIndex, room.Level) is not { } production)
                 continue;
 
             passSeconds += production.ProductionSpeed;

@@ -15,23 +15,11 @@ public sealed partial class PrisonRoom
     /// <summary>The room runs without taps.</summary>
     public bool isAuto { get; private set; }
 
-    public StageUpgradeAlreadyData GetStageUpgradeData(int level) => Record.BuffedUpgradeAt(level)!;
+    public StageUpgradeAlreadyData GetStageUpgradeData(int level) => RoomLevels.BuffedAt(RoomIndex, level)!;
 
     /// <summary>A level's row, with as many following levels below <paramref name="endLevel"/> added as the money covers.</summary>
-    public StageUpgradeAlreadyData GetStageUpgradeDataMax(int level, int endLevel = -1)
-    {
-        var bundle = GetStageUpgradeData(level);
-        for (var next = level + 1; next < Math.Min(endLevel, StageUpgradeExtension.MaxLevel); next++)
-        {
-            var row = GetStageUpgradeData(next);
-            var price = bundle.UpgradePrice + row.UpgradePrice;
-            if (price >= Player.Money.Value)
-                break;
-
-            (bundle.UpgradePrice, bundle.nextLevel) = (price, row.nextLevel);
-        }
-        return bundle;
-    }
+    public StageUpgradeAlreadyData GetStageUpgradeDataMax(int level, int endLevel = -1) =>
+        RoomLevels.Bundle(RoomIndex, level, Math.Min(endLevel, StageUpgradeExtension.MaxLevel), price => price < Player.Money.Value);
 
     public void RefreshRoomLevel(bool isMax = false) => ChangeRoomLevel(Record.LevelProperty.Value);
 

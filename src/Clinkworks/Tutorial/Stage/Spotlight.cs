@@ -5,7 +5,9 @@ public sealed class Spotlight : Node
 {
     private const float CornerRadius = 22;
     private const float FadeSeconds = 0.15f;
-    private const float FingertipReach = 0.25f;
+    private const float FingertipReach = 0.42f;
+
+    private static readonly Vector2 HandSize = new(110, 130);
 
     private static readonly Color Shade = Palette.Dim.WithAlpha(0.6f);
 
@@ -24,6 +26,25 @@ public sealed class Spotlight : Node
 
     /// <summary>Where the hand asks for a tap; null while there is no hand.</summary>
     public Vector2? PointsAt => hand.ActiveInScene ? hand.WorldPosition : null;
+
+    /// <summary>The lit window and the hand, which whatever else is on screen must leave in view.</summary>
+    public IEnumerable<Rect> KeptClear
+    {
+        get
+        {
+            if (Focus is not { } centre)
+                yield break;
+
+            Follow();
+            yield return Rect.Around(centre, window.Size);
+            if (hand.Active)
+            {
+                // The hand hangs from its fingertip away from the middle of the screen.
+                var reach = new Vector2(HandSize.X * hand.Scale.X, -HandSize.Y * hand.Scale.Y);
+                yield return Rect.Around(hand.WorldPosition + reach / 2, new Vector2(HandSize.X, HandSize.Y));
+            }
+        }
+    }
 
     /// <summary>False leaves the screen undimmed and shows only the hand.</summary>
     public bool Dims { get; set; } = true;
@@ -91,7 +112,7 @@ public sealed class Spotlight : Node
         // The hand reaches in from the middle of the screen, so that it is never cut off at an edge.
         hand.Scale = new Vector2(centre.X > 220 ? -1 : 1, centre.Y < -480 ? -1 : 1);
 
-        // The fingertip rests short of the middle, on the side the hand comes from, and leaves a button's label readable.
+        // The fingertip rests near the edge that the hand comes from, so that the hand lies beside a button's label, not on it.
         hand.Position = centre - offset - new Vector2(0, hand.Scale.Y * size.Y * FingertipReach);
     }
 }

@@ -34,6 +34,13 @@ public static partial class Kit
     /// <inheritdoc cref="Small(string)"/>
     public static Label Small(out Label label) => label = Small();
 
+    /// <summary>Reds a price that the player cannot pay, so that a grey button beside it says why it is grey.</summary>
+    public static Label Affordable(this Label price, bool affordable)
+    {
+        price.Color = affordable ? Color.White : Tone.Red.Light;
+        return price;
+    }
+
     /// <summary>Makes the label show, and follow, the text of a key.</summary>
     public static Label Localized(this Label label, string? key)
     {

@@ -125,8 +125,16 @@ public abstract partial class UIBase : View, IUIBase
 
         (showWasPrepared, phase) = (true, Phase.Shown);
         showings++;
+        SwallowTapsWhileSpringing(true);
         OnShowBefore();
     }
+
+    /// <summary>
+    /// A popup takes taps only once it has shown. The second tap of a quick double tap on a "tap anywhere" popup was meant for
+    /// that popup, and would otherwise close the one queued behind it, a stage clear's reward say, before the player saw it.
+    /// </summary>
+    internal void SwallowTapsWhileSpringing(bool springing) =>
+        Node.SwallowsPresses = springing && UIType == UIBaseType.Popup && activeAnimator != null;
 
     internal void BeginHiding()
     {
@@ -189,6 +197,7 @@ public abstract partial class UIBase : View, IUIBase
 
     private void SwitchOff()
     {
+        SwallowTapsWhileSpringing(false);
         phase = Phase.Hidden;
         Active = false;
         if (IsDestroyedAfterHiding)

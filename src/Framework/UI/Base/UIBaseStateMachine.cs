@@ -9,8 +9,14 @@ public sealed class UIBaseStateMachine : StateBehaviour
         switch (state.Name)
         {
             case UIBase.InitState: screen?.PrepareShow(); break;
-            case UIBase.IdleState: screen?.OnShowAfter(); break;
-            case UIBase.HideState: screen?.BeginHiding(); break;
+            case UIBase.IdleState:
+                screen?.SwallowTapsWhileSpringing(false);
+                screen?.OnShowAfter();
+                break;
+            case UIBase.HideState:
+                screen?.SwallowTapsWhileSpringing(false);
+                screen?.BeginHiding();
+                break;
         }
     }
 

@@ -62,7 +62,7 @@ public sealed class TutorialEntityClickWait(int tutoStep) : TutorialEntity
         Map.Spotlight.Dims = mask;
         Map.Spotlight.Light(target, paddingSize, paddingPosition, points: true);
         if (npcTextKey != null)
-            Map.Speech.Say(npcTextKey, Map.Spotlight.Focus, waitsForTap: false);
+            Map.Speech.Say(npcTextKey, Map.Spotlight, waitsForTap: false);
     }
 
     public void Click()

@@ -8,7 +8,7 @@ public sealed class TutorialEntityConversation(string npcTextKey) : TutorialEnti
     public override void StartEntity()
     {
         base.StartEntity();
-        Map.Speech.Say(npcTextKey, Map.Spotlight.Focus, waitsForTap: true);
+        Map.Speech.Say(npcTextKey, Map.Spotlight, waitsForTap: true);
     }
 
     protected override void Update()

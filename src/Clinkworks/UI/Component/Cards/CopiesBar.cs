@@ -9,7 +9,7 @@ public sealed class CopiesBar : Node
     {
         this.Sized(132, 28).With(
             CardExpSlider = new Bar(Tone.Blue, 28).Stretched(),
-            Kit.Value(out CardExp, 20).Stretched(new Insets(6, -2)));
+            Kit.Value(out CardExp, 21).Stretched(new Insets(6, -2)));
     }
 
     public Bar CardExpSlider { get; }

@@ -8,7 +8,7 @@ public sealed partial class ItemCard
         var portrait = CardFace.FootedPortrait;
         return Kit.Tappable(CardFace.Width, CardFace.Height,
             face,
-            Kit.Row(Kit.Value(size: 20).Saying("Lv."), Kit.Value(out CardLevel, 24))
+            Kit.Row(Kit.Value(size: 21).Saying("Lv."), Kit.Value(out CardLevel, 24))
                 .Spaced(0).Docked(Anchor.TopLeft, 12, -11).Out(out levelHolder),
             // The arrow sits on the bar's end, clear of the count in its middle and of the name above it.
             Kit.Icon("ui/ArrowUp", 32).At(60, -88).Having(Idle.Bob(2, 0.8f)).Out(out EnableUpgradeObj),

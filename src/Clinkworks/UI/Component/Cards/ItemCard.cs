@@ -32,6 +32,9 @@ public sealed partial class ItemCard : View
 
     public CardFace Face => face;
 
+    /// <summary>The copies bar under the name, which a screen may cover with a band of its own.</summary>
+    public Node Copies => copies;
+
     public int SelectCnt { get; private set; }
 
     public bool DimEnabled

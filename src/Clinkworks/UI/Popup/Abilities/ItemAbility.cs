@@ -45,7 +45,11 @@ public sealed partial class ItemAbility : View
         SetData();
     }
 
-    public void UpdateBtnActive() => lvUpBtn.Interactable = CanLevelUp;
+    public void UpdateBtnActive()
+    {
+        lvUpBtn.Interactable = CanLevelUp;
+        lvUpPriceText.Affordable(IsAtTop || CanLevelUp);
+    }
 
     private void SetData()
     {

@@ -110,6 +110,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     {
         ownCurrency.Text = Utility.CalculateMoneyToString(coins);
         runBtn.Interactable = CanSpin;
+        priceText.Affordable(CanSpin);
     }
 
     private void SetSpinning(bool spinning)

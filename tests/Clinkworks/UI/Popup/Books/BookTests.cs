@@ -68,7 +68,7 @@ public sealed class BookTests : ShopTest
         Game.Click(Game.World.Root.GetAll<BookObject>().Single());
         Game.RunUntil(() => Game.UI.GetUI<PopupBook>() is { } opening && Cells<ItemBookRoom>(opening).Count > 0, what: "the first page");
         var book = Game.UI.GetUI<PopupBook>()!;
-        var piece = Game.PlaceToPress(Cells<ItemBookRoom>(book)[0].GetCell(1).Node)!.Value;
+        var piece = Cells<ItemBookRoom>(book)[0].GetCell(1).Node.WorldRect.Centre;
         for (var tap = 0; tap < 2; tap++)
         {
             Game.World.Input.Press(piece);

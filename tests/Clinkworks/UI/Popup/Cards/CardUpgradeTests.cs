@@ -22,6 +22,19 @@ public sealed class CardUpgradeTests : CardTest
         Assert.EndsWith($"quantity={price} ref={logged}", Assert.Single(Game.Analytics("m_spend_gem")));
     }
 
+    [Theory]
+    [InlineData(2, 10, false)]
+    [InlineData(1, 10, true)]
+    [InlineData(2, 9, true)]
+    public void The_level_up_button_greys_while_copies_or_hot_dogs_are_short(int copies, int hotdogs, bool grey)
+    {
+        Game.GiveCard(Plain, 1, copies);
+        Give(Hotdogs(hotdogs - Player.Hotdog.Value));
+        var card = OpenCard(Plain);
+        Assert.Equal(grey, card.Field<ToneButton>("upgradeBtn").LooksDisabled);
+        Assert.True(Game.CanClick(card.Widget("upgradeBtn")));
+    }
+
     [Fact]
     public void The_last_level_costs_hot_dogs_but_no_copies_and_moves_the_card_up_the_inventory()
     {

@@ -26,7 +26,7 @@ public sealed class EquipTests : CardTest
         Game.Click(screen.ApplyBtn);
         Game.WaitForScene();
         var record = GameRoot.RoomData(Rooms[0].RoomIndex)!;
-        var numbers = record.BuffedUpgradeAt(record.Level)!;
+        var numbers = RoomLevels.BuffedAt(record.RoomIndex, record.Level)!;
         Assert.NotEqual(bare, income);
         Assert.Equal("+" + Utility.CalculateMoneyToString(numbers.ObjectValue), income);
         Assert.Equal(Utility.CalculateMoneyToString(numbers.UpgradePrice), price);

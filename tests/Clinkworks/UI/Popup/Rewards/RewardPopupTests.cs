@@ -80,6 +80,21 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(Gems + 1, game.Player.Cash.Value);
     }
 
+    [Fact]
+    public void A_quick_double_tap_on_a_reward_leaves_the_next_one_to_be_seen()
+    {
+        game.UI.OpenUI<PopupReward>(popup => Fill(popup, Gems), () => game.UI.OpenUI<PopupReward>(popup => Fill(popup, 1)));
+        var anywhere = game.PlaceToPress(game.WaitFor<PopupReward>().CloseButton!)!.Value;
+        game.ClickAt(anywhere);
+        game.ClickAt(anywhere);
+        var next = game.WaitFor<PopupReward>();
+        game.Run(1);
+        Assert.True(next.IsShown);
+        game.ClickAt(anywhere);
+        game.WaitUntilGone(next);
+        Assert.Equal(Gems + 1, game.Player.Cash.Value);
+    }
+
     private static void Fill(PopupReward popup, int gems, REWARD_TYPE use = REWARD_TYPE.NORMAL) =>
         popup.Set((int)Config.RewardType.Currency, Config.CASH_ITEM_IDX, gems, use);
 

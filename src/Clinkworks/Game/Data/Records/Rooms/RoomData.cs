@@ -40,18 +40,8 @@ public sealed class RoomData : RoomColumns, IReadOnlyData, ISeats
         Save();
     }
 
-    /// <summary>Buys the levels up to <paramref name="nextLevel"/> (-1: one level), or tells the player that money is short.</summary>
-    public void IncreaseLevel(int nextLevel = -1)
-    {
-        var price = PriceOfStepFrom(Level);
-        for (var level = Level + 1; level < nextLevel; level++)
-            price += PriceOfStepFrom(level);
-
-        if (GameRoot.Instance.UserData.PayOrComplain(price))
-            LevelProperty.Value = nextLevel < 0 ? Level + 1 : nextLevel;
-
-        Save();
-    }
+    /// <summary>Buys the levels up to <paramref name="nextLevel"/> (-1: one level) by the rule in <see cref="RoomLevels.Buy"/>.</summary>
+    public void IncreaseLevel(int nextLevel = -1) => RoomLevels.Buy(this, nextLevel);
 
     public void EquipManager(int idx, int manager)
     {
@@ -63,21 +53,6 @@ public sealed class RoomData : RoomColumns, IReadOnlyData, ISeats
 
     public void UnEquipManager(int idx) => EquipManager(idx, Seats.Empty);
 
-    /// <summary>The room's income, price and production time at a level, with its buffs; null when it has no such level.</summary>
-    public StageUpgradeAlreadyData? BuffedUpgradeAt(int level)
-    {
-        var upgrades = Tables.Get<StageUpgrade>();
-        var row = (Config.E_ROOMTYPE)Tables.Get<RoomInfo>().GetData(RoomIndex).type switch
-        {
-            Config.E_ROOMTYPE.E_END_ROOM => upgrades.GetTakeOverDataByLevel(level),
-            Config.E_ROOMTYPE.E_CREATE_ROOM => upgrades.GetPrisionDataByLevel(level),
-            _ => upgrades.GetRoomDataByLevel(Tables.Get<StageInfo>().GetLayerByObjIdx(GameRoot.CurStageIdx, RoomIndex), level),
-        };
-        return row is null ? null : GameRoot.Instance.BuffManager.GetBuffValue(RoomIndex, row);
-    }
-
-    private BigInteger PriceOfStepFrom(int level) =>
-        BuffedUpgradeAt(level)?.UpgradePrice ?? throw new InvalidOperationException($"Room {RoomIndex} has no level {level}.");
-
-    private static void Save() => GameRoot.Instance.UserData.SaveInPlay(SaveDataType.RoomData);
+    /// <summary>Writes the rooms of the game in play back to the save.</summary>
+    internal static void Save() => GameRoot.Instance.UserData.SaveInPlay(SaveDataType.RoomData);
 }

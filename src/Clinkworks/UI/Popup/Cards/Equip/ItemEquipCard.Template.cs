@@ -5,18 +5,20 @@ public sealed partial class ItemEquipCard
     protected override Node Build() => Kit.Group(CardFace.Width, CardFace.Height,
         new Box(Tone.Gold.Light, 24).Stretched(-6).Having(Idle.Pulse(0.02f)).Out(out PerfectMatchObj),
         Embed(out cardItem),
-        Kit.Value(out buffText, 22).Tinted(Tone.Gold.Light).Docked(Anchor.Right, -14, -24),
-        new Box(Color.White, Box.Round).Outlined(Palette.Ink, 3).Sized(46, 46).At(52, 84).With(Kit.Icon(out spBuffRoomImage, 34))
+        // The card's factor sits low in the portrait's corner, under the face; its room's disc rides the frame's left edge.
+        Kit.Value(out buffText, 22).Tinted(Tone.Gold.Light).Docked(Anchor.Right, -10, -4),
+        new Box(Color.White, Box.Round).Outlined(Palette.Ink, 3).Sized(40, 40).At(-62, 46).With(Kit.Icon(out spBuffRoomImage, 30))
             .Out(out spBuffObj),
         Band(hiringPlate = new Plate(Tone.Green), Kit.Value(out hiringText, 20)).Out(out HiringObj),
         Band(new Plate(Tone.Grey), Kit.Value("str_equip_misfit", 20)).Out(out NotMatchObj),
         new Box(Palette.Night.WithAlpha(0.72f), 18).Outlined(Color.White, Kit.Line).Stretched().Out(out SelectObj).With(Kit.Column(
             EquipBtn = CellButton("str_equip_seat", Tone.Green).OnClick(onClickEquip),
             UnEquipBtn = CellButton("str_equip_unseat", Tone.Red).OnClick(onClickUnEquip),
-            InfoBtn = CellButton("str_equip_info", Tone.Blue).OnClick(onClickInfo)).Spaced(10)));
+            InfoBtn = CellButton("str_equip_info", Tone.Blue).OnClick(onClickInfo)).Spaced(10).At(0, CardFace.FootedPortrait.Y + 3)));
 
+    // A band takes the place of the copies bar, so that it never lies across a face or a name.
     private static Plate Band(Plate plate, Label text) =>
-        plate.Sized(140, 36).At(0, 16).Rotated(6).With(text.Stretched(new Insets(6, 2, 6, 5)));
+        plate.Sized(140, 34).At(0, -86).With(text.Stretched(new Insets(6, 2, 6, 5)));
 
-    private static ToneButton CellButton(string key, Tone tone) => Kit.Button(tone, Kit.Value(key, 24).Sized(118, 52)).Sized(140, 72);
+    private static ToneButton CellButton(string key, Tone tone) => Kit.Button(tone, Kit.Value(key, 24).Sized(118, 46)).Sized(140, 60);
 }

@@ -54,6 +54,7 @@ public sealed partial class ItemEquipCard : View
         var isPicked = Screen.isEquipManager(Idx);
         NotMatchObj.Active = !isTopCard && !isPicked && !fits;
         HiringObj.Active = !isTopCard && (isPicked || (fits && place.OtherRoomOf(Idx) != null));
+        cardItem.Copies.Active = !NotMatchObj.Active && !HiringObj.Active;
         (hiringPlate.Tone, hiringText.Text) =
             isPicked ? (Tone.Green, Texts.Get("str_equip_picked")) : (Tone.Orange, Texts.Get("str_equip_busy"));
     }

@@ -91,7 +91,12 @@ public sealed partial class PopupCardUpgrade : UIBase
 
         upgradeCurrencyIcon.Sprite = CardLooks.HotdogIcon;
         PriceText.Text = canGrow ? Utility.CalculateMoneyToString(Need.needCurrency) : "MAX";
-        PriceText.Color = canGrow && Player.Hotdog.Value < Need.needCurrency ? Tone.Red.Light : Color.White;
+        PriceText.Affordable(!canGrow || Player.Hotdog.Value >= Need.needCurrency);
+
+        // Short of copies or hot dogs, the button greys but still opens the top-up.
+        var held = Player.GetManagerData(mInfo.idx)?.ManagerCount ?? 0;
+        if (upgradeBtn is ToneButton button)
+            button.LooksDisabled = canGrow && (held < Need.needCard || Player.Hotdog.Value < Need.needCurrency);
     }
 
     private void FollowProductionTimer()

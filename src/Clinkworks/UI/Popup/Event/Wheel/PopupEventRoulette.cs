@@ -97,6 +97,7 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
     {
         ownCurrency?.Text = Utility.CalculateMoneyToString(coins);
         runBtn.Interactable = coins >= need_price;
+        priceText.Affordable(runBtn.Interactable);
     }
 
     private void OnClickRouletteRun()
