@@ -9,6 +9,8 @@ public sealed partial class PopupMessage : UIBase
     internal Button OKBtn = null!;
     internal Button CancelBtn = null!;
     private PackageBannerComponent banner = null!;
+    private Rig warden = null!;
+    private Image mark = null!;
     private Action? OnYes;
     private Action? OnNo;
 
@@ -20,10 +22,23 @@ public sealed partial class PopupMessage : UIBase
         (Title.Text, Desc.Text, OnYes, OnNo, IsLeaveUnsaved) = (title, context, onYes, onNo, false);
         banner.Active = false;
         CancelBtn.Active = closeBtn!.Active = onNo != null;
+        // The warden asks a question with a "?", and points out a plain notice with an "i".
+        Look(onNo != null ? ("Talk", "ui/Question") : ("Point", "ui/Info"));
     }
 
     /// <summary>Adds the shop's offer, if it has one. Call it after <see cref="Set"/>.</summary>
-    public void SetBanner() => banner.Init();
+    public void SetBanner()
+    {
+        banner.Init();
+        if (banner.Active)
+            Look(("Cheer", "ui/Gift"));
+    }
+
+    private void Look((string Clip, string Mark) mood)
+    {
+        warden.Play(mood.Clip, loop: true);
+        mark.Sprite = Sprite.Get(mood.Mark);
+    }
 
     public void ClickOk() => Answer(ref OnYes);
 
