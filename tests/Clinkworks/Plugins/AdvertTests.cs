@@ -109,6 +109,27 @@ public sealed class AdvertTests : IDisposable
         Assert.Null(game.Banner);
     }
 
+    [Theory]
+    [InlineData(BannerPosition.BottomCenter)]
+    [InlineData(BannerPosition.TopCenter)]
+    public void The_bars_keep_clear_of_a_banner_while_it_shows_and_come_back_after(BannerPosition position)
+    {
+        game = Boot();
+        Node bar = position == BannerPosition.TopCenter ? game.UI.GetUI<HUD>()!.Node : game.UI.GetUI<HUDBottom>()!.ShopBtn;
+        var rest = bar.WorldRect;
+        game.Open<PopupATT>();
+        Adverts.ShowBannerAD(position);
+        game.Run(1);
+
+        Assert.Equal(1, game.Banner!.Node.Alpha);
+        var strip = game.Banner.Node.WorldRect;
+        Assert.True(bar.WorldRect.Bottom >= strip.Top || bar.WorldRect.Top <= strip.Bottom, $"{bar.WorldRect} lies under {strip}");
+
+        Adverts.HideBannerAD();
+        game.Run(1);
+        Assert.Equal(rest, bar.WorldRect);
+    }
+
     private static GameDriver Boot(AdvertFault fault = AdvertFault.None) =>
         GameDriver.Playing(1, new DriverOptions { BeforeFirstFrame = game => game.Adverts.Fault = fault });
 }

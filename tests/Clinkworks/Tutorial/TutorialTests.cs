@@ -89,6 +89,7 @@ public sealed class TutorialTests
     {
         using var game = NewPlayer();
         Assert.Contains(Scenarios.Quests, game.FinishTutorials());
+        game.Step(seconds: 1);
 
         var road = game.EndRoom.getSlot(0)!.Node.WorldPosition.Y;
         Assert.True(game.CanClick(game.Entrance.getSlot(0)!.btnSlot));

@@ -8,6 +8,8 @@ public sealed partial class InGameBase
     private readonly Dictionary<UIBase, Vector2> hudOrigins = [];
     private ObjectPool? smallToastPool;
     private RoomMultiple? roomBalloon;
+    private bool hudAway;
+    private float bannerAbove, bannerBelow;
 
     /// <summary>True while a popup is open: the figures stop moving their limbs, though walks and timers go on.</summary>
     public bool freeze { get; private set; }
@@ -66,12 +68,30 @@ public sealed partial class InGameBase
     /// <summary>Slides the HUD off the screen, or back.</summary>
     public void ScrollUIHide(bool disappear)
     {
+        hudAway = disappear;
+        PlaceHud();
+    }
+
+    /// <summary>Moves the bars clear of an advert strip along the top or the bottom of the screen, so that none of their buttons lies under it.</summary>
+    public void MakeRoomForBanner(BannerPosition? position, float height)
+    {
+        (bannerAbove, bannerBelow) = position switch
+        {
+            BannerPosition.TopCenter => (height, 0f),
+            BannerPosition.BottomCenter => (0f, height),
+            _ => (0f, 0f),
+        };
+        PlaceHud();
+    }
+
+    private void PlaceHud()
+    {
         UIBase? top = UI.GetUI<HUD>(), quests = UI.GetUI<HUDQuest>(), bottom = UI.GetUI<HUDBottom>();
-        var away = disappear ? 1 : 0;
+        var away = hudAway ? 1 : 0;
         var lift = 2 * (HeightOf(top) + HeightOf(quests));
-        Slide(top, away * lift);
-        Slide(quests, away * lift);
-        Slide(bottom, away * -4 * HeightOf(bottom));
+        Slide(top, away * lift - bannerAbove);
+        Slide(quests, away * lift - bannerAbove);
+        Slide(bottom, away * -4 * HeightOf(bottom) + bannerBelow);
         Slide(UI.GetUI<HUDLeft>(), away * Screen.Height / 2);
 
         static float HeightOf(UIBase? screen) => screen?.Node.Height ?? 0;

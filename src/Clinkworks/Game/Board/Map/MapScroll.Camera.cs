@@ -5,6 +5,9 @@ public sealed partial class MapScroll
 {
     private const float ScrollTime = 0.5f;
     private const float ZoomTime = 1;
+
+    // A panel's shadow and rounded corners may slip under a bar before anything on it does.
+    private const float PanelEdge = 10;
     private const float ZoomScale = (float)Screen.Width / Screen.Height + 1.6f - 0.45f;
 
     private Node? followObject;
@@ -56,6 +59,7 @@ public sealed partial class MapScroll
 
     protected override void LateUpdate()
     {
+        TuckPanelsUnderTheBars();
         if (!bFollowCamera)
             return;
 
@@ -67,6 +71,24 @@ public sealed partial class MapScroll
         else if (followObject is { ActiveInScene: true })
         {
             GetContent.Position = CentredPosition(followObject);
+        }
+    }
+
+    // A zoomed map shows what a lesson points at, so its panels stay whatever the bars cover.
+    private void TuckPanelsUnderTheBars()
+    {
+        var ui = GameRoot.Instance.UISystem;
+        var ceiling = ui.GetUI<HUDQuest>() is { Node.ActiveInScene: true } quests ? quests.Node.WorldRect.Bottom
+            : ui.GetUI<HUD>() is { Node.ActiveInScene: true } hud ? hud.Node.WorldRect.Bottom : float.MaxValue;
+        var bar = ui.GetUI<HUDBottom>() is { Node.ActiveInScene: true } bottom ? bottom : null;
+        foreach (var panel in roomUIs)
+        {
+            if (!panel.Node.ActiveInScene)
+                continue;
+
+            var rect = panel.Node.WorldRect;
+            var floor = bar?.CoverTop(rect.Centre.X) ?? float.MinValue;
+            panel.Tuck(!bFollowCamera && (rect.Top - PanelEdge > ceiling || rect.Bottom + PanelEdge < floor));
         }
     }
 

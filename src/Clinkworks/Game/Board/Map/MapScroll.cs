@@ -6,7 +6,7 @@ public sealed partial class MapScroll : View
 {
     // With this much sky scrolled away, a new stage fits between the bars from its door to its bus.
     private const float OpeningOffset = 350;
-    private const float OfferIconsHeight = 66;
+    private const float OfferIconsHeight = 92;
     private const int RoomsBetweenTheBars = 3;
 
     private readonly List<RoomUI> roomUIs = [];

@@ -8,7 +8,7 @@ public sealed partial class HUD
     {
         uiType = UIBaseType.Page;
         return Kit.Group(Screen.Width, Height,
-            ground = HudKit.Ground(new Insets(-8, -8, -8, 0)),
+            ground = HudKit.Ground(new Insets(-8, -AdvertBanner.Band - 8, -8, 0)),
             Kit.IconButton(out WorldBtn, "ui/Map", Tone.Blue, 66).Docked(Anchor.Left, 8, 1).OnClick(OnClickWorldmap)
                 .Badged(GameNotificationSystem.NotificationCategory.BookRewardPossible),
             Kit.Row(

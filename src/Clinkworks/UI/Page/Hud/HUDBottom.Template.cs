@@ -16,7 +16,7 @@ public sealed partial class HUDBottom
         return Kit.Group(Screen.Width, BarHeight + ShelfHeight,
             earnMoneyEffect = CoinSpray().Docked(Anchor.Bottom, 0, BarHeight - 20),
             Shelf().Docked(Anchor.Top),
-            Kit.Group(Screen.Width, BarHeight, ground = HudKit.Ground(new Insets(-8, 0, -8, -8)), Features().At(0, -3))
+            Kit.Group(Screen.Width, BarHeight, ground = HudKit.Ground(new Insets(-8, 0, -8, -AdvertBanner.Band - 8)), Features().At(0, -3))
                 .Docked(Anchor.Bottom).Blocking())
             .Docked(Anchor.Bottom);
     }
@@ -72,7 +72,8 @@ public sealed partial class HUDBottom
     // The small buttons keep to the corners, clear of the bus, which stands in the middle when a stage opens.
     private Node Shelf() =>
         Kit.Group(Screen.Width, ShelfHeight,
-            Wing(136, 62).Docked(Anchor.BottomLeft, -WingOverhang, -WingOverhang),
+            Wing(136, 88).Docked(Anchor.BottomLeft, -WingOverhang, -WingOverhang),
+            Kit.Heading("str_hud_upgrade_step", 18).Sized(116, 24).Docked(Anchor.BottomLeft, 8, 58),
             Wing(240, 62).Docked(Anchor.BottomRight, WingOverhang, -WingOverhang).Having(new ContentsOpenComponent("shop")),
             (maxUpgradeToggle = new ToggleController { OnKey = "str_hud_max", OffKey = "str_hud_single", Size = new(116, 46) }.Assemble())
                 .Node.Docked(Anchor.BottomLeft, 8, 8),

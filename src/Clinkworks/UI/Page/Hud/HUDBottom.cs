@@ -30,6 +30,19 @@ public sealed partial class HUDBottom : UIBase
 
     private static GameRoot Game => GameRoot.Instance;
 
+    /// <summary>How high the bar reaches in the world above a point of the screen, with the raised corner that stands there.</summary>
+    public float CoverTop(float worldX)
+    {
+        var top = ground.WorldRect.Max.Y;
+        foreach (var wing in wings)
+        {
+            var rect = wing.WorldRect;
+            if (wing.ActiveInScene && worldX >= rect.Min.X && worldX <= rect.Max.X)
+                top = Math.Max(top, rect.Max.Y);
+        }
+        return top;
+    }
+
     private static UserDataSystem Player => Game.UserData;
 
     /// <summary>Lays the bar out for the game in play and the open event.</summary>

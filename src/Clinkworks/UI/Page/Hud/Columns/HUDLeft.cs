@@ -5,6 +5,7 @@ namespace Clinkworks;
 public sealed class HUDLeft : SideColumn
 {
     private const int MostEventOffers = 3;
+    private const float SaleNameHeight = 26;
 
     private readonly List<HUDPackageComponent> cachedComponets = [];
 
@@ -37,11 +38,15 @@ public sealed class HUDLeft : SideColumn
         return cachedComponets[^1];
     }
 
+    protected override float Reach => base.Reach + (VIPSale.Active ? SaleNameHeight : 0);
+
     public void UpdateVipTime(int remainTime) => VIP.Active = remainTime > 0 && !VIPSale.Active;
 
     protected override Node Build() => Column(side: -1, out IconRoot,
+        // The sale's name hangs under its countdown, clear of the crown.
         Embed(out VIPSale).Hidden().With(
-            Kit.Value("str_desc_vip_90004", 16).Named("VIPSaleDesc").Tinted(Tone.Gold.Light).Sized(78, 24).Pinned(Anchor.Top, 0, -4)),
+            new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 2).Sized(80, 26).Pinned(Anchor.Bottom, 3, -23).With(
+                Kit.Value("str_desc_vip_90004", 18).Named("VIPSaleDesc").Tinted(Tone.Gold.Light).Stretched(new Insets(5, 0)))),
         VIP = new HUDVIPComponent { type = HUDVIPComponent.E_MAINICON.E_VIP }.Assemble().Node.Hidden());
 
     private static List<PackageData> InShopOrder(ShopData shop) => [.. shop.packageDatas.OrderBy(offer => offer.Row.order)];

@@ -25,6 +25,9 @@ public abstract class SideColumn : UIBase
 
     protected static GameRoot Game => GameRoot.Instance;
 
+    /// <summary>How far the icons hang below the column's top.</summary>
+    protected virtual float Reach => IconHeight;
+
     /// <param name="side">-1 for the left edge, 1 for the right.</param>
     /// <param name="row">Where the icons line up.</param>
     protected Node Column(int side, out Node row, params IEnumerable<Node> icons)
@@ -49,7 +52,7 @@ public abstract class SideColumn : UIBase
 
     // The prison's top room has risen past the icons' lower edge, as they hang when not tucked.
     private bool RoomsPassBeneath() =>
-        World.Current.Find<InGameBase>()?.Rooms is [var top, ..] && top.Node.WorldRect.Max.Y > Node.WorldPosition.Y - IconHeight;
+        World.Current.Find<InGameBase>()?.Rooms is [var top, ..] && top.Node.WorldRect.Max.Y > Node.WorldPosition.Y - Reach;
 
     private void Tuck(bool away)
     {

@@ -3,6 +3,10 @@ namespace Clinkworks;
 /// <summary>The strip at the top or bottom of the screen. It steps aside for as long as a control can be reached beneath it.</summary>
 public sealed class AdvertBanner(JokeAdvert advert, BannerPosition position) : View
 {
+    /// <summary>The strip and a little air: what the bars leave free at its edge of the screen.</summary>
+    public const float Band = Height + 6;
+
+    private const float Height = 76;
     private const float SecondsBetweenLooks = 0.15f;
     private const float FadeSeconds = 0.2f;
     private const float ProbeSpacing = 40;
@@ -10,24 +14,40 @@ public sealed class AdvertBanner(JokeAdvert advert, BannerPosition position) : V
 
     private float untilLook;
     private bool isInTheWay;
+    private bool holdsBand;
 
     public BannerPosition Position => position;
 
     protected override Node Build() =>
-        Kit.Shaded(advert.Tone).Sized(640, 76).Docked(position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom).With(
+        Kit.Shaded(advert.Tone).Sized(640, Height).Docked(position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom).With(
                 Kit.Icon(advert.Picture, 72).Docked(Anchor.Left, 14).Having(Idle.Sway()),
                 Kit.Value(advert.NameKey, 24).Aligned(Anchor.Left).Sized(410, 34).Docked(Anchor.TopLeft, 98, -6),
                 Kit.Value(advert.SloganKey, 18).Aligned(Anchor.Left).Sized(528, 28).Docked(Anchor.BottomLeft, 98, 8),
-                Kit.Tag(Tone.Gold, Kit.Value("str_advert_label", 18).UpTo(110)).Scaled(0.8f).Docked(Anchor.TopRight, -8, -7))
+                Kit.Tag(Tone.Gold, Kit.Value("str_advert_label", 18).UpTo(110)).Docked(Anchor.TopRight, -8, -5))
             .Faded(0).Having(new Canvas(SortingLayer.System));
 
     protected override void LateUpdate()
     {
         untilLook -= Time.RealDelta;
         if (untilLook <= 0)
+        {
             (untilLook, isInTheWay) = (SecondsBetweenLooks, CoversAControl());
+            HoldBand(!isInTheWay);
+        }
 
         Node.Alpha = isInTheWay ? 0 : Math.Min(Node.Alpha + Time.RealDelta / FadeSeconds, 1);
+    }
+
+    protected override void OnDestroy() => HoldBand(false);
+
+    // While the strip shows, the bars keep clear of it; once it has stepped aside they come back.
+    private void HoldBand(bool hold)
+    {
+        if (hold == holdsBand)
+            return;
+
+        holdsBand = hold;
+        World.Current.Find<InGameBase>()?.MakeRoomForBanner(hold ? position : null, Band);
     }
 
     // A tap area that spans the screen, such as "tap to go on", is not hidden by a strip.
