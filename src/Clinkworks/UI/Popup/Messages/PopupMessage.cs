@@ -8,9 +8,13 @@ public sealed partial class PopupMessage : UIBase
     private Label Desc = null!;
     internal Button OKBtn = null!;
     internal Button CancelBtn = null!;
+    internal Button outside = null!;
     private PackageBannerComponent banner = null!;
     private Rig warden = null!;
     private Image mark = null!;
+    private static readonly (string Clip, string Mark) Asking = ("Talk", "ui/Question");
+    private static readonly (string Clip, string Mark) Telling = ("Point", "ui/Info");
+
     private Action? OnYes;
     private Action? OnNo;
 
@@ -22,8 +26,19 @@ public sealed partial class PopupMessage : UIBase
         (Title.Text, Desc.Text, OnYes, OnNo, IsLeaveUnsaved) = (title, context, onYes, onNo, false);
         banner.Active = false;
         CancelBtn.Active = closeBtn!.Active = onNo != null;
+        outside.Active = false;
         // The warden asks a question with a "?", and points out a plain notice with an "i".
-        Look(onNo != null ? ("Talk", "ui/Question") : ("Point", "ui/Info"));
+        Look(onNo != null ? Asking : Telling);
+    }
+
+    /// <summary>
+    /// For a question whose only button is OK, such as whether to quit: a tap on the dimmed screen beside the box closes it
+    /// without an answer, as the back key does, so that a player with only a mouse can stay.
+    /// </summary>
+    public void StayOnTapOutside()
+    {
+        outside.Active = true;
+        Look(Asking);
     }
 
     /// <summary>Adds the shop's offer, if it has one. Call it after <see cref="Set"/>.</summary>
@@ -49,6 +64,7 @@ public sealed partial class PopupMessage : UIBase
         OKBtn.Clicked += ClickOk;
         CancelBtn.Clicked += ClickCancel;
         closeBtn!.Clicked += ClickCancel;
+        outside.Clicked += Hide;
     }
 
     private void Answer(ref Action? callback)
