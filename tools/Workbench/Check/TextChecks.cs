@@ -27,7 +27,11 @@ public sealed partial class TextChecks : Checks
         {
             foreach (var language in Enum.GetValues<Config.Language>())
             {
+                // A name's form, such as "str_room_gym.the", is left empty in a language that needs no such form.
                 var text = row.In(language);
+                if (row.idx.Contains('.', StringComparison.Ordinal) && string.IsNullOrEmpty(text))
+                    continue;
+
                 if (Need(at, !string.IsNullOrWhiteSpace(text), "language", language.ToString()))
                     Require(at, Placeholders(text!).SetEquals(Placeholders(row.en)), $"the placeholders of {language} differ from en");
             }
@@ -44,8 +48,9 @@ public sealed partial class TextChecks : Checks
         }
     }
 
-    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+    // A placeholder may ask for a name's form or a count's word, which differ from language to language: "{0:the}", "{0:one|many}".
+    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Groups[1].Success ? match.Groups[1].Value : match.Value)];
 
-    [GeneratedRegex(@"\{[^{}]*\}|[{}]")]
+    [GeneratedRegex(@"\{([^{}:]*)(?::[^{}]*)?\}|([{}])")]
     private static partial Regex Placeholder();
 }

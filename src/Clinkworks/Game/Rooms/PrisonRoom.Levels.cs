@@ -133,7 +133,7 @@ public sealed partial class PrisonRoom
         Board.ShowEffectUpBalloon(getNotiTrans(), "", [new(E_BUFFTYPE.Increase_Value, bonus * 100)], [ShowBonus, ShowHeadline],
             () => SetCeremony(false), Texts.Get("str_rankup_short") ?? "");
 
-        void ShowHeadline(Image? _) => Board.ShowSmallToast(Texts.Format("str_gradeup_notice_1", Texts.Get(m_roomInfo.name)), toastTrans);
+        void ShowHeadline(Image? _) => Board.ShowSmallToast(Texts.Format("str_gradeup_notice_1", Texts.Name(m_roomInfo.name)), toastTrans);
 
         void ShowBonus(Image? icon)
         {

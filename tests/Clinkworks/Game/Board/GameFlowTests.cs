@@ -84,7 +84,7 @@ public sealed class GameFlowTests : SmallPrison
         Game.Back();
         Assert.False(popup.IsShown);
         Game.Back();
-        Game.Click(Game.WaitFor<PopupMessage>(), "OKBtn");
+        Game.Click(Game.WaitFor<PopupMessage>().OKBtn);
         Game.Run(1.5);
         Assert.Equal((true, false), (Game.UI.LockObject.Active, Game.World.WantsToQuit));
         Game.RunUntil(() => Game.World.WantsToQuit, 1);

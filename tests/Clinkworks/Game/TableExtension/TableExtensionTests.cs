@@ -38,6 +38,34 @@ public sealed class TableExtensionTests : IDisposable
         Assert.Null(texts.GetString("rubies"));
     }
 
+    [Theory]
+    [InlineData(Config.Language.ru, 1, "Не хватает самоцветов|Соберите 1 карту")]
+    [InlineData(Config.Language.ru, 3, "Не хватает самоцветов|Соберите 3 карты")]
+    [InlineData(Config.Language.ru, 12, "Не хватает самоцветов|Соберите 12 карт")]
+    [InlineData(Config.Language.ru, 21, "Не хватает самоцветов|Соберите 21 карту")]
+    [InlineData(Config.Language.fr, 0, "Pas assez de gemmes|Obtiens 0 carte")]
+    [InlineData(Config.Language.en, 1, "Not enough Gems|Collect 1 cards")]
+    public void ANameTakesTheFormItsSentenceAsksForAndACountItsWord(Config.Language language, int count, string expected)
+    {
+        var texts = Tables.Get<Localize>();
+        texts.Fill(
+            new LocalizeData { idx = "gems", en = "Gems", ru = "Самоцветы", fr = "Gemmes" },
+            new LocalizeData { idx = "gems.of", en = "", ru = "самоцветов", fr = "de gemmes" },
+            new LocalizeData { idx = "short", en = "Not enough {0}", ru = "Не хватает {0:of}", fr = "Pas assez {0:of}" },
+            new LocalizeData
+            {
+                idx = "cards",
+                en = "Collect {quest_value} cards",
+                ru = "Соберите {quest_value} {quest_value:карту|карты|карт}",
+                fr = "Obtiens {quest_value} {quest_value:carte|cartes}",
+            });
+        Tables.Get<Currency>().Fill(new CurrencyData { idx = 1, name = "gems" });
+        Player.Language = language;
+
+        var quest = UtilitySolvane.GetChangePromiseString(Texts.Get("cards")!, 1, count);
+        Assert.Equal(expected, $"{Texts.Format("short", Texts.Name("gems"))}|{quest}");
+    }
+
     [Fact]
     public void EveryRemoteValueBecomesADefineButOnlyKnownGatesMove()
     {

@@ -13,7 +13,7 @@ public sealed partial class EventManager
         UI.ClosePopupAll();
         Root.TutorialSystem.CloseTuto();
 
-        var title = Texts.Format("str_popup_title_event_end", Texts.Get(GameRoot.EnteredEvent.name));
+        var title = Texts.Format("str_popup_title_event_end", Texts.Name(GameRoot.EnteredEvent.name));
         UI.OpenUI<PopupMessage>(box => box.Set(title, Texts.Get("str_popup_desc_event_end")), InGameBase.getGameBase.ReturnToNormalGame);
     }
 

@@ -29,6 +29,9 @@ public static class CardLooks
 
     public static string? RoomName(int roomIdx) => Texts.Get(Tables.Get<RoomInfo>().GetData(roomIdx).name);
 
+    /// <summary>A room's name as it fills a sentence, in the form that the sentence asks for.</summary>
+    public static Texts.Named RoomNamed(int roomIdx) => Texts.Name(Tables.Get<RoomInfo>().GetData(roomIdx).name);
+
     public static Sprite? BuffIcon(E_BUFFTYPE type) =>
         Config.Instance.GetDynamicIcon((GameRoot.isEventMode ? EvtBuffIcon : Config.BuffIcon).ElementAtOrDefault((int)type));
 

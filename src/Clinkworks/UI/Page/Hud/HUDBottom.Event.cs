@@ -11,7 +11,7 @@ public sealed partial class HUDBottom
     private Node EventBoosterObj = null!;
     private Label EventTimerText = null!;
     private Node EventNotiObj = null!;
-    private FeatureButton? EventTimerBtn;
+    internal FeatureButton? EventTimerBtn;
     internal FeatureButton? EventBoostBtn;
     private int eventOfButtons = -1;
 

@@ -17,7 +17,7 @@ public sealed partial class PopupInsufficient : UIBase
         var isToken = currencyIdx > Config.BOOST_TOKE_ITEM;
         Icon.Sprite = Config.Instance.GetRewardIcon((int)(isToken ? Config.RewardType.Item : Config.RewardType.Currency), currencyIdx);
 
-        var name = Texts.Get(isToken ? "str_name_item_60000" : Tables.Get<Currency>().GetData(currencyIdx).name);
+        var name = Texts.Name(isToken ? "str_name_item_60000" : Tables.Get<Currency>().GetData(currencyIdx).name);
         Title.Text = Texts.Format("str_popup_title_insufficient", name);
         Desc.Text = Texts.Format("str_popup_desc_insufficient", name);
     }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Clinkworks;
 
 public static partial class UtilitySolvane
@@ -7,17 +9,31 @@ public static partial class UtilitySolvane
     private const float PointerScale = 2;
     private const float PointerSeconds = 3;
 
-    /// <summary>Fills a quest's text with its target and its goal.</summary>
+    /// <summary>
+    /// Fills a quest's text with its target and its goal. The target takes the form that its placeholder asks for, as in
+    /// "{quest_object_idx:the}", and "{quest_value:one|many}" is the word that the goal's count needs.
+    /// </summary>
     public static string GetChangePromiseString(string input, int quest_object_idx, BigInteger quest_object_value)
     {
         var nameKey = quest_object_idx > LastIdxBeforeRooms
             ? Tables.Get<RoomInfo>().GetData(quest_object_idx).name
             : Tables.Get<Currency>().GetData(quest_object_idx).name;
         var goal = quest_object_value > LargestPlainGoal ? Utility.CalculateMoneyToString(quest_object_value) : $"{quest_object_value}";
-        return input.Replace("{quest_object_idx}", Texts.Get(nameKey))
-            .Replace("{quest_object_idx_origin}", $"{quest_object_idx}")
-            .Replace("{quest_value}", goal);
+        return QuestPlaceholder().Replace(input, placeholder =>
+        {
+            var form = placeholder.Groups["form"].Value;
+            return placeholder.Groups["name"].Value switch
+            {
+                "quest_object_idx" => Texts.Form(nameKey, form),
+                "quest_object_idx_origin" => $"{quest_object_idx}",
+                _ when form.Length > 0 => Texts.CountWord(quest_object_value > LargestPlainGoal ? null : (object)quest_object_value, form),
+                _ => goal,
+            };
+        });
     }
+
+    [GeneratedRegex(@"\{(?<name>quest_object_idx_origin|quest_object_idx|quest_value)(?::(?<form>[^{}]*))?\}")]
+    private static partial Regex QuestPlaceholder();
 
     /// <summary>Scrolls the map to a room, or to the event's roulette station, and points at it for a moment.</summary>
     public static void FoucusRoomByIdx(int roomIdx)

@@ -10,7 +10,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     internal Label description = null!;
     internal Button NormalBtn = null!;
     internal Button ADBtn = null!;
-    private Button VipBtn = null!;
+    internal Button VipBtn = null!;
     internal Button CashBtn = null!;
     private Button VipBannerBtn = null!;
     internal Button ClaimBtn = null!;

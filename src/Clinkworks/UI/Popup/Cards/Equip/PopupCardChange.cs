@@ -22,7 +22,7 @@ public sealed class PopupCardChange : UIBase
         beforeRoomIcon.Sprite = CardLooks.RoomIcon(curEquipRoom);
         afterRoomIcon.Sprite = CardLooks.RoomIcon(roomIdx);
         question.Text = Texts.Format(
-            "str_card_change_desc", Texts.Get(cardItem1.Info.name), CardLooks.RoomName(curEquipRoom), CardLooks.RoomName(roomIdx));
+            "str_card_change_desc", Texts.Name(cardItem1.Info.name), CardLooks.RoomNamed(curEquipRoom), CardLooks.RoomNamed(roomIdx));
     }
 
     protected override Node Build() =>

@@ -62,7 +62,7 @@ public sealed class StaffScene(Workplace place, bool setAuto)
         }
 
         if (setAuto)
-            actionList.Add(_ => Toast(Texts.Format("str_officer_hire_text_1", Texts.Get(place.Info.name))));
+            actionList.Add(_ => Toast(Texts.Format("str_officer_hire_text_1", Texts.Name(place.Info.name))));
 
         Board.ShowEffectUpBalloon(anchor, setAuto ? Texts.Format("str_automate_short") : "", buffList, actionList, Finish);
     }

@@ -40,7 +40,7 @@ public sealed partial class PopupChest : UIBase
         HaveItemIcon.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Item, chest.price_idx);
         HaveItemCnt.Text = $"{KeysHeld}";
         TenGachaDescText.Text = chest.guarantee_grade is >= 1 and <= 3
-            ? Texts.Format("str_guarantee", CardLooks.GradeName(chest.guarantee_grade))
+            ? Texts.Format("str_guarantee", Texts.Name($"str_grade_0{chest.guarantee_grade}"))
             : "";
 
         Tables.Get<RandomGroup>().GetRateByGrade(chest.random_group, out var normal, out var rare, out var unique);
