@@ -229,7 +229,7 @@ public sealed class TutorialTests
     {
         var game = GameDriver.Playing(stage: 7);
         game.Player.Tutorial.Remove(Scenarios.EventInvite);
-        game.Board.QueueTutorial(Scenarios.EventInvite);
+        game.Board.Queue.AddTutorial(Scenarios.EventInvite);
         game.Board.NextEventQueue();
         game.RunUntil(() => game.Tutorial is { Speech.Active: true });
         return game;

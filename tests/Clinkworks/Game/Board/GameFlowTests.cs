@@ -91,6 +91,23 @@ public sealed class GameFlowTests : SmallPrison
     }
 
     [Fact]
+    public void ATapBesideTheQuitQuestionStaysWhereABesideAnotherOkOnlyBoxDoesNot()
+    {
+        var beside = new Vector2(0, 560);
+        Game.Back();
+        var question = Game.WaitFor<PopupMessage>();
+        Game.ClickAt(beside);
+        Game.WaitUntilGone(question);
+        Game.Run(3);
+        Assert.Equal((false, false), (Game.UI.LockObject.Active, Game.World.WantsToQuit));
+
+        var notice = Game.Open<PopupMessage>(box => box.Set("", "", () => { }));
+        Game.ClickAt(beside);
+        Game.Run(1);
+        Assert.True(notice.IsShown);
+    }
+
+    [Fact]
     public void AQueuedPopupWaitsForTheOneBeforeIt()
     {
         List<string> steps = [];

@@ -14,8 +14,11 @@ public sealed class QuestPanelTests
         Assert.False(game.CanClick(game.OpenQuest(1).clearBtn));
 
         game.CloseAllPopups();
-        game.GiveMoney(1);
-        game.Click(game.OpenQuest(1).clearBtn);
+        game.GiveMoney(1 + 500);
+        var done = $"{Utility.CalculateMoneyToString(1000)}/{Utility.CalculateMoneyToString(1000)}";
+        var popup = game.OpenQuest(1);
+        Assert.Equal((done, done), (row.questProgressText.Text, popup.progressText.Text));
+        game.Click(popup.clearBtn);
         var reward = game.WaitFor<PopupReward>();
         game.Run(1);
         Assert.False(game.Quest(1).ReceviedReward);

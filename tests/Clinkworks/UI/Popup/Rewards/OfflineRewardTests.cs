@@ -119,5 +119,15 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal(Texts.Get("str_offline_desc"), Offer().description.Text);
     }
 
+    [Fact]
+    public void A_short_absence_says_which_time_it_pays_and_its_triple_for_no_gems_reads_free()
+    {
+        game.PauseFor(TimeSpan.FromSeconds(135));
+        var popup = game.WaitFor<PopupOfflineReward>();
+        Assert.Equal(("0m 15s", "FREE", false), (popup.calculateTime.Text, popup.cashText.Text, popup.cashGem.Active));
+        Assert.Equal(Texts.Format("str_offline_paid_time", "2m", "4h"), popup.paidTime.Text);
+        Assert.Equal($"{GemPrice}", Offer().cashText.Text);
+    }
+
     private PopupOfflineReward Offer() => game.Open<PopupOfflineReward>(popup => popup.Set(Seconds, isRoulette: false));
 }
