@@ -59,7 +59,10 @@ public sealed class PopupFrame : Node
     // Over another popup with a close button, the cover is deeper, so that only the top one's close button reads as live.
     protected override void Update()
     {
-        var popups = GameRoot.Instance.UISystem.OpenPopups;
+        if (World.Current.Find<GameRoot>() is not { IsDestroyed: false } game)
+            return;
+
+        var popups = game.UISystem.OpenPopups;
         var screen = GetInParents<UIBase>();
         var isOverAnother = false;
         for (var below = 0; below < popups.Count && popups[below] != screen && !isOverAnother; below++)
