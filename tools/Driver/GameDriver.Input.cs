@@ -11,9 +11,6 @@ public sealed partial class GameDriver
         ClickAt(PlaceToPress(widget) ?? throw new DriverException($"{widget.Path} cannot be clicked: {WhyUnreachable(widget)}."));
     }
 
-    /// <summary>Clicks the widget that a screen or cell keeps in a field.</summary>
-    public void Click(Component owner, string field) => Click(owner.Widget(field));
-
     /// <summary>Whether a press would reach the widget just now.</summary>
     public bool CanClick(Node? widget) =>
         widget != null && widget is not Selectable { Interactable: false } && PlaceToPress(widget) != null;

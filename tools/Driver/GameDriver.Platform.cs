@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Clinkworks.Driver;
 
 // The outside services of a driven game: nothing here leaves the process. Set a service's Fault to make it fail.
@@ -46,11 +48,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Closes the rewarded advert that was just asked for before its end.</summary>
-    public void SkipAdvert() => Dismiss(() => Advert, "closeBtn");
+    public void SkipAdvert() => Dismiss(() => Advert, advert => advert.closeBtn);
 
-    public void ConfirmPurchase() => Dismiss(() => Checkout, "buyBtn");
+    public void ConfirmPurchase() => Dismiss(() => Checkout, sheet => sheet.buyBtn);
 
-    public void CancelPurchase() => Dismiss(() => Checkout, "cancelBtn");
+    public void CancelPurchase() => Dismiss(() => Checkout, sheet => sheet.cancelBtn);
 
     /// <summary>Makes the player a VIP, as a purchase would.</summary>
     public void MakeVip()
@@ -82,10 +84,11 @@ public sealed partial class GameDriver
         advert.Close(true);
     }
 
-    private void Dismiss(Func<SystemDialog?> dialog, string button)
+    private void Dismiss<T>(Func<T?> dialog, Func<T, Node> button, [CallerArgumentExpression(nameof(button))] string what = "")
+        where T : SystemDialog
     {
-        RunUntil(() => dialog() is { } shown && shown.Node.Get<Animator>()?.IsIn(UIBase.IdleState) != false, 1, button);
-        Click(dialog()!, button);
+        RunUntil(() => dialog() is { } shown && shown.Node.Get<Animator>()?.IsIn(UIBase.IdleState) != false, 1, what);
+        Click(button(dialog()!));
         Step(2);
     }
 

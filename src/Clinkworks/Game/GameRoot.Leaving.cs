@@ -63,8 +63,11 @@ public sealed partial class GameRoot
         box.IsLeaveUnsaved = true;
     });
 
-    private void Ask(string titleKey, string textKey, Action confirmed) =>
-        UISystem.OpenUI<PopupMessage>(box => box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, null));
+    private void Ask(string titleKey, string textKey, Action confirmed) => UISystem.OpenUI<PopupMessage>(box =>
+    {
+        box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, null);
+        box.StayOnTapOutside();
+    });
 
     private void LeaveEvent()
     {
@@ -89,7 +92,7 @@ public sealed partial class GameRoot
         if (pause)
             StampAbsence();
         else if (!TutorialSystem.IsActive())
-            InGameBase.getGameBase.OfferResumeReward();
+            InGameBase.getGameBase.Queue.OfferResumeReward();
     }
 
     private void OnQuit()
@@ -110,7 +113,7 @@ public sealed partial class GameRoot
     // Stamping over an absence that has not been paid for yet would erase it.
     private void StampAbsence()
     {
-        if (!exception && InGameBase.getGameBase.HasReadAbsence)
+        if (!exception && InGameBase.getGameBase.Queue.HasReadAbsence)
             StampLoginTime();
     }
 }

@@ -129,7 +129,7 @@ public sealed partial class GameRoot
     private void RunPostLoadPopups()
     {
         if (TutorialSystem.IsActive())
-            InGameBase.WhenTutorialEnds(InGameBase.getGameBase.LoadInitPopups);
+            TutorialSystem.WhenTutorialEnds(InGameBase.getGameBase.LoadInitPopups);
         else
             InGameBase.getGameBase.LoadInitPopups();
     }

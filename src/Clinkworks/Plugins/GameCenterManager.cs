@@ -5,7 +5,7 @@ public sealed class GameCenterManager
 {
     private const string NobodyId = "-";
 
-    private string authCode = "";
+    internal string authCode = "";
     private ICloudAuth? auth;
     private CloudUser? user;
 

@@ -13,6 +13,13 @@ public sealed class TutorialSystem : Component
     /// </summary>
     public Action? OnActiveTutoEnd { get; set; }
 
+    /// <summary>Runs an action when the present or the next tutorial ends, and not again for later ones.</summary>
+    public void WhenTutorialEnds(Action action) => OnActiveTutoEnd = () =>
+    {
+        (var due, action) = (action, () => { });
+        due();
+    };
+
     /// <summary>The scenario that has the floor, or null.</summary>
     public TutorialMap? Running => Active_ScenarioMap.Count > 0 ? Active_ScenarioMap[0] : null;
 

@@ -180,7 +180,7 @@ public sealed class CloudSaveTests : PlayerDataTest
         var choice = second.WaitFor<PopupCloudAhead>();
         Assert.Equal(8, StageInCloud());
 
-        second.Click(choice, answer == "keep" ? "KeepBtn" : "LoadBtn");
+        second.Click(answer == "keep" ? choice.KeepBtn : choice.LoadBtn);
         second.RunUntil(() => !second.Root.Lock.Active);
         second.WaitForBoard();
         Assert.Equal((stageHere, stageInCloud), (second.Player.StageIdx.Value, StageInCloud()));

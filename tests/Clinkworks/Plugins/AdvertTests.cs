@@ -83,10 +83,10 @@ public sealed class AdvertTests : IDisposable
         Adverts.ShowInterstitialAD();
         game.Run(1.8);
         game.Back();
-        Assert.False(game.CanClick(game.Advert!.Widget("closeBtn")));
+        Assert.False(game.CanClick(game.Advert!.closeBtn));
 
         game.Run(0.3);
-        game.Click(game.Advert!, "closeBtn");
+        game.Click(game.Advert!.closeBtn);
         Assert.Null(game.Advert);
     }
 

@@ -33,7 +33,7 @@ public sealed class PluginTests
         game.Restart();
         game.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
         Assert.Equal(id, GameCenterManager.Instance.UserId);
-        Assert.False(game.Log.Contains(secret) || game.Log.Contains(GameCenterManager.Instance.Field<string>("authCode")));
+        Assert.False(game.Log.Contains(secret) || game.Log.Contains(GameCenterManager.Instance.authCode));
         if (!OperatingSystem.IsWindows())
         {
             var mode = File.GetUnixFileMode(Path.Combine(game.DataFolder, LocalSignIn.SecretFileName));

@@ -93,7 +93,7 @@ public sealed class TutorialTests
 
         var road = game.EndRoom.getSlot(0)!.Node.WorldPosition.Y;
         Assert.True(game.CanClick(game.Entrance.getSlot(0)!.btnSlot));
-        Assert.InRange(road, game.UI.GetUI<HUDBottom>()!.Widget("ShopBtn").WorldRect.Top, 0);
+        Assert.InRange(road, game.UI.GetUI<HUDBottom>()!.ShopBtn.WorldRect.Top, 0);
     }
 
     [Fact]
@@ -222,14 +222,14 @@ public sealed class TutorialTests
         var jackpot = game.SpinToJackpot();
 
         Assert.Equal([Scenarios.Jackpot], game.FinishTutorials());
-        Assert.True(jackpot.Field<bool>("isJackPot"));
+        Assert.True(jackpot.isJackPot);
     }
 
     private static GameDriver InvitedPlayer()
     {
         var game = GameDriver.Playing(stage: 7);
         game.Player.Tutorial.Remove(Scenarios.EventInvite);
-        game.Board.QueueTutorial(Scenarios.EventInvite);
+        game.Board.Queue.AddTutorial(Scenarios.EventInvite);
         game.Board.NextEventQueue();
         game.RunUntil(() => game.Tutorial is { Speech.Active: true });
         return game;

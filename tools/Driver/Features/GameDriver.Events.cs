@@ -14,7 +14,7 @@ public sealed partial class GameDriver
     public GameDriver BootToEvent(int theme = 1)
     {
         BootToBoard();
-        GoToStage(InGameBase.EventOpenStage + 1);
+        GoToStage(EventManager.EventOpenStage + 1);
         SkipToEvent(theme);
         EnterEvent();
         return this;

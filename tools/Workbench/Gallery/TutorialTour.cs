@@ -60,7 +60,7 @@ public sealed class TutorialTour(GameDriver game, Action? beforeEachStep = null)
 
     private void VisitTheEvent()
     {
-        game.GoToStage(InGameBase.EventOpenStage + 1);
+        game.GoToStage(EventManager.EventOpenStage + 1);
         game.SkipToEvent(game.OpenEvent.theme);
         game.Restart();
         game.WaitForBoard();

@@ -42,7 +42,7 @@ public sealed partial class Monkey
             quiet = IsBoardClear ? quiet + 1 : 0;
         }
 
-        Require(!Game.Board.isQueueRunning && Game.Board.SeqUIEvent.Count == 0,
+        Require(!Game.Board.Queue.isQueueRunning && Game.Board.Queue.SeqUIEvent.Count == 0,
             "The popup queue has stalled.");
         Require(Time.Scale == 1, $"The game runs at {Time.Scale} times its speed.");
         Require(CanUse(Game.UI.GetUI<HUD>()?.Node) && CanUse(Game.QuestPanel.Node), "The top of the HUD is out of reach.");

@@ -33,7 +33,7 @@ public sealed class Bot
     private bool IsFinished =>
         !GameRoot.isEventMode && game.Player.StageIdx.Value == lastStage && game.QuestPanel.nextStageBtn.ActiveInScene;
 
-    private bool HasLadderToClimb => game.Root.EventManager.isStartEvent && game.Player.StageIdx.Value >= InGameBase.EventOpenStage
+    private bool HasLadderToClimb => game.Root.EventManager.isStartEvent && game.Player.StageIdx.Value >= EventManager.EventOpenStage
         && hands.Bar.EventBtn is Selectable { Interactable: true } && EventLadder.Reached < EventLadder.Of(game.OpenEvent).Count;
 
     public void Play()

@@ -20,7 +20,7 @@ public sealed partial class InGameBase
         {
             prisonerPool = new ObjectPool();
             prisonerPool.Init(pfPrisoner, poolContainer, UI.cacheMode ? 30 : 15);
-            LoadOverlays();
+            overlays.Load();
         }
         prisonerList.Clear();
         CreateMap();
@@ -89,8 +89,8 @@ public sealed partial class InGameBase
     /// <summary>Empties the board, and drops the popup queue and the quest trackers.</summary>
     public void ClearAll()
     {
-        ClearQueue();
-        HasReadAbsence = false;
+        Queue.Clear();
+        Queue.HasReadAbsence = false;
         Root.QuestSystem.ClearQuest();
         ClearMap();
     }
@@ -105,7 +105,7 @@ public sealed partial class InGameBase
             ReturnToPool(prisoner);
         prisonerList.Clear();
         roomList.Clear();
-        ClearOverlays();
+        overlays.Clear();
         mapScroll?.ClearRooms();
         mapScroll?.ClearRoomUI();
     }

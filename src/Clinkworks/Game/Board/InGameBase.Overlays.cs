@@ -3,13 +3,7 @@ namespace Clinkworks;
 // What rooms, card screens and tutorials ask the board to show, hide or look at.
 public sealed partial class InGameBase
 {
-    private const float HudSlideTime = 0.5f;
-
-    private readonly Dictionary<UIBase, Vector2> hudOrigins = [];
-    private ObjectPool? smallToastPool;
-    private RoomMultiple? roomBalloon;
-    private bool hudAway;
-    private float bannerAbove, bannerBelow;
+    private readonly BoardOverlays overlays = new();
 
     /// <summary>True while a popup is open: the figures stop moving their limbs, though walks and timers go on.</summary>
     public bool freeze { get; private set; }
@@ -28,32 +22,27 @@ public sealed partial class InGameBase
         mapScroll?.Freeze(value);
     }
 
-    public ToastMessageSmallPopup CreateSmallToast(Node parent)
-    {
-        var toast = smallToastPool!.getPooledObject();
-        toast.PlaceUnder(parent);
-        return toast.Get<ToastMessageSmallPopup>()!;
-    }
+    public ToastMessageSmallPopup CreateSmallToast(Node parent) => overlays.CreateSmallToast(parent);
 
-    public void ShowSmallToast(string content, Node targetTrans) => ShowSmallToast(content, targetTrans, sequence: false);
+    public void ShowSmallToast(string content, Node targetTrans) => overlays.ShowSmallToast(content, targetTrans, sequence: false);
 
     /// <summary>Shows the texts one after another.</summary>
     public void ShowSmallToasts(IEnumerable<string> contents, Node targetTrans)
     {
         foreach (var content in contents)
-            ShowSmallToast(content, targetTrans, sequence: true);
+            overlays.ShowSmallToast(content, targetTrans, sequence: true);
     }
 
     /// <summary>Shows buffs in the room balloon; see <see cref="RoomMultiple"/> for the actions and the two texts.</summary>
     public void ShowEffectUpBalloon(
         Node targetTrans, string Text, IReadOnlyList<Config.buffInfo> bufflist, IReadOnlyList<Action<Image?>?> funcs, Action? action,
         string FistText = "") =>
-        RaiseBalloon(targetTrans).Show(Text, bufflist, funcs, FistText, () => LowerBalloon(action));
+        overlays.ShowBalloon(targetTrans, (balloon, finish) => balloon.Show(Text, bufflist, funcs, FistText, finish), action);
 
     /// <summary>Shows a reward in the room balloon.</summary>
     public void ShowEffectUpBalloon(
         Node targetTrans, int rewardType, int rewardIdx, BigInteger rewardValue, IReadOnlyList<Action<Image?>?> funcs, Action? action) =>
-        RaiseBalloon(targetTrans).Show(rewardType, rewardIdx, rewardValue, funcs, () => LowerBalloon(action));
+        overlays.ShowBalloon(targetTrans, (balloon, finish) => balloon.Show(rewardType, rewardIdx, rewardValue, funcs, finish), action);
 
     /// <summary>Hides (false) or brings back (true) the panel and buttons of every room but one.</summary>
     public void AllUIHide(bool value, int exceptRoom = -1)
@@ -66,36 +55,10 @@ public sealed partial class InGameBase
     public void TutorialUIVisible(bool value) => roomList.ForEach(room => room.TutorialCheatUI(value));
 
     /// <summary>Slides the HUD off the screen, or back.</summary>
-    public void ScrollUIHide(bool disappear)
-    {
-        hudAway = disappear;
-        PlaceHud();
-    }
+    public void ScrollUIHide(bool disappear) => overlays.SlideHud(disappear);
 
     /// <summary>Moves the bars clear of an advert strip along the top or the bottom of the screen, so that none of their buttons lies under it.</summary>
-    public void MakeRoomForBanner(BannerPosition? position, float height)
-    {
-        (bannerAbove, bannerBelow) = position switch
-        {
-            BannerPosition.TopCenter => (height, 0f),
-            BannerPosition.BottomCenter => (0f, height),
-            _ => (0f, 0f),
-        };
-        PlaceHud();
-    }
-
-    private void PlaceHud()
-    {
-        UIBase? top = UI.GetUI<HUD>(), quests = UI.GetUI<HUDQuest>(), bottom = UI.GetUI<HUDBottom>();
-        var away = hudAway ? 1 : 0;
-        var lift = 2 * (HeightOf(top) + HeightOf(quests));
-        Slide(top, away * lift - bannerAbove);
-        Slide(quests, away * lift - bannerAbove);
-        Slide(bottom, away * -4 * HeightOf(bottom) + bannerBelow);
-        Slide(UI.GetUI<HUDLeft>(), away * Screen.Height / 2);
-
-        static float HeightOf(UIBase? screen) => screen?.Node.Height ?? 0;
-    }
+    public void MakeRoomForBanner(BannerPosition? position, float height) => overlays.MakeRoomForBanner(position, height);
 
     public void GotoRoom(int roomIdx) => GetMapScroll.ScrollToRoom(roomIdx);
 
@@ -118,53 +81,4 @@ public sealed partial class InGameBase
 
     /// <summary>Takes in a little more of the board, for debugging.</summary>
     public void ZoomCamera() => Node.Scale *= 0.9f;
-
-    private void LoadOverlays()
-    {
-        Assets.Load<Template>("UI/Popup/SmallToast", template =>
-        {
-            smallToastPool = new ObjectPool();
-            smallToastPool.Init(template, UI.UIRootT, UI.cacheMode ? 5 : 3);
-        });
-        Assets.Load<Template>("UI/Component/RoomMultiple", template =>
-            roomBalloon = UI.UIRootT.Add(template.Instantiate().Hidden()).Get<RoomMultiple>());
-    }
-
-    // The balloon outlives the map, so it must not be standing in a room when the rooms go.
-    private void ClearOverlays()
-    {
-        smallToastPool?.Clear();
-        if (roomBalloon != null)
-            LowerBalloon(null);
-    }
-
-    private void ShowSmallToast(string content, Node target, bool sequence)
-    {
-        var toast = CreateSmallToast(target);
-        toast.Active = true;
-        toast.Show(content, target.GetAll<ToastMessageSmallPopup>().Count, sequence, smallToastPool!.Return);
-    }
-
-    private RoomMultiple RaiseBalloon(Node target)
-    {
-        roomBalloon!.Node.PlaceUnder(target);
-        roomBalloon.Active = true;
-        return roomBalloon;
-    }
-
-    private void LowerBalloon(Action? then)
-    {
-        roomBalloon!.Active = false;
-        roomBalloon.Node.PlaceUnder(UI.UIRootT);
-        then?.Invoke();
-    }
-
-    private void Slide(UIBase? screen, float rise)
-    {
-        if (screen == null)
-            return;
-
-        hudOrigins.TryAdd(screen, screen.Node.Position);
-        screen.Node.TweenPosition(hudOrigins[screen] + new Vector2(0, rise), HudSlideTime).SetEase(Ease.InOutBack);
-    }
 }

@@ -39,7 +39,7 @@ public sealed partial class InGameBase
     {
         Root.StampLoginTime();
         IsSwitchingGame = true;
-        HasReadAbsence = false;
+        Queue.HasReadAbsence = false;
         UI.OpenUI<PageEventSwap>();
         StartRoutine(steps);
     }
@@ -51,7 +51,7 @@ public sealed partial class InGameBase
         if (!Root.EventManager.isStartEvent)
         {
             yield return Wait.For(TakeSwapPageAway());
-            HasReadAbsence = true;
+            Queue.HasReadAbsence = true;
             yield break;
         }
 
@@ -85,7 +85,7 @@ public sealed partial class InGameBase
     private IEnumerator<Wait> ClearForSwitch()
     {
         // A popup that was asked for in the same instant as the switch would go on showing the game that is left.
-        ClearQueue();
+        Queue.Clear();
         UI.ClosePopupAll();
         ClearAll();
         yield return Wait.Until(() => isEmptyScroll);

@@ -1,7 +1,10 @@
 namespace Clinkworks;
 
-/// <summary>The game board: builds the map of the stage in play, and owns its rooms and prisoners.</summary>
-public sealed partial class InGameBase : View
+/// <summary>
+/// The game board: builds the map of the stage in play, and owns its rooms and prisoners, the queue of popups that follow one
+/// another over it, and what it shows over the map.
+/// </summary>
+public sealed partial class InGameBase : View, IOwesRewards
 {
     private readonly Template pfPrisoner = Template.Of<PrisonerObj>();
     private readonly List<PrisonRoom> roomList = [];
@@ -25,6 +28,9 @@ public sealed partial class InGameBase : View
     public Node ScrollObjPool => GetMapScroll.GetPrisonerContainer;
 
     public Canvas getIngameCanvas => Node.Canvas!;
+
+    /// <summary>The popups that follow one another after a load, a resume or a stage clear.</summary>
+    public PopupQueue Queue { get; } = new();
 
     private static GameRoot Root => GameRoot.Instance;
 
@@ -93,6 +99,20 @@ public sealed partial class InGameBase : View
     }
 
     public void ReturnToPool(Node trans) => prisonerPool!.Return(trans);
+
+    /// <summary>Queues an action, which must see to it that <see cref="NextEventQueue"/> is called.</summary>
+    public void AddUISequence(Action openAction) => Queue.Add(openAction);
+
+    /// <summary>Queues a popup, whose close runs the next entry.</summary>
+    public void AddUISequence<T>(Action<T>? openAction = null, Action? closeAction = null, bool caching = true) where T : UIBase =>
+        Queue.Add(openAction, closeAction, caching);
+
+    public void NextEventQueue() => Queue.Next();
+
+    /// <summary>Fills the queue for a board that has just been loaded, and starts it.</summary>
+    public void LoadInitPopups() => Queue.LoadInitPopups();
+
+    public void GrantOwedRewards() => Queue.GrantOwedRewards();
 
     protected override Node Build() => new Node(new Node().Named("Pool").Out(out poolContainer)).Stretched().Having(new Canvas())
         .Setup(node => node.IsBackdrop = true);

@@ -61,11 +61,11 @@ public sealed partial class PrisonRoom
     /// <summary>Events open part-way through a stage, with one of its rooms.</summary>
     private static void AnnounceEvents()
     {
-        if (GameRoot.isEventMode || Player.StageIdx.Value != InGameBase.EventOpenStage || !InGameBase.HasRoomsForEvents)
+        if (GameRoot.isEventMode || Player.StageIdx.Value != EventManager.EventOpenStage || !EventManager.HasRoomsForEvents)
             return;
 
         GameRoot.Instance.UISystem.GetUI<HUDBottom>()?.SetButtons();
-        if (InGameBase.HasUnvisitedEvent)
+        if (GameRoot.Instance.EventManager.HasUnvisitedEvent)
             GameRoot.Instance.TutorialSystem.StartTutorial(Scenarios.EventInvite);
     }
 

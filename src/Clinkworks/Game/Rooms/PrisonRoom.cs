@@ -8,7 +8,7 @@ namespace Clinkworks;
 public sealed partial class PrisonRoom : View
 {
     private readonly List<PrisonSlot> slots = [];
-    private readonly List<Jailer> jailers = [];
+    internal readonly List<Jailer> jailers = [];
     private readonly CompositeDisposable disposables = [];
     private RoomInfoData m_roomInfo;
     private RoomObject? m_roomObject;

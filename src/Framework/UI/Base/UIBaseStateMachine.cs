@@ -6,17 +6,16 @@ public sealed class UIBaseStateMachine : StateBehaviour
     public override void OnStateEnter(Animator animator, AnimatorState state)
     {
         var screen = animator.Node.Get<UIBase>();
+
+        // Whatever follows the spring, the idle or a countdown of the screen's own, takes taps.
+        if (state.Name != UIBase.InitState)
+            screen?.SwallowTapsWhileSpringing(false);
+
         switch (state.Name)
         {
             case UIBase.InitState: screen?.PrepareShow(); break;
-            case UIBase.IdleState:
-                screen?.SwallowTapsWhileSpringing(false);
-                screen?.OnShowAfter();
-                break;
-            case UIBase.HideState:
-                screen?.SwallowTapsWhileSpringing(false);
-                screen?.BeginHiding();
-                break;
+            case UIBase.IdleState: screen?.OnShowAfter(); break;
+            case UIBase.HideState: screen?.BeginHiding(); break;
         }
     }
 

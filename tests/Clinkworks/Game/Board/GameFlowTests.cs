@@ -84,10 +84,27 @@ public sealed class GameFlowTests : SmallPrison
         Game.Back();
         Assert.False(popup.IsShown);
         Game.Back();
-        Game.Click(Game.WaitFor<PopupMessage>(), "OKBtn");
+        Game.Click(Game.WaitFor<PopupMessage>().OKBtn);
         Game.Run(1.5);
         Assert.Equal((true, false), (Game.UI.LockObject.Active, Game.World.WantsToQuit));
         Game.RunUntil(() => Game.World.WantsToQuit, 1);
+    }
+
+    [Fact]
+    public void ATapBesideTheQuitQuestionStaysWhereABesideAnotherOkOnlyBoxDoesNot()
+    {
+        var beside = new Vector2(0, 560);
+        Game.Back();
+        var question = Game.WaitFor<PopupMessage>();
+        Game.ClickAt(beside);
+        Game.WaitUntilGone(question);
+        Game.Run(3);
+        Assert.Equal((false, false), (Game.UI.LockObject.Active, Game.World.WantsToQuit));
+
+        var notice = Game.Open<PopupMessage>(box => box.Set("", "", () => { }));
+        Game.ClickAt(beside);
+        Game.Run(1);
+        Assert.True(notice.IsShown);
     }
 
     [Fact]

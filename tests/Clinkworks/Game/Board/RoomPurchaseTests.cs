@@ -21,7 +21,7 @@ public sealed class RoomPurchaseTests : SmallPrison
         var introduction = Game.WaitFor<PopupNewRoom>();
         Assert.Equal(
             [[], ["Search"]],
-            ((string[])["beforeSpine", "afterSpine"]).Select(figure => introduction.Field<Rig>(figure).Skin!.Names.Except(PrisonerObj.spineSkinDefault)));
+            ((Rig[])[introduction.beforeSpine, introduction.afterSpine]).Select(figure => figure.Skin!.Names.Except(PrisonerObj.spineSkinDefault)));
         Game.CloseAllPopups();
 
         Assert.Equal(0, Money);
@@ -92,7 +92,7 @@ public sealed class RoomPurchaseTests : SmallPrison
         Game.OpenAllRooms(level: 8);
         Game.GiveMoney(999_999);
         Game.Hold(UpgradeGate, 1);
-        Assert.Equal((8, "MAX"), (GateLevel, Game.Entrance.Panel.Text("LevelTxt")));
+        Assert.Equal((8, "MAX"), (GateLevel, Game.Entrance.Panel.LevelTxt.Text));
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class RoomPurchaseTests : SmallPrison
         Assert.Equal(1, Game.Entrance.CurUpgradeInfo.level);
 
         Game.Click(UpgradeGate);
-        Game.Click(Game.WaitFor<PopupMessage>(), "OKBtn");
+        Game.Click(Game.WaitFor<PopupMessage>().OKBtn);
         Assert.Equal(2, Game.Entrance.CurUpgradeInfo.level);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class PrisonSlot
     // A trip runs down a slope of one in two. The road is tilted by as much the other way, so the bus keeps level.
     private const float RoadTilt = 26.565f;
 
-    private readonly Rig busSpine = new();
+    internal readonly Rig busSpine = new();
     private readonly Node bus = new();
     private readonly Node busSigns = new();
     private Rig backSpine = null!, frontSpine = null!;

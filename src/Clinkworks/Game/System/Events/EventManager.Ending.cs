@@ -8,7 +8,7 @@ public sealed partial class EventManager
     {
         // A wheel that still turns has been paid for, and its prize belongs to this game.
         Root.SettleOwedRewards();
-        InGameBase.getGameBase.ClearQueue();
+        InGameBase.getGameBase.Queue.Clear();
         UI.CloseUI<PopupOfflineReward>();
         UI.ClosePopupAll();
         Root.TutorialSystem.CloseTuto();
@@ -23,7 +23,7 @@ public sealed partial class EventManager
         if (Root.TutorialSystem.Running is { Key: Scenarios.EventInvite })
         {
             Root.TutorialSystem.CloseTuto();
-            InGameBase.getGameBase.ClearQueue();
+            InGameBase.getGameBase.Queue.Clear();
         }
 
         foreach (var popup in UI.OpenPopups.Where(IsAboutTheOpenEvent).Reverse().ToList())
@@ -35,7 +35,7 @@ public sealed partial class EventManager
     // The farewell wipes the ladder, so what has been reached on it is paid first.
     private static void SayFarewell()
     {
-        if (InGameBase.HasUnpaidEventRewards)
+        if (HasUnpaidEventRewards)
             UI.OpenUI<PopupEventReward>(OnClose: () => UI.OpenUI<PopupEventEnd>());
         else
             UI.OpenUI<PopupEventEnd>();

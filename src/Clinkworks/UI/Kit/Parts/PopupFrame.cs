@@ -17,7 +17,7 @@ public sealed class PopupFrame : Node
         Page = Kit.Card();
         Body = Kit.Column().Spaced(18).Padded(PagePadding).FullWidth().Backed(Page);
         Panel = Kit.Column(Body).Wide(BodyWidth + 2 * (Margin + PagePadding)).Padded(new Insets(Margin, 54, Margin, Margin))
-            .Backed(Border).With(Ribbon.Pinned(Anchor.Top, 0, -8)).At(0, -10);
+            .Backed(Border).With(Ribbon.Pinned(Anchor.Top, 0, -8)).At(0, -10).Blocking();
 
         var dim = Kit.Backdrop();
         var trim = Page.Add(new Box(Color.Clear, 14).Outlined(Color.White, 3).Stretched(7).Hidden());
@@ -43,6 +43,14 @@ public sealed class PopupFrame : Node
     public PopupFrame TitleOut(out Label title)
     {
         title = Title;
+        return this;
+    }
+
+    /// <summary>An unseen button on the dimmed screen round the frame, for a tap beside the box; it starts hidden.</summary>
+    public PopupFrame Outside(out Button outside)
+    {
+        outside = new Button { Name = "Outside", ShowsHand = false }.Stretched().Hidden();
+        Add(outside).SiblingIndex = Panel.SiblingIndex;
         return this;
     }
 

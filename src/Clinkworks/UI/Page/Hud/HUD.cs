@@ -7,15 +7,15 @@ public sealed partial class HUD : UIBase
     private readonly CompositeDisposable disposables = [];
 
     private Label HotdogText = null!;
-    private Label MoneyText = null!;
+    internal Label MoneyText = null!;
     private Label CashText = null!;
     private Label PrisonerCntText = null!;
     private Button WorldBtn = null!;
     internal ToneButton OptionBtn = null!;
     private Box ground = null!;
-    private Image HotdogIcon = null!;
-    private Image MoneyIcon = null!;
-    private Image CashIcon = null!;
+    internal Image HotdogIcon = null!;
+    internal Image MoneyIcon = null!;
+    internal Image CashIcon = null!;
 
     public bool enableWorldmap
     {

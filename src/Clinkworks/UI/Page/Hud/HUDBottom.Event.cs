@@ -11,7 +11,7 @@ public sealed partial class HUDBottom
     private Node EventBoosterObj = null!;
     private Label EventTimerText = null!;
     private Node EventNotiObj = null!;
-    private FeatureButton? EventTimerBtn;
+    internal FeatureButton? EventTimerBtn;
     internal FeatureButton? EventBoostBtn;
     private int eventOfButtons = -1;
 
@@ -68,7 +68,7 @@ public sealed partial class HUDBottom
     private void LockOrOpenEvent()
     {
         var (stage, opening) = (Player.StageIdx.Value, Tables.OpenStage("event_open"));
-        var isOpen = OpenEventIdx > 0 && (stage > opening || (stage == opening && InGameBase.HasRoomsForEvents));
+        var isOpen = OpenEventIdx > 0 && (stage > opening || (stage == opening && EventManager.HasRoomsForEvents));
         EventBtn.LockWord.Text = stage < opening ? $"Lv.{opening}" : Texts.Get("str_hud_event");
         EventBtn.ShowLocked(!isOpen);
         EventBtn.Interactable = EventNotiObj.Active = isOpen;

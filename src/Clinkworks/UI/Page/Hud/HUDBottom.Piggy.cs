@@ -5,7 +5,7 @@ public sealed partial class HUDBottom
     private const float CountUpSeconds = 0.3f;
     private const float CountUpPause = 0.2f;
 
-    private Label PiggyCashText = null!;
+    internal Label PiggyCashText = null!;
     private Image PiggyIcon = null!;
     private Node PiggyEffect = null!;
     private IDisposable? piggyWatch;

@@ -17,9 +17,9 @@ public sealed partial class HUDBottom : UIBase
     internal FeatureButton EventBtn = null!;
     internal FeatureButton HomeBtn = null!;
     internal Button DailyPackageBtn = null!;
-    private Button PiggyBtn = null!;
-    private Button ShareBtn = null!;
-    private Box ground = null!;
+    internal Button PiggyBtn = null!;
+    internal Button ShareBtn = null!;
+    internal Box ground = null!;
     private Particles earnMoneyEffect = null!;
     private Node boostTokenTag = null!;
     private Label BoostTokenValue = null!;

@@ -19,7 +19,7 @@ public sealed partial class HUDQuest
     private Box CardRewardBg = null!;
     private Box CardRewardFrame = null!;
     private Image CardRewardIcon = null!;
-    private Button eventProgressBtn = null!;
+    internal Button eventProgressBtn = null!;
     private List<Kiv.EventQuestData> levels = [];
 
     private static string LevelClearCaption => Texts.Format("str_btn_event_quest_clear", Player.EventMainQuestLv.Value + 1);

@@ -9,12 +9,12 @@ public sealed partial class HUDQuest : UIBase, IDisposable
     private readonly List<Node> questProgressBars = [];
     private readonly Node[] QuestProgressObj = new Node[2];
 
-    private Node clearObj = null!;
+    internal Node clearObj = null!;
     private Label clearText = null!;
     private Label StageText = null!;
     private Bar questProgress = null!;
     private Node separators = null!;
-    private Node QuestAllClearObj = null!;
+    internal Node QuestAllClearObj = null!;
 
     public override UIBaseType UIType => UIBaseType.Page;
 
@@ -33,7 +33,7 @@ public sealed partial class HUDQuest : UIBase, IDisposable
 
     private Node StageGroup => QuestProgressObj[0];
 
-    private Label questProgressText => questProgress.Caption;
+    internal Label questProgressText => questProgress.Caption;
 
     /// <summary>Fills the panel afresh for the game and stage in play.</summary>
     public void Init()

@@ -11,8 +11,8 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards, IDisposable
     private Image questIcon = null!;
     private Image questBaseIcon = null!;
     private Label questTitle = null!;
-    private Bar questProgress = null!;
-    private Image RewardIcon = null!;
+    internal Bar questProgress = null!;
+    internal Image RewardIcon = null!;
     private Image RewardIcon2 = null!;
     private Label warpTime = null!;
     private Animator QuestAnimator = null!;
@@ -35,7 +35,7 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards, IDisposable
     /// <summary>The value drawn last.</summary>
     public BigInteger prevQuestValue { get; private set; }
 
-    private Label questProgressText => questProgress.Caption;
+    internal Label questProgressText => questProgress.Caption;
 
     /// <summary>Makes the next <see cref="Set"/> redraw the row, whichever quest it brings.</summary>
     public void Init() => questOrder = QuestSystem.EmptySlot;

@@ -6,7 +6,7 @@ public sealed class HUDQuestNotification : UIBase
 {
     private readonly List<QuestNoti> notiBookingList = [];
 
-    private HUDQuestComponent questComponent = null!;
+    internal HUDQuestComponent questComponent = null!;
 
     public override UIBaseType UIType => UIBaseType.Page;
 

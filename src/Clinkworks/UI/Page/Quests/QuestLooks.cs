@@ -14,8 +14,9 @@ public static class QuestLooks
     /// <summary>A value's part of its goal, in whole percents and at most 1.</summary>
     public static float Fraction(BigInteger value, BigInteger goal) => value >= goal ? 1 : (int)(value * 100 / goal) / 100f;
 
+    /// <summary>"value/goal"; a quest that has met its goal reads the goal, not what was done beyond it.</summary>
     public static string OutOf(BigInteger value, BigInteger goal) =>
-        $"{Utility.CalculateMoneyToString(value)}/{Utility.CalculateMoneyToString(goal)}";
+        $"{Utility.CalculateMoneyToString(BigInteger.Min(value, goal))}/{Utility.CalculateMoneyToString(goal)}";
 
     /// <summary>A place for the picture of a quest's target, with that of its kind over it.</summary>
     public static Node Icons(float size, out Image kind, out Image target) =>

@@ -12,5 +12,6 @@ public sealed partial class PopupMessage
             Kit.Row(
                 Kit.Button(out CancelBtn, "str_cancel", Tone.Red),
                 Kit.Button(out OKBtn, "str_ok", Tone.Green)))
-            .TitleOut(out Title);
+            .TitleOut(out Title)
+            .Outside(out outside);
 }

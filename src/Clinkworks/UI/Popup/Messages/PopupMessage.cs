@@ -8,6 +8,7 @@ public sealed partial class PopupMessage : UIBase
     private Label Desc = null!;
     internal Button OKBtn = null!;
     internal Button CancelBtn = null!;
+    internal Button outside = null!;
     private PackageBannerComponent banner = null!;
     private Action? OnYes;
     private Action? OnNo;
@@ -20,7 +21,14 @@ public sealed partial class PopupMessage : UIBase
         (Title.Text, Desc.Text, OnYes, OnNo, IsLeaveUnsaved) = (title, context, onYes, onNo, false);
         banner.Active = false;
         CancelBtn.Active = closeBtn!.Active = onNo != null;
+        outside.Active = false;
     }
+
+    /// <summary>
+    /// For a question whose only button is OK, such as whether to quit: a tap on the dimmed screen beside the box closes it
+    /// without an answer, as the back key does, so that a player with only a mouse can stay.
+    /// </summary>
+    public void StayOnTapOutside() => outside.Active = true;
 
     /// <summary>Adds the shop's offer, if it has one. Call it after <see cref="Set"/>.</summary>
     public void SetBanner() => banner.Init();
@@ -34,6 +42,7 @@ public sealed partial class PopupMessage : UIBase
         OKBtn.Clicked += ClickOk;
         CancelBtn.Clicked += ClickCancel;
         closeBtn!.Clicked += ClickCancel;
+        outside.Clicked += Hide;
     }
 
     private void Answer(ref Action? callback)

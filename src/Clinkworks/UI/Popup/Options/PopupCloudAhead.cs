@@ -12,8 +12,8 @@ public sealed partial class PopupCloudAhead : UIBase
     private Label CloudStage = null!;
     private Label CloudTime = null!;
     private Label HereStage = null!;
-    private Button LoadBtn = null!;
-    private Button KeepBtn = null!;
+    internal Button LoadBtn = null!;
+    internal Button KeepBtn = null!;
 
     private static ServerDataManager Cloud => ServerDataManager.Instance;
 

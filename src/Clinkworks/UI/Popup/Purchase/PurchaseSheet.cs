@@ -3,8 +3,8 @@ namespace Clinkworks;
 /// <summary>The local store's question before a purchase.</summary>
 public sealed class PurchaseSheet(StoreProduct product, Action<bool> confirmed) : SystemDialog(confirmed)
 {
-    private Button buyBtn = null!;
-    private Button cancelBtn = null!;
+    internal Button buyBtn = null!;
+    internal Button cancelBtn = null!;
 
     protected override Node Build() =>
         Kit.Popup("str_store_title",

@@ -28,7 +28,7 @@ public sealed partial class PopupQuest : UIBase
 
     private static UISystem UI => GameRoot.Instance.UISystem;
 
-    private Label progressText => progress.Caption;
+    internal Label progressText => progress.Caption;
 
     public void Set(int _questOrder, Action? _clearCallback)
     {

@@ -15,10 +15,11 @@ public sealed partial class PopupOfflineReward
                 Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(out calculateTime, 24)).At(0, 126),
                 Kit.Value(out moneyText, 52).Tinted(Tone.Gold.Light).Sized(280, 70).At(0, -120)),
             Kit.Body(out description),
+            Kit.Small(out paidTime).Wide(PopupFrame.BodyWidth),
             extraButtons = Kit.Row(
                 AdvertKit.AdvertButton(out ADBtn, "str_collect_double").OnClick(OnClickReceiveAD),
                 AdvertKit.VipButton(out VipBtn, "str_collect_double").OnClick(OnClickVip),
-                AdvertKit.GemButton(out CashBtn, "str_collect_triple", out cashText).OnClick(OnClickReceiveCash)),
+                AdvertKit.GemButton(out CashBtn, "str_collect_triple", out cashText, out cashGem).OnClick(OnClickReceiveCash)),
             Kit.Button(out NormalBtn, "str_collect", Tone.Green).Tall(72).OnClick(OnClickReceive),
             Kit.Button(out ClaimBtn, "str_collect", Tone.Green).OnClick(Hide),
             AdvertKit.VipBanner(out VipBannerBtn).Out(out VipBannerRoot).OnClick(OnClickVipPopup));

@@ -4,13 +4,15 @@ namespace Clinkworks;
 [UIPath("UI/Popup/OfflineReward")]
 public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
 {
-    private Label calculateTime = null!;
+    internal Label calculateTime = null!;
     private Label moneyText = null!;
-    private Label cashText = null!;
+    internal Label cashText = null!;
+    internal Image cashGem = null!;
+    internal Label paidTime = null!;
     internal Label description = null!;
     internal Button NormalBtn = null!;
     internal Button ADBtn = null!;
-    private Button VipBtn = null!;
+    internal Button VipBtn = null!;
     internal Button CashBtn = null!;
     private Button VipBannerBtn = null!;
     internal Button ClaimBtn = null!;
@@ -33,6 +35,12 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     public void Set(int diffTime, bool isRoulette)
     {
         calculateTime.Text = Utility.GetTimeStringFormattingLong(diffTime);
+
+        // The clock shows the time paid, not the time away, so the popup says what it leaves out.
+        var rule = OfflineRule.Current;
+        paidTime.Text = Texts.Format("str_offline_paid_time",
+            Utility.GetTimeStringFormattingTooShort(rule.Min),
+            rule.Max % 3600 == 0 ? Utility.GetTimeStringFormattingTooShort(rule.Max) : Utility.GetTimeStringFormattingShort(rule.Max));
         // The station's coins follow the money's welcome at once, so they say what they are.
         description.Localized(isRoulette ? "str_offline_roulette_desc" : "str_offline_desc");
         ClaimBtn.Active = isRoulette;
@@ -91,7 +99,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
         calculateCash = Tables.Get<ShopCurrency>().GemPriceOfIncome(seconds);
         calculateMoney = EarningsOf(seconds);
         moneyText.Text = Utility.CalculateMoneyToString(calculateMoney);
-        cashText.Text = $"{calculateCash}";
+        AdvertKit.ShowGemPrice(cashText, cashGem, calculateCash);
         MoneyIcon.Sprite = Config.Instance.GetDynamicIcon(
             GameRoot.isEventMode ? "Dynamic_Icon_Event_Offline_Money" : "Dynamic_Icon_Offline_Money");
         MoneyParticle.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Currency, GameRoot.CurMoneyIdx);

@@ -9,7 +9,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     private readonly CompositeDisposable disposables = [];
     internal Button runBtn = null!;
     internal Button skipBtn = null!;
-    private Label priceText = null!;
+    internal Label priceText = null!;
     private Image priceCoin = null!;
     private Label ownCurrency = null!;
     internal RouletteWheelCompoent wheelInfo = null!;

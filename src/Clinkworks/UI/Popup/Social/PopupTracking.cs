@@ -4,8 +4,8 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupTracking")]
 public sealed class PopupTracking : UIBase
 {
-    private Button noBtn = null!;
-    private Button okBtn = null!;
+    internal Button noBtn = null!;
+    internal Button okBtn = null!;
 
     public override void Show()
     {

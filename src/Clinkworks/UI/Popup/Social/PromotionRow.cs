@@ -3,8 +3,8 @@ namespace Clinkworks;
 /// <summary>A picture, a pitch, and a button that shows its gems for as long as it pays them.</summary>
 public sealed class PromotionRow(string picture, string titleKey, string buttonKey, Action chosen) : View
 {
-    private Button playBtn = null!;
-    private Button rewardBtn = null!;
+    internal Button playBtn = null!;
+    internal Button rewardBtn = null!;
     private Label rewardText = null!;
 
     public void Offer(int gems, bool pays) => (rewardText.Text, rewardBtn.Active, playBtn.Active) = ($"{gems}", pays, !pays);

@@ -4,8 +4,8 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupNewRoom")]
 public sealed partial class PopupNewRoom : UIBase
 {
-    private Rig beforeSpine = null!;
-    private Rig afterSpine = null!;
+    internal Rig beforeSpine = null!;
+    internal Rig afterSpine = null!;
     private Image roomIcon = null!;
     private Label roomName = null!;
     private Label beforeValue = null!;

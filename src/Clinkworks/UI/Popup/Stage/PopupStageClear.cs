@@ -51,12 +51,12 @@ public sealed partial class PopupStageClear : UIBase
     {
         // The clear is already saved, so neither a quit nor a dying game on the way to their popups may lose these.
         var reward = new Config.RewardItem(cleared.reward_type, cleared.reward_idx, cleared.reward_value);
-        Board.PromiseReward(reward);
+        Board.Queue.PromiseReward(reward);
         if (Worlds.OpensNewWorld(stage))
-            Board.PromiseReward(Worlds.RewardForReaching(stage));
+            Board.Queue.PromiseReward(Worlds.RewardForReaching(stage));
 
         Board.AddUISequence<PopupLevelUp>(popup => popup.Init());
-        Board.AddUISequence<PopupReward>(popup => Board.PresentReward(popup, reward, PopupReward.REWARD_TYPE.NORMAL));
+        Board.AddUISequence<PopupReward>(popup => Board.Queue.PresentReward(popup, reward, PopupReward.REWARD_TYPE.NORMAL));
         if (stage < FirstFullCeremonyStage)
             return;
 
@@ -74,9 +74,9 @@ public sealed partial class PopupStageClear : UIBase
         if (stage == Tables.DefineValue("review_popup_stage"))
             Board.AddUISequence<PopupReview>(popup => popup.ShowPopup());
         if (TutorialOf(stage) is { } tutorial)
-            Board.QueueTutorial(tutorial);
+            Board.Queue.AddTutorial(tutorial);
 
-        Board.QueuePackageOffer(GameRoot.Instance.UserData.ShopData);
+        Board.Queue.AddPackageOffer(GameRoot.Instance.UserData.ShopData);
     }
 
     private static void QueueIntroduction()

@@ -135,7 +135,7 @@ public sealed class RedDotTests
     {
         using var game = Playing(Endless);
         Assert.True(Shows(game, BoostCnt));
-        game.Click(game.Open<PopupBoostToken>(), "adsBtn");
+        game.Click(game.Open<PopupBoostToken>().adsBtn);
         game.FinishAdvert();
         Assert.False(Shows(game, BoostCnt));
 
@@ -157,7 +157,7 @@ public sealed class RedDotTests
         game.Run(0.5);
         game.Click(category == FreeADCardBox
             ? shop.GetAll<RandomBox>().First().ADBtn
-            : shop.GetAll<ShopComponentRandomCard>().Single().Widget("ADButton"));
+            : shop.GetAll<ShopComponentRandomCard>().Single().ADButton);
         game.FinishAdvert();
         Assert.False(Shows(game, category));
     }
@@ -194,7 +194,7 @@ public sealed class RedDotTests
     }
 
     private static IEnumerable<bool> SeatDots(GameDriver game) =>
-        game.Entrance.Field<List<Jailer>>("jailers").Select(seat => seat.Badge.Active);
+        game.Entrance.jailers.Select(seat => seat.Badge.Active);
 
     private static bool Rechecked(GameDriver game, NotificationCategory category)
     {

@@ -76,13 +76,13 @@ public sealed class QuestKindTests
                 game.RunUntil(() => game.Player.Money.Value > Fortune);
                 break;
             case OpenChests or CollectCards:
-                game.Click(game.Open<PopupChest>(chest => chest.Set(SilverChest)), "OneTryBtn");
+                game.Click(game.Open<PopupChest>(chest => chest.Set(SilverChest)).OneTryBtn);
                 game.WaitFor<PopupGacha>();
                 break;
             case TotalSeats or RoomSeats or AutomateRoom or StaffedRooms:
                 var seats = game.OpenSeats(game.Entrance);
                 game.PickCard(seats, GateCard);
-                game.Click(seats, "ApplyBtn");
+                game.Click(seats.ApplyBtn);
                 game.WaitUntilGone(seats);
                 game.WaitForScene();
                 break;
@@ -93,7 +93,7 @@ public sealed class QuestKindTests
                 break;
             case CardLevelUps or CardsAtLevel:
                 PopupCardUpgrade.Open(GateCard);
-                game.Click(game.WaitFor<PopupCardUpgrade>(), "upgradeBtn");
+                game.Click(game.WaitFor<PopupCardUpgrade>().upgradeBtn);
                 break;
             case EventSpins:
                 game.Open<PopupEventRoulette>();

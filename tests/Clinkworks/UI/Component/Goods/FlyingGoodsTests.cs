@@ -12,14 +12,14 @@ public sealed class FlyingGoodsTests : IDisposable
     public void Money_is_the_players_at_once_and_the_counters_when_it_lands()
     {
         var (bar, before, amount) = (game.WaitFor<HUD>(), game.Player.Money.Value, BigInteger.Pow(10, 30));
-        var shown = bar.Text("MoneyText");
+        var shown = bar.MoneyText.Text;
         UtilitySolvane.PlayGoodsEffect(Vector2.Zero, Currency, Config.MONEY_ITEM_IDX, amount);
         Assert.Equal(before + amount, game.Player.Money.Value);
 
         game.Run(2.2);
-        Assert.Equal(shown, bar.Text("MoneyText"));
+        Assert.Equal(shown, bar.MoneyText.Text);
         game.Run(0.2);
-        Assert.Equal("1.0j", bar.Text("MoneyText"));
+        Assert.Equal("1.0j", bar.MoneyText.Text);
         Assert.Equal(0, Vector2.Distance(bar.GetHUDWorldPos(Config.MONEY_ITEM_IDX), Assert.Single(Flights()).Node.WorldPosition), 0.1);
         game.Run(1.1);
         Assert.Empty(Flights());

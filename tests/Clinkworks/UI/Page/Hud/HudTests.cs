@@ -2,38 +2,52 @@ namespace Clinkworks.Tests;
 
 public sealed class HudTests
 {
+    /// <summary>The button of the bottom bar that opens each screen.</summary>
+    private static readonly Dictionary<Type, Func<HUDBottom, Node>> ButtonsOf = new()
+    {
+        [typeof(PopupCardInventory)] = bar => bar.InvenBtn,
+        [typeof(PopupShop)] = bar => bar.ShopBtn,
+        [typeof(PopupBoostToken)] = bar => bar.BoostBtn,
+        [typeof(PopupAbility)] = bar => bar.AbilityBtn,
+        [typeof(PopupBook)] = bar => bar.CollectionBtn,
+        [typeof(PopupEventEnter)] = bar => bar.EventBtn,
+        [typeof(PopupDailyPackage)] = bar => bar.DailyPackageBtn,
+        [typeof(PopupPiggyBank)] = bar => bar.PiggyBtn,
+        [typeof(PopupShared)] = bar => bar.ShareBtn,
+    };
+
     [Fact]
     public void The_counters_open_the_shop_and_the_gates_lift_only_from_their_stage()
     {
         using var game = GameDriver.Playing();
         var (top, bottom, opening) = (game.WaitFor<HUD>(), game.WaitFor<HUDBottom>(), Tables.OpenStage("shop"));
-        game.Click(top.Node.Find("Gems")!);
+        game.Click(top.CashIcon.GetInParents<Button>()!);
         game.Run(0.5);
         Assert.Null(game.TopPopup);
-        Assert.False(game.CanClick(bottom.Widget("ShopBtn")) || game.CanClick(bottom.Widget("PiggyBtn")));
+        Assert.False(game.CanClick(bottom.ShopBtn) || game.CanClick(bottom.PiggyBtn));
         Assert.Contains($"Lv.{opening}", bottom.ShownTexts());
 
         game.GoToStage(opening);
         game.CloseAllPopups();
-        Assert.True(game.CanClick(bottom.Widget("ShopBtn")) && game.CanClick(bottom.Widget("PiggyBtn")));
-        game.Click(top.Node.Find("Hot dogs")!);
+        Assert.True(game.CanClick(bottom.ShopBtn) && game.CanClick(bottom.PiggyBtn));
+        game.Click(top.HotdogIcon.GetInParents<Button>()!);
         game.WaitFor<PopupShop>();
     }
 
     [Theory]
-    [InlineData("InvenBtn", typeof(PopupCardInventory))]
-    [InlineData("ShopBtn", typeof(PopupShop))]
-    [InlineData("BoostBtn", typeof(PopupBoostToken))]
-    [InlineData("AbilityBtn", typeof(PopupAbility))]
-    [InlineData("CollectionBtn", typeof(PopupBook))]
-    [InlineData("EventBtn", typeof(PopupEventEnter))]
-    [InlineData("DailyPackageBtn", typeof(PopupDailyPackage))]
-    [InlineData("PiggyBtn", typeof(PopupPiggyBank))]
-    [InlineData("ShareBtn", typeof(PopupShared))]
-    public void Each_button_opens_its_screen(string button, Type screen)
+    [InlineData(typeof(PopupCardInventory))]
+    [InlineData(typeof(PopupShop))]
+    [InlineData(typeof(PopupBoostToken))]
+    [InlineData(typeof(PopupAbility))]
+    [InlineData(typeof(PopupBook))]
+    [InlineData(typeof(PopupEventEnter))]
+    [InlineData(typeof(PopupDailyPackage))]
+    [InlineData(typeof(PopupPiggyBank))]
+    [InlineData(typeof(PopupShared))]
+    public void Each_button_opens_its_screen(Type screen)
     {
         using var game = PastTheEventGate();
-        game.Click(game.WaitFor<HUDBottom>(), button);
+        game.Click(ButtonsOf[screen](game.WaitFor<HUDBottom>()));
         game.RunUntil(() => game.TopPopup != null, 1);
         Assert.IsType(screen, game.TopPopup);
     }
@@ -46,10 +60,10 @@ public sealed class HudTests
         Assert.Contains($"Lv.{Tables.OpenStage("event_open")}", bar.ShownTexts());
 
         game.GoToStage(Tables.OpenStage("event_open"));
-        Assert.False(bar.Field<Button>("EventBtn").Interactable);
+        Assert.False(bar.EventBtn.Interactable);
         game.OpenAllRooms();
         bar.SetButtons();
-        Assert.True(bar.Field<Button>("EventBtn").Interactable);
+        Assert.True(bar.EventBtn.Interactable);
     }
 
     [Fact]
@@ -68,24 +82,24 @@ public sealed class HudTests
     {
         using var game = PastTheEventGate();
         var (top, bottom) = (game.WaitFor<HUD>(), game.WaitFor<HUDBottom>());
-        var normalMoney = top.Field<Image>("MoneyIcon").Sprite;
+        var normalMoney = top.MoneyIcon.Sprite;
         game.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
         ServerDataManager.Instance.SaveDataToServer();
         game.RunUntil(() => !game.IsLocked);
 
-        game.Click(bottom, "maxUpgradeToggle");
+        game.Click(bottom.maxUpgradeToggle);
         game.RunUntil(() => game.Player.isMaxUpgrade.Value, 1);
         game.EnterEvent();
-        Assert.NotEqual(normalMoney, top.Field<Image>("MoneyIcon").Sprite);
-        Assert.False(top.enableWorldmap || bottom.Widget("CollectionBtn").Active);
-        Assert.True(game.CanClick(bottom.Widget("EventTimerBtn")) && game.CanClick(bottom.Widget("EventBoostBtn")));
+        Assert.NotEqual(normalMoney, top.MoneyIcon.Sprite);
+        Assert.False(top.enableWorldmap || bottom.CollectionBtn.Active);
+        Assert.True(game.CanClick(bottom.EventTimerBtn) && game.CanClick(bottom.EventBoostBtn));
 
         ServerDataManager.Instance.LoadDataFromServer(sceneReset: true);
         game.RunUntil(() => !game.IsLocked);
         game.WaitForBoard();
-        Assert.Equal(normalMoney, top.Field<Image>("MoneyIcon").Sprite);
-        Assert.True(top.enableWorldmap && bottom.Widget("CollectionBtn").Active);
-        Assert.False(bottom.Field<ToggleController>("maxUpgradeToggle").isOn);
+        Assert.Equal(normalMoney, top.MoneyIcon.Sprite);
+        Assert.True(top.enableWorldmap && bottom.CollectionBtn.Active);
+        Assert.False(bottom.maxUpgradeToggle.isOn);
     }
 
     [Fact]
@@ -99,7 +113,7 @@ public sealed class HudTests
             game.Player.PiggyCash.Value = gems;
             game.Run(1.1, 0.1f);
             Assert.Equal(opens, game.IsShown<PopupPiggyBank>());
-            Assert.Equal($"{gems}", game.WaitFor<HUDBottom>().Text("PiggyCashText"));
+            Assert.Equal($"{gems}", game.WaitFor<HUDBottom>().PiggyCashText.Text);
             game.CloseAllPopups();
         }
     }
@@ -117,15 +131,15 @@ public sealed class HudTests
         game.Root.ShopSystem.OnVipCooltime.Value = 60;
         column.Init();
         column.Init();
-        var icons = column.Field<List<HUDPackageComponent>>("cachedComponets").FindAll(icon => icon.Active);
-        Assert.Equal([Picture("Keys"), Picture("Gems")], icons.Select(icon => icon.Field<Image>("Icon").Sprite));
+        var icons = column.cachedComponets.FindAll(icon => icon.Active);
+        Assert.Equal([Picture("Keys"), Picture("Gems")], icons.Select(icon => icon.Icon.Sprite));
         game.ShowRoof();
-        Assert.True(game.CanClick(column.Widget("VIP")));
+        Assert.True(game.CanClick(column.VIP));
 
         Offer(ProductIds.VipSalePackageIdx, standing, order: 0, "Vip");
         column.Init();
-        Assert.True(column.Widget("VIPSale").Active);
-        Assert.False(column.Widget("VIP").Active);
+        Assert.True(column.VIPSale.Active);
+        Assert.False(column.VIP.Active);
 
         static Sprite? Picture(string name) => Config.Instance.GetDynamicIcon("Dynamic_Icon_Package_" + name);
 
@@ -141,9 +155,9 @@ public sealed class HudTests
     public void A_new_stage_shows_its_bus_above_the_bar_and_the_offers_come_out_only_over_the_roof()
     {
         using var game = GameDriver.Playing(4);
-        var bus = game.EndRoom.getSlot(0)!.Field<Rig>("busSpine");
-        var bar = game.WaitFor<HUDBottom>().Field<Box>("ground");
-        var tower = game.WaitFor<HUDRight>().Widget("tower");
+        var bus = game.EndRoom.getSlot(0)!.busSpine;
+        var bar = game.WaitFor<HUDBottom>().ground;
+        var tower = game.WaitFor<HUDRight>().tower;
         Assert.True(bus.WorldRect.Min.Y >= bar.WorldRect.Max.Y);
         Assert.False(game.CanClick(tower));
 
@@ -167,7 +181,7 @@ public sealed class HudTests
         Assert.Equal(1, closes);
 
         var next = game.Open<PopupMessage>(box => box.Set("", ""));
-        Assert.True(game.IsShown<LoadingPage>() && game.CanClick(next.Widget("OKBtn")));
+        Assert.True(game.IsShown<LoadingPage>() && game.CanClick(next.OKBtn));
         game.Run(4);
         Assert.Equal((1, false), (closes, game.IsShown<LoadingPage>()));
     }

@@ -10,17 +10,20 @@ public sealed class QuestPanelTests
         using var game = GameDriver.Playing(3, With(3, Quest(QuestKind.Earn, 1000, Config.MONEY_ITEM_IDX), Endless, Endless, Endless));
         var (row, gems) = (game.QuestRow(1), game.Player.Cash.Value);
         game.GiveMoney(999);
-        Assert.Equal((0.99f, HUDQuestComponent.QuestState.Idle), (row.Field<Bar>("questProgress").Value, row.state));
-        Assert.False(game.CanClick(game.OpenQuest(1).Widget("clearBtn")));
+        Assert.Equal((0.99f, HUDQuestComponent.QuestState.Idle), (row.questProgress.Value, row.state));
+        Assert.False(game.CanClick(game.OpenQuest(1).clearBtn));
 
         game.CloseAllPopups();
-        game.GiveMoney(1);
-        game.Click(game.OpenQuest(1), "clearBtn");
+        game.GiveMoney(1 + 500);
+        var done = $"{Utility.CalculateMoneyToString(1000)}/{Utility.CalculateMoneyToString(1000)}";
+        var popup = game.OpenQuest(1);
+        Assert.Equal((done, done), (row.questProgressText.Text, popup.progressText.Text));
+        game.Click(popup.clearBtn);
         var reward = game.WaitFor<PopupReward>();
         game.Run(1);
         Assert.False(game.Quest(1).ReceviedReward);
 
-        game.Click(reward, "receiveBtn");
+        game.Click(reward.receiveBtn);
         game.Run(4);
         Assert.Equal((4, gems + QuestBench.Prize), (row.questOrder, game.Player.Cash.Value));
         Assert.Equal(Tables.DefineValue("piggy_bank_reward_count"), game.Player.PiggyCash.Value);
@@ -35,7 +38,7 @@ public sealed class QuestPanelTests
     {
         using var game = Playing(Done with { reward_type = (int)type, reward_idx = idx, reward_value = 3 });
         var before = Copies();
-        game.Click(game.OpenQuest(1), "clearBtn");
+        game.Click(game.OpenQuest(1).clearBtn);
         var box = game.WaitFor<PopupGacha>();
         var drawn = box.RandomGroupDatas.Sum(card => card.ItemCnt);
         game.Run(1);
@@ -60,10 +63,10 @@ public sealed class QuestPanelTests
     {
         using var game = Playing(Done, Endless);
         var gems = game.Player.Cash.Value;
-        game.Click(game.OpenQuest(1), "clearBtn");
+        game.Click(game.OpenQuest(1).clearBtn);
         var reward = game.WaitFor<PopupReward>();
         if (moment != "on offer")
-            game.Click(reward, "receiveBtn");
+            game.Click(reward.receiveBtn);
         if (moment == "piggy gem flying")
         {
             game.WaitUntilGone(reward);
@@ -73,7 +76,7 @@ public sealed class QuestPanelTests
 
         game.Restart(killed: killed);
         game.WaitForBoard();
-        CollectAgainIfOffered(game, () => game.Click(game.WaitFor<PopupReward>(), "receiveBtn"));
+        CollectAgainIfOffered(game, () => game.Click(game.WaitFor<PopupReward>().receiveBtn));
         Assert.Equal((true, gems + QuestBench.Prize), (game.Quest(1).ReceviedReward, game.Player.Cash.Value));
         if (moment == "piggy gem flying")
             Assert.Equal(Tables.DefineValue("piggy_bank_reward_count"), game.Player.PiggyCash.Value);
@@ -84,7 +87,7 @@ public sealed class QuestPanelTests
     {
         using var game = Playing(Done with { reward_type = (int)Config.RewardType.Card, reward_idx = SearchCard, reward_value = 3 });
         var before = Copies(game);
-        game.Click(game.OpenQuest(1), "clearBtn");
+        game.Click(game.OpenQuest(1).clearBtn);
         Assert.Equal(HUDQuestComponent.QuestState.Hide, game.QuestRow(1).state);
 
         game.Restart(killed: true);
@@ -101,7 +104,7 @@ public sealed class QuestPanelTests
     {
         using var game = Playing(Done with { reward_type = (int)Config.RewardType.TimeWarp, reward_idx = 20001, reward_value = 1 });
         var duration = Utility.GetTimeStringFormattingTooShort(Tables.Get<TimeWarp>().GetData(20001).time);
-        Assert.Same(Config.Instance.GetRewardIcon(1, Config.MONEY_ITEM_IDX), game.QuestRow(1).Field<Image>("RewardIcon").Sprite);
+        Assert.Same(Config.Instance.GetRewardIcon(1, Config.MONEY_ITEM_IDX), game.QuestRow(1).RewardIcon.Sprite);
         Assert.Contains(duration, game.OpenQuest(1).ShownTexts());
     }
 
@@ -109,16 +112,16 @@ public sealed class QuestPanelTests
     public void Shortcuts_lead_to_the_room_the_chests_and_the_cards()
     {
         using var game = Playing(Endless with { shortcut = 1 }, Endless with { shortcut = 2 }, Endless with { shortcut = 3 });
-        game.Click(game.OpenQuest(1), "shortCutBtn");
+        game.Click(game.OpenQuest(1).shortCutBtn);
         game.Run(1);
         Assert.Single(game.Entrance.Node.GetAll<QuestArrow>());
         game.Run(2.5);
         Assert.Empty(game.Entrance.Node.GetAll<QuestArrow>());
 
-        game.Click(game.OpenQuest(2), "shortCutBtn");
+        game.Click(game.OpenQuest(2).shortCutBtn);
         Assert.Equal(PopupShop.ShopTab.Chest, game.WaitFor<PopupShop>().defaultOpenTab);
         game.CloseAllPopups();
-        game.Click(game.OpenQuest(3), "shortCutBtn");
+        game.Click(game.OpenQuest(3).shortCutBtn);
         game.WaitFor<PopupCardInventory>();
     }
 
@@ -132,12 +135,12 @@ public sealed class QuestPanelTests
         Tables.Get<StageClear>().Change(Stage, row => row with { quest_clear = 2 });
         stages.Fill([.. stages.DataList.Where(row => hasNextStage || row.idx != Stage + 1)]);
         game.SkipQuests(1);
-        Assert.Equal(("<#FFF164>1</color>/2", false), (panel.Text("questProgressText"), game.CanClick(panel.nextStageBtn)));
+        Assert.Equal(("<#FFF164>1</color>/2", false), (panel.questProgressText.Text, game.CanClick(panel.nextStageBtn)));
 
         game.SkipQuests(2);
-        Assert.False(panel.Widget("QuestAllClearObj").Active);
+        Assert.False(panel.QuestAllClearObj.Active);
         game.SkipQuests(3);
-        Assert.Equal((true, hasNextStage), (panel.Widget("QuestAllClearObj").Active, panel.Widget("clearObj").Effect == null));
+        Assert.Equal((true, hasNextStage), (panel.QuestAllClearObj.Active, panel.clearObj.Effect == null));
 
         game.Click(panel.nextStageBtn);
         game.Run(0.5);
@@ -151,17 +154,17 @@ public sealed class QuestPanelTests
         var (panel, levels) = (game.QuestPanel, Tables.Get<EventQuest>().DataList.FindAll(level => level.idx == GameRoot.CurStageIdx));
         game.Player.EventMainQuestValue.Value = levels[0].clear_value;
         Assert.False(game.CanClick(panel.nextStageBtn));
-        game.Click(panel, "eventProgressBtn");
+        game.Click(panel.eventProgressBtn);
         game.WaitFor<PopupEventProgress>();
         game.CloseAllPopups();
 
         game.GiveMoney(1);
         Assert.True(game.CanClick(panel.nextStageBtn));
         game.Player.EventMainQuestLv.Value = 1;
-        Assert.Equal((false, true), (panel.nextStageBtn.ActiveInScene, panel.Widget("eventProgressBtn").ActiveInScene));
+        Assert.Equal((false, true), (panel.nextStageBtn.ActiveInScene, panel.eventProgressBtn.ActiveInScene));
 
         game.Player.EventMainQuestLv.Value = levels.Count;
-        Assert.Equal((false, false), (panel.nextStageBtn.ActiveInScene, panel.Widget("eventProgressBtn").ActiveInScene));
+        Assert.Equal((false, false), (panel.nextStageBtn.ActiveInScene, panel.eventProgressBtn.ActiveInScene));
     }
 
     private static int Copies(GameDriver game) => game.Player.ManagerData.Sum(card => card.ManagerCount + 1);
@@ -173,7 +176,7 @@ public sealed class QuestPanelTests
             return;
 
         game.CloseAllPopups();
-        game.Click(game.OpenQuest(1), "clearBtn");
+        game.Click(game.OpenQuest(1).clearBtn);
         receive();
         game.Run(4);
     }

@@ -59,7 +59,7 @@ public sealed class QuestToastTests
     }
 
     private static HUDQuestComponent ToastRow(GameDriver game) =>
-        game.UI.GetUI<HUDQuestNotification>()!.Field<HUDQuestComponent>("questComponent");
+        game.UI.GetUI<HUDQuestNotification>()!.questComponent;
 
     /// <summary>Each toast's quest, last caption and way of leaving, until the queue is empty.</summary>
     private static List<(int, string?, string)> PlayToasts(GameDriver game)
@@ -69,7 +69,7 @@ public sealed class QuestToastTests
         while (game.UI.GetUI<HUDQuestNotification>()!.running)
         {
             game.RunUntil(() => IsLeaving() && animator.Progress < 1, 5);
-            seen.Add((row.questOrder, row.Text("questProgressText"), animator.Current!.Name));
+            seen.Add((row.questOrder, row.questProgressText.Text, animator.Current!.Name));
             game.RunUntil(() => !IsLeaving() || animator.Progress >= 1, 5);
         }
 

@@ -67,8 +67,8 @@ public sealed class FlyingOfferTests : IDisposable
 
         Player.Cash.Value = 2 * Price;
         game.Click(popup.CashBtn);
-        foreach (var button in new[] { "CashBtn", "VipBtn", "AdsBtn" })
-            popup.Field<Button>(button).RaiseClicked();
+        foreach (var button in new[] { popup.CashBtn, popup.VipBtn, popup.AdsBtn })
+            button.RaiseClicked();
 
         game.Run(6);
         Assert.Equal((before + 2 * Hotdogs, Price), (Player.Hotdog.Value, Player.Cash.Value));

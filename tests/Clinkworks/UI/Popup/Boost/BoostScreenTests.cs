@@ -136,7 +136,8 @@ public sealed class BoostScreenTests : IDisposable
 
     private PopupBoostToken OpenFromTheBar()
     {
-        game.Click(game.UI.GetUI<HUDBottom>()!, GameRoot.isEventMode ? "EventBoostBtn" : "BoostBtn");
+        var bar = game.UI.GetUI<HUDBottom>()!;
+        game.Click(GameRoot.isEventMode ? bar.EventBoostBtn! : bar.BoostBtn);
         return game.WaitFor<PopupBoostToken>();
     }
 

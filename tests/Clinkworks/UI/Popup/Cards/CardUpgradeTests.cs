@@ -31,8 +31,8 @@ public sealed class CardUpgradeTests : CardTest
         Game.GiveCard(Plain, 1, copies);
         Give(Hotdogs(hotdogs - Player.Hotdog.Value));
         var card = OpenCard(Plain);
-        Assert.Equal(grey, card.Field<ToneButton>("upgradeBtn").LooksDisabled);
-        Assert.True(Game.CanClick(card.Widget("upgradeBtn")));
+        Assert.Equal(grey, ((ToneButton)card.upgradeBtn).LooksDisabled);
+        Assert.True(Game.CanClick(card.upgradeBtn));
     }
 
     [Fact]

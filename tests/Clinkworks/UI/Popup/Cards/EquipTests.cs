@@ -57,22 +57,23 @@ public sealed class EquipTests : CardTest
 
     [Theory]
     [InlineData(null, false)]
-    [InlineData("cancelBtn", false)]
-    [InlineData("okBtn", true)]
-    public void Closing_asks_about_a_changed_pick_but_the_back_key_drops_it(string? answer, bool isApplied)
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Closing_asks_about_a_changed_pick_but_the_back_key_drops_it(bool? yes, bool isApplied)
     {
         Game.OpenAllRooms();
         Game.Seat(Rooms[0].RoomIndex, Game.GiveCard(Plain).ManagerIdx);
         var screen = Game.OpenSeats(Rooms[0]);
         Game.Click(screen.unEquipAllBtn);
-        if (answer == null)
+        if (yes is not { } answer)
         {
             Game.Back();
         }
         else
         {
             Game.Click(screen.CloseButton!);
-            Game.Click(Game.WaitFor<PopupEquipCloseConfirm>(), answer);
+            var confirm = Game.WaitFor<PopupEquipCloseConfirm>();
+            Game.Click(answer ? confirm.okBtn : confirm.cancelBtn);
         }
 
         Game.WaitUntilGone(screen);

@@ -66,9 +66,9 @@ public sealed class EventWheelTests
         var jackpot = game.SpinToJackpot();
         TurnByAdvert(game, jackpot);
 
-        foreach (var button in new[] { "RetryTicketBtn", "RetryCashBtn", "RetryCashBtn" })
+        foreach (var button in new[] { jackpot.RetryTicketBtn, jackpot.RetryCashBtn, jackpot.RetryCashBtn })
         {
-            game.Click(jackpot, button);
+            game.Click(button);
             game.Click(jackpot.SkipBtn);
         }
 

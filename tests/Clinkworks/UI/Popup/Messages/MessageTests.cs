@@ -5,17 +5,25 @@ public sealed class MessageTests : IDisposable
     private readonly GameDriver game = GameDriver.Playing();
     private readonly List<string> answers = [];
 
+    public enum Press
+    {
+        Ok,
+        Cancel,
+        Close,
+    }
+
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("OKBtn", "yes")]
-    [InlineData("CancelBtn", "no")]
-    [InlineData("closeBtn", "no")]
-    public void The_message_box_answers_once(string button, string answer)
+    [InlineData(Press.Ok, "yes")]
+    [InlineData(Press.Cancel, "no")]
+    [InlineData(Press.Close, "no")]
+    public void The_message_box_answers_once(Press press, string answer)
     {
         var box = game.Open<PopupMessage>(box => box.Set("", "", () => answers.Add("yes"), () => answers.Add("no")));
-        game.Click(box, button);
-        box.Field<Button>(button).RaiseClicked();
+        var button = press switch { Press.Ok => box.OKBtn, Press.Cancel => box.CancelBtn, _ => box.CloseButton! };
+        game.Click(button);
+        button.RaiseClicked();
         game.WaitUntilGone(box);
         Assert.Equal([answer], answers);
     }

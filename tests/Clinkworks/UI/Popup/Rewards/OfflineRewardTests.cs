@@ -11,23 +11,37 @@ public sealed class OfflineRewardTests : IDisposable
             .Change(80101, pack => pack with { price_value = 10, currency_value = 1000 }),
     });
 
+    public enum Claim
+    {
+        Normal,
+        Advert,
+        Vip,
+        Gems,
+    }
+
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("NormalBtn", 1, GemPrice)]
-    [InlineData("ADBtn", 2, GemPrice)]
-    [InlineData("VipBtn", 2, GemPrice)]
-    [InlineData("CashBtn", 3, 0)]
-    public void Each_button_pays_its_multiple(string button, int times, int gemsLeft)
+    [InlineData(Claim.Normal, 1, GemPrice)]
+    [InlineData(Claim.Advert, 2, GemPrice)]
+    [InlineData(Claim.Vip, 2, GemPrice)]
+    [InlineData(Claim.Gems, 3, 0)]
+    public void Each_button_pays_its_multiple(Claim claim, int times, int gemsLeft)
     {
         game.Player.EarnCash(GemPrice);
-        if (button == "VipBtn")
+        if (claim == Claim.Vip)
             game.MakeVip();
 
         var expected = game.Player.Money.Value + game.Player.GetOfflineValue(Seconds) * times;
         var popup = Offer();
-        game.Click(popup, button);
-        if (button == "ADBtn")
+        game.Click(claim switch
+        {
+            Claim.Normal => popup.NormalBtn,
+            Claim.Advert => popup.ADBtn,
+            Claim.Vip => popup.VipBtn,
+            _ => popup.CashBtn,
+        });
+        if (claim == Claim.Advert)
             game.FinishAdvert();
 
         game.WaitUntilGone(popup);
@@ -103,6 +117,16 @@ public sealed class OfflineRewardTests : IDisposable
         game.Click(popup.ClaimBtn);
         game.WaitUntilGone(popup);
         Assert.Equal(Texts.Get("str_offline_desc"), Offer().description.Text);
+    }
+
+    [Fact]
+    public void A_short_absence_says_which_time_it_pays_and_its_triple_for_no_gems_reads_free()
+    {
+        game.PauseFor(TimeSpan.FromSeconds(135));
+        var popup = game.WaitFor<PopupOfflineReward>();
+        Assert.Equal(("0m 15s", "FREE", false), (popup.calculateTime.Text, popup.cashText.Text, popup.cashGem.Active));
+        Assert.Equal(Texts.Format("str_offline_paid_time", "2m", "4h"), popup.paidTime.Text);
+        Assert.Equal($"{GemPrice}", Offer().cashText.Text);
     }
 
     private PopupOfflineReward Offer() => game.Open<PopupOfflineReward>(popup => popup.Set(Seconds, isRoulette: false));

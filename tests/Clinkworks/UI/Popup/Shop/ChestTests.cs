@@ -30,19 +30,20 @@ public sealed class ChestTests : ShopTest
     }
 
     [Theory]
-    [InlineData(2, "OneTryBtn", 0, 0, "used=1 idx=60002 count=1")]
-    [InlineData(1, "OneTryBtn", 1, 7, "used=0 idx=60002 count=1")]
-    [InlineData(20, "TenTryBtn", 0, 0, "used=1 idx=60002 count=10")]
-    [InlineData(19, "TenTryBtn", 19, 70, "used=0 idx=60002 count=10")]
+    [InlineData(2, false, 0, 0, "used=1 idx=60002 count=1")]
+    [InlineData(1, false, 1, 7, "used=0 idx=60002 count=1")]
+    [InlineData(20, true, 0, 0, "used=1 idx=60002 count=10")]
+    [InlineData(19, true, 19, 70, "used=0 idx=60002 count=10")]
     public void Keys_pay_for_all_the_tries_or_none_and_a_second_tap_pays_nothing(
-        int keys, string button, int keysLeft, int gemsPaid, string logged)
+        int keys, bool tenTries, int keysLeft, int gemsPaid, string logged)
     {
         EditTables = tables => tables.GetTable<ShopChest>().Change(Silver, row => row with { price_value = 2, gem_price = 7 });
         Give(Item(Config.NORMAL_KEY_ITEM_IDX, keys), Gems(500));
         var (gems, popup) = (Player.Cash.Value, OpenPopup(Silver));
 
-        Game.Click(popup, button);
-        popup.Field<Button>(button).RaiseClicked();
+        var button = tenTries ? popup.TenTryBtn : popup.OneTryBtn;
+        Game.Click(button);
+        button.RaiseClicked();
 
         Assert.Equal((keysLeft, gems - gemsPaid), (Player.GetItemData(Config.NORMAL_KEY_ITEM_IDX)!.Count, Player.Cash.Value));
         Assert.EndsWith(logged, Assert.Single(Game.Analytics("m_open_box")));

@@ -7,11 +7,11 @@ public sealed class SocialTests
     {
         using var game = GameDriver.Playing(5);
         var gems = game.Player.Cash.Value + SiblingGame.All.Sum(sibling => sibling.Gems);
-        foreach (var button in new[] { "rewardBtn", "playBtn" })
+        foreach (var play in new[] { false, true })
         {
             game.Click(game.Open<PopupOption>().MoreGamesBtn);
             foreach (var row in game.WaitFor<PopupOneLink>().gameRows)
-                game.Click(row, button);
+                game.Click(play ? row.playBtn : row.rewardBtn);
 
             game.Restart(killed: true);
             game.BootToBoard();
@@ -28,18 +28,18 @@ public sealed class SocialTests
         var row = game.Open<PopupOneLink>(popup => popup.Set()).shareRow;
         var gems = game.Player.Cash.Value;
 
-        Share("rewardBtn");
-        Share("playBtn");
+        Share(row.rewardBtn);
+        Share(row.playBtn);
         Assert.Equal((gems + SocialRewards.ShareGems, Texts.Get("str_share_message")), (game.Player.Cash.Value, game.Shell.Clipboard));
 
         game.Skip(TimeSpan.FromMinutes(2));
         game.Run(1.2);
-        Share("rewardBtn");
+        Share(row.rewardBtn);
         Assert.Equal(gems + 2 * SocialRewards.ShareGems, game.Player.Cash.Value);
 
-        void Share(string button)
+        void Share(Node button)
         {
-            game.Click(row, button);
+            game.Click(button);
             var popup = game.WaitFor<PopupShared>();
             game.Click(popup.SharedBtn);
             game.WaitUntilGone(popup);
@@ -47,12 +47,13 @@ public sealed class SocialTests
     }
 
     [Theory]
-    [InlineData("okBtn", 1)]
-    [InlineData("noBtn", 0)]
-    public void Only_a_yes_to_tracking_is_recorded(string button, int recorded)
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Only_a_yes_to_tracking_is_recorded(bool yes, int recorded)
     {
         using var game = GameDriver.Playing();
-        game.Click(game.Open<PopupTracking>(), button);
+        var ask = game.Open<PopupTracking>();
+        game.Click(yes ? ask.okBtn : ask.noBtn);
         Assert.Equal((recorded, recorded), (Prefs.GetInt(Config.TrackingSaveKey), game.Analytics("m_idfa_accept").Count));
         Assert.Equal((1, 1 + recorded), (game.Analytics("m_idfa_pop").Count, game.Attribution("m_idfa_").Count));
     }

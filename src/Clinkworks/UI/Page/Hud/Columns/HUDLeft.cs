@@ -7,7 +7,7 @@ public sealed class HUDLeft : SideColumn
     private const int MostEventOffers = 3;
     private const float SaleNameHeight = 26;
 
-    private readonly List<HUDPackageComponent> cachedComponets = [];
+    internal readonly List<HUDPackageComponent> cachedComponets = [];
 
     private Node IconRoot = null!;
     internal Node VIP = null!;

@@ -6,7 +6,7 @@ public sealed class HUDPackageComponent : HUDLeftComponent
     private readonly CompositeDisposable disposables = [];
     private Label TimeText = null!;
     private Node bg = null!;
-    private Image Icon = null!;
+    internal Image Icon = null!;
 
     public int packageIdx { get; private set; }
 

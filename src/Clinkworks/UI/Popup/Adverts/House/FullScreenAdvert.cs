@@ -6,7 +6,7 @@ public sealed partial class FullScreenAdvert(JokeAdvert advert, AdvertKind kind,
     public const float RewardedSeconds = 5;
     public const float InterstitialSeconds = 2;
 
-    private Button closeBtn = null!;
+    internal Button closeBtn = null!;
     private Bar progress = null!;
     private Label countdown = null!;
     private float elapsed;

@@ -5,7 +5,7 @@ namespace Clinkworks;
 public sealed class PopupEquipCloseConfirm : UIBase
 {
     internal Button okBtn = null!;
-    private Button cancelBtn = null!;
+    internal Button cancelBtn = null!;
     private Action? ConfirmCb;
     private Action? CancelCb;
 

@@ -21,7 +21,7 @@ public sealed partial class PopupEventJackpot : EventWheelPopup, IOwesRewards
     private ItemGoodsReward rouletteReward = null!;
     private ItemGoodsReward currentReward = null!;
     private ItemGoodsReward rewardReward = null!;
-    private bool isJackPot;
+    internal bool isJackPot;
     private int rewardIdx;
     private Prize prize;
     private Debt? debt;

@@ -164,7 +164,7 @@ public sealed partial class PopupWorldmap : UIBase
 
         var reward = Worlds.RewardForReaching(Stage);
         GameRoot.Instance.UISystem.OpenUI<PopupReward>(
-            popup => InGameBase.getGameBase.PresentReward(popup, reward, PopupReward.REWARD_TYPE.WORLDCLEAR),
+            popup => InGameBase.getGameBase.Queue.PresentReward(popup, reward, PopupReward.REWARD_TYPE.WORLDCLEAR),
             OnClose: Hide);
     }
 

@@ -2,55 +2,44 @@ using static Clinkworks.GameNotificationSystem;
 
 namespace Clinkworks;
 
-// The popups that follow one another after a load, a resume or a stage clear.
-public sealed partial class InGameBase : IOwesRewards
+/// <summary>
+/// The board's popups that follow one another after a load, a resume or a stage clear, each running the next when it is done, and
+/// the rewards that those still waiting owe the player.
+/// </summary>
+public sealed class PopupQueue
 {
     internal readonly Queue<Action> SeqUIEvent = new();
     private readonly List<(Config.RewardItem Reward, Debt Debt)> promisedRewards = [];
     private readonly List<int> queuedAbsences = [];
-    internal bool isQueueRunning;
 
     // Once a run has invited the player to an event, it spares them the album's lesson.
     private bool isShowEventTutorial;
 
+    /// <summary>True from the moment an entry is taken off until the queue is found empty or is cleared.</summary>
+    internal bool isQueueRunning { get; private set; }
+
     /// <summary>False from the moment a game starts loading until the time that the player was away from it has been read.</summary>
-    public bool HasReadAbsence { get; private set; }
+    public bool HasReadAbsence { get; internal set; }
 
-    /// <summary>True when an event is running and the player has not been in it.</summary>
-    public static bool HasUnvisitedEvent =>
-        Root.EventManager.current_opend_event_idx > 0 && Player.EventIdx.Value < 0 && Root.EventManager.isStartEvent;
+    private static GameRoot Root => GameRoot.Instance;
 
-    /// <summary>True when the player has reached rewards on the event's ladder that have not been paid.</summary>
-    public static bool HasUnpaidEventRewards =>
-        Player.ReceiveEventMainQuestLv < Player.EventMainQuestLv.Value
-        || (EventLadder.HasPass && Player.ReceiveEventPassLv < Player.EventMainQuestLv.Value);
+    private static UserDataSystem Player => Root.UserData;
 
-    /// <summary>The stage on which events open.</summary>
-    public static int EventOpenStage => Tables.OpenStage("event_open");
+    private static UISystem UI => Root.UISystem;
 
-    /// <summary>Whether the player has opened as many rooms, besides the entrance and the end room, as events ask on that stage.</summary>
-    public static bool HasRoomsForEvents =>
-        Player.StageData!.RoomState.Values.Count(room => room.IsOpend) - 2 >= Tables.DefineValue("event_start_layer_open");
-
-    /// <summary>Runs an action when the present or the next tutorial ends, and not again for later ones.</summary>
-    public static void WhenTutorialEnds(Action action) => Root.TutorialSystem.OnActiveTutoEnd = () =>
-    {
-        (var due, action) = (action, () => { });
-        due();
-    };
-
-    /// <summary>Queues an action, which must see to it that <see cref="NextEventQueue"/> is called.</summary>
-    public void AddUISequence(Action openAction) => SeqUIEvent.Enqueue(openAction);
+    /// <summary>Queues an action, which must see to it that <see cref="Next"/> is called.</summary>
+    public void Add(Action openAction) => SeqUIEvent.Enqueue(openAction);
 
     /// <summary>Queues a popup, whose close runs the next entry.</summary>
-    public void AddUISequence<T>(Action<T>? openAction = null, Action? closeAction = null, bool caching = true) where T : UIBase =>
-        AddUISequence(() => UI.OpenUI(openAction, () =>
+    public void Add<T>(Action<T>? openAction = null, Action? closeAction = null, bool caching = true) where T : UIBase =>
+        Add(() => UI.OpenUI(openAction, () =>
         {
             closeAction?.Invoke();
-            NextEventQueue();
+            Next();
         }, caching));
 
-    public void NextEventQueue()
+    /// <summary>Runs the next entry, if there is one.</summary>
+    public void Next()
     {
         isQueueRunning = SeqUIEvent.TryDequeue(out var entry);
         entry?.Invoke();
@@ -59,7 +48,7 @@ public sealed partial class InGameBase : IOwesRewards
     /// <summary>Fills the queue for a board that has just been loaded, and starts it.</summary>
     public void LoadInitPopups()
     {
-        ClearQueue();
+        Clear();
         Player.PayInheritedDebts();
         if (Player.isInBoost)
             Root.NotificationSystem.RemoveOnceNotification(NotificationCategory.BoostCnt);
@@ -71,7 +60,7 @@ public sealed partial class InGameBase : IOwesRewards
             QueueEventGamePopups();
         else
             QueueNormalGamePopups();
-        NextEventQueue();
+        Next();
     }
 
     /// <summary>Offers the offline reward to a player who comes back to a game that was only paused.</summary>
@@ -86,21 +75,21 @@ public sealed partial class InGameBase : IOwesRewards
 
         QueueOfflineRewards(seconds, away);
         if (!isQueueRunning)
-            NextEventQueue();
+            Next();
     }
 
     /// <summary>Queues a tutorial, whose end runs the next entry.</summary>
-    public void QueueTutorial(string key) => AddUISequence(() =>
+    public void AddTutorial(string key) => Add(() =>
     {
-        WhenTutorialEnds(NextEventQueue);
+        Root.TutorialSystem.WhenTutorialEnds(Next);
         Root.TutorialSystem.StartTutorial(key);
     });
 
     /// <summary>Queues the first package that is still on offer, if there is one.</summary>
-    public void QueuePackageOffer(ShopData shop)
+    public void AddPackageOffer(ShopData shop)
     {
         if (shop.packageDatas.Find(IsOnOffer) is { } package)
-            AddUISequence<PopupPackage>(popup => popup.Set(package.PackageIdx));
+            Add<PopupPackage>(popup => popup.Set(package.PackageIdx));
     }
 
     /// <summary>Answers for a reward that has been earned, until <see cref="PresentReward"/> hands it to its popup.</summary>
@@ -115,6 +104,7 @@ public sealed partial class InGameBase : IOwesRewards
         popup.Set(reward.type, reward.idx, reward.count, kind, promise.Debt);
     }
 
+    /// <summary>Grants, without any show, the rewards promised to popups and the absences that are still waiting their turn.</summary>
     public void GrantOwedRewards()
     {
         foreach (var ((type, idx, count), debt) in promisedRewards)
@@ -130,7 +120,8 @@ public sealed partial class InGameBase : IOwesRewards
         queuedAbsences.Clear();
     }
 
-    public void ClearQueue()
+    /// <summary>Drops every entry, and what they owed.</summary>
+    public void Clear()
     {
         SeqUIEvent.Clear();
         promisedRewards.Clear();
@@ -149,45 +140,46 @@ public sealed partial class InGameBase : IOwesRewards
     private void QueueOfflineRewards(int moneySeconds, double away)
     {
         queuedAbsences.Add(moneySeconds);
-        AddUISequence(() => OfferAbsence(moneySeconds));
+        Add(() => OfferAbsence(moneySeconds));
         if (GameRoot.isEventMode && Player.isRoomAuto(GameRoot.EnteredEvent.roulette_idx))
-            AddUISequence<PopupOfflineReward>(popup => popup.Set(OfflineRule.Current.Capped(away), true));
+            Add<PopupOfflineReward>(popup => popup.Set(OfflineRule.Current.Capped(away), true));
     }
 
     // The end of an event pays an absence that is still waiting its turn, which then has nothing to offer.
     private void OfferAbsence(int seconds)
     {
         if (queuedAbsences.Remove(seconds))
-            UI.OpenUI<PopupOfflineReward>(popup => popup.Set(seconds, false), NextEventQueue, caching: false);
+            UI.OpenUI<PopupOfflineReward>(popup => popup.Set(seconds, false), Next, caching: false);
         else
-            NextEventQueue();
+            Next();
     }
 
     private void QueueNormalGamePopups()
     {
         var entered = Player.EventIdx.Value;
-        if (entered > 0 && HasUnpaidEventRewards)
-            AddUISequence<PopupEventReward>();
+        if (entered > 0 && EventManager.HasUnpaidEventRewards)
+            Add<PopupEventReward>();
         if (entered > 0 && entered != Root.EventManager.current_opend_event_idx)
-            AddUISequence<PopupEventEnd>();
+            Add<PopupEventEnd>();
 
         var stage = Player.StageIdx.Value;
-        if (HasUnvisitedEvent && (stage > EventOpenStage || (stage == EventOpenStage && HasRoomsForEvents)))
+        var opening = EventManager.EventOpenStage;
+        if (Root.EventManager.HasUnvisitedEvent && (stage > opening || (stage == opening && EventManager.HasRoomsForEvents)))
         {
             isShowEventTutorial = true;
-            QueueTutorial(Scenarios.EventInvite);
+            AddTutorial(Scenarios.EventInvite);
         }
 
-        QueuePackageOffer(Player.ShopData);
+        AddPackageOffer(Player.ShopData);
         if (!isShowEventTutorial && stage > 1)
-            QueueTutorial(Scenarios.Album);
+            AddTutorial(Scenarios.Album);
     }
 
     private void QueueEventGamePopups()
     {
-        QueueTutorial(Scenarios.EventGame);
+        AddTutorial(Scenarios.EventGame);
         if (Player.Tutorial.Contains(Scenarios.EventGame))
-            QueuePackageOffer(Player.EvtShopData);
+            AddPackageOffer(Player.EvtShopData);
     }
 
     private static bool IsOnOffer(PackageData package) =>
