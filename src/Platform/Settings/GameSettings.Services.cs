@@ -17,11 +17,9 @@ public sealed partial class GameSettings
     public string RevenueEventToken { get; set; } = "local0";
 
     /// <summary>Lets <see cref="DebugUserId"/> stand in while nobody is signed in.</summary>
-    public bool DebugBuild { get; set; } =
+    public bool DebugBuild { get; set; }
 #if DEBUG
-        true;
-#else
-        false;
+        = true;
 #endif
 
     public string DebugUserId { get; set; } = "DebugGovernor1";
