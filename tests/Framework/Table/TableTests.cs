@@ -37,17 +37,19 @@ public sealed class TableTests
         Assert.Equal("", tables.GetTable<Localize>().GetData("str_extra").fr);
     }
 
-    [Fact]
-    public void AGameOnAnUnreadableTableNamesTheRowAndLeavesTheSaveAlone()
+    [Theory]
+    [InlineData("RoomInfo", "32304,", "idx", "12x", "'12x' is not a valid idx")]
+    [InlineData("StageInfo", "1,1,", "object_idx", "39998", "RoomInfo has no row 39998")]
+    public void AGameOnAFaultyTableNamesTheRowAndLeavesTheSaveAlone(string table, string row, string column, string value, string fault)
     {
         using var content = new ScratchContent();
-        var place = content.SetCell("RoomInfo", "32304,", "idx", "12x");
+        var place = content.SetCell(table, row, column, value);
         var dataFolder = Path.Combine(content.Folder, "data");
 
         var failure = Assert.Throws<InvalidDataException>(() =>
             new GameDriver(new DriverOptions { ContentFolder = content.Folder, DataFolder = dataFolder }));
 
-        Assert.Contains($"{place}: '12x' is not a valid idx", failure.Message);
+        Assert.Contains($"{place}: {fault}", failure.Message);
         Assert.Empty(Directory.GetFiles(dataFolder, "MasterNew.db*"));
     }
 }

@@ -35,6 +35,7 @@ public sealed class TableReader(string contentFolder)
             tables.AddTable(type, table);
         }
 
+        CheckStageRooms(tables);
         return tables;
     }
 
@@ -55,6 +56,18 @@ public sealed class TableReader(string contentFolder)
     {
         if (Faults.Count > 0)
             throw new InvalidDataException($"The game's content cannot be read:\n{string.Join('\n', Faults)}");
+    }
+
+    // A stage that names a room the tables lack would start a game that breaks as its board is built. The whole check
+    // looks up a few hundred keys, while the tables are read beside the opening window.
+    private void CheckStageRooms(Tables tables)
+    {
+        var rooms = tables.GetTable<RoomInfo>();
+        foreach (var (row, source) in rowsRead[typeof(StageInfoData)])
+        {
+            if (!rooms.Contains(((StageInfoData)row).object_idx))
+                Faults.Add(new ContentFault(source, $"{nameof(RoomInfo)} has no row {((StageInfoData)row).object_idx}"));
+        }
     }
 
     private void Read(IEnumerable<string> files, Type rowType, Func<object, bool> append)

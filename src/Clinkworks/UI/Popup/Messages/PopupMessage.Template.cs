@@ -5,8 +5,8 @@ public sealed partial class PopupMessage
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
             Kit.Showcase(Tone.Blue, 230,
-                new Rig("rigs/Warden", "Talk").At(-30, -170),
-                Kit.Icon("ui/Question", 72).At(130, 44).Having(Idle.Bob())),
+                (warden = new Rig("rigs/Warden", "Talk")).At(-30, -170),
+                Kit.Icon(out mark, 72).At(130, 44).Having(Idle.Bob())),
             Kit.Body(out Desc),
             Embed(out banner).Hidden(),
             Kit.Row(

@@ -10,6 +10,11 @@ public sealed partial class PopupMessage : UIBase
     internal Button CancelBtn = null!;
     internal Button outside = null!;
     private PackageBannerComponent banner = null!;
+    private Rig warden = null!;
+    private Image mark = null!;
+    private static readonly (string Clip, string Mark) Asking = ("Talk", "ui/Question");
+    private static readonly (string Clip, string Mark) Telling = ("Point", "ui/Info");
+
     private Action? OnYes;
     private Action? OnNo;
 
@@ -22,16 +27,33 @@ public sealed partial class PopupMessage : UIBase
         banner.Active = false;
         CancelBtn.Active = closeBtn!.Active = onNo != null;
         outside.Active = false;
+        // The warden asks a question with a "?", and points out a plain notice with an "i".
+        Look(onNo != null ? Asking : Telling);
     }
 
     /// <summary>
     /// For a question whose only button is OK, such as whether to quit: a tap on the dimmed screen beside the box closes it
     /// without an answer, as the back key does, so that a player with only a mouse can stay.
     /// </summary>
-    public void StayOnTapOutside() => outside.Active = true;
+    public void StayOnTapOutside()
+    {
+        outside.Active = true;
+        Look(Asking);
+    }
 
     /// <summary>Adds the shop's offer, if it has one. Call it after <see cref="Set"/>.</summary>
-    public void SetBanner() => banner.Init();
+    public void SetBanner()
+    {
+        banner.Init();
+        if (banner.Active)
+            Look(("Cheer", "ui/Gift"));
+    }
+
+    private void Look((string Clip, string Mark) mood)
+    {
+        warden.Play(mood.Clip, loop: true);
+        mark.Sprite = Sprite.Get(mood.Mark);
+    }
 
     public void ClickOk() => Answer(ref OnYes);
 

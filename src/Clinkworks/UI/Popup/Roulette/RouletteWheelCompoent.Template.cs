@@ -28,13 +28,15 @@ public sealed partial class RouletteWheelCompoent
 
     private static void Flash(Node node, float before, float now) => node.Alpha = 0.65f + 0.35f * float.CosPi(now * 10);
 
+    // Each prize sits on its wedge but stays level as the wheel turns, so that the lower ones never read upside down.
     private Node Slot(int index) =>
         new Node(
-            Kit.Icon(out rewardsImg[index], 78).At(0, PrizeRadius),
+            Kit.Icon(out rewardsImg[index], 78).At(0, PrizeRadius).Having(new Upright()),
             rewardsCard[index] = new Box(Color.White, 10).Outlined(Palette.Ink, 3).Sized(72, 84).At(0, PrizeRadius + 2).Hidden().With(
                 new Box(Color.Clear, 7).Outlined(Color.White, 5).Stretched(3),
-                new Image().Sized(62, 68).Docked(Anchor.Bottom, 0, 3)),
-            Kit.Value(out rewardsCnt[index]).Sized(92, 34).At(0, CaptionRadius),
-            timeObj[index] = Kit.Row(Kit.Icon("ui/Clock", 26), Kit.Value(out timeTxt[index], 24)).Spaced(0).At(0, CaptionRadius).Hidden())
+                new Image().Sized(62, 68).Docked(Anchor.Bottom, 0, 3)).Having(new Upright()),
+            Kit.Value(out rewardsCnt[index]).Sized(92, 34).At(0, CaptionRadius).Having(new Upright()),
+            timeObj[index] = Kit.Row(Kit.Icon("ui/Clock", 26), Kit.Value(out timeTxt[index], 24)).Spaced(0).At(0, CaptionRadius).Hidden()
+                .Having(new Upright()))
         .Rotated(-index * SlotDegrees);
 }
