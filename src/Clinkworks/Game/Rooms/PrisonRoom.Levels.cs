@@ -6,6 +6,7 @@ namespace Clinkworks;
 public sealed partial class PrisonRoom
 {
     private const float UpgradeEffectTime = 1.2f;
+    private const float GradeRewardX = 190;
 
     private int lastCelebratedLevel;
 
@@ -94,7 +95,10 @@ public sealed partial class PrisonRoom
         ShowGradeBalloon(growth.GetData(key).value_grade_bonus);
 
         var hotdog = GameRoot.CurHotdogIdx;
-        UtilitySolvane.PlayGoodsEffect(Node.WorldPosition, (int)RewardType.Currency, hotdog, Tables.DefineValue("upgrade_reward_hotdog"));
+        // The map brings the room to the middle of the screen; the hot dogs show beside the seats, clear of the balloon and its notes.
+        var beside = new Vector2(mirrored.ToWorld(new Vector2(GradeRewardX, 0)).X, Screen.Bounds.Centre.Y);
+        UtilitySolvane.PlayGoodsEffect(
+            Node.WorldPosition, (int)RewardType.Currency, hotdog, Tables.DefineValue("upgrade_reward_hotdog"), via: beside);
         if (GameRoot.isEventMode)
             equipManager();
     }

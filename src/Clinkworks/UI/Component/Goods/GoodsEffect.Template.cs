@@ -18,7 +18,7 @@ public partial class GoodsEffect
     private Node Carrying(Node goods)
     {
         var halo = new Node(Kit.Glow(230, Tone.Gold.Light), Kit.Rays(250, 0.7f));
-        var figure = new Node(halo, goods, Kit.Value(out itemCnt, 36).At(0, -76), Kit.Value(out titleText, 30).Sized(210, 80).At(0, 112));
+        var figure = new Node(halo, goods, Kit.Value(out itemCnt, 36).Tinted(Tone.Gold.Light).At(34, -50), Kit.Value(out titleText, 30).Sized(210, 80).At(0, 112));
         cargo = new Node(figure);
         hitEffect = Kit.Burst("fx/Star", Tone.Gold.Light, Color.White).Scaled(0.6f).Hidden();
         titleText.Tinted(Tone.Gold.Light);

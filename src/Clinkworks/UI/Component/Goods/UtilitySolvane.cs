@@ -12,7 +12,7 @@ public static partial class UtilitySolvane
     /// </summary>
     public static void PlayGoodsEffect(
         Vector2 startPos, int rewardType, int rewardIdx, BigInteger value, Action? OnEnd = null, float delay = 0, string viewText = "",
-        UIBase? earnedOn = null)
+        UIBase? earnedOn = null, Vector2? via = null)
     {
         var endPos = Game.GetRewardEndPos(rewardType, rewardIdx);
         if (OnEnd == null)
@@ -20,7 +20,7 @@ public static partial class UtilitySolvane
 
         var count = IsMoney(rewardType, rewardIdx) ? Utility.CalculateMoneyToString(value) : $"{value}";
         var landed = OnEnd + Game.UserData.RefreshUICurrency;
-        GoodsGetEffect(startPos, Screen.Bounds.Centre, endPos, rewardType, rewardIdx, count, landed, delay, viewText, earnedOn);
+        GoodsGetEffect(startPos, via ?? Screen.Bounds.Centre, endPos, rewardType, rewardIdx, count, landed, delay, viewText, earnedOn);
     }
 
     /// <summary>
