@@ -40,6 +40,18 @@ public sealed class GameSettingsTests : IDisposable
         Assert.NotNull(next);
     }
 
+    [Fact]
+    public void AFolderThatTakesNoNewFileIsPlayedInWithoutALock()
+    {
+        // Like a read-only folder, the system's folder of processes takes no new file, even from the machine's owner.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var unheld = DataFolderLock.TryTake("/proc");
+        Assert.NotNull(unheld);
+        Assert.False(File.Exists("/proc/running.lock"));
+    }
+
     private GameSettings Load(string json)
     {
         File.WriteAllText(Path.Combine(folder, GameSettings.FileName), json);

@@ -36,15 +36,15 @@ public sealed partial class UserDataSystem
             WriteProblem.Value = SaveProblem.None;
             LastSavedTime = TimeSystem.DeviceTime;
         }
+        catch (Exception error) when (SaveFile.IsFailure(error) && SaveProblems.Of(error) is not null)
+        {
+            // A folder that cannot be written is no reason to call the file damaged: it is read as it stands.
+            Log.Warning($"Cannot open {GetNewConStr()} for writing: {error.Message}");
+            LoadUnchanged(refuseUnplayable);
+        }
         catch (Exception error) when (SaveFile.IsFailure(error))
         {
-            // A folder that cannot be written is no reason to call the file damaged.
-            FolderProblem = SaveProblems.Of(error) ?? SaveProblem.None;
-            if (FolderProblem == SaveProblem.None)
-                Log.Error($"Cannot load {GetNewConStr()}: {error.Message}");
-            else
-                Log.Warning($"Cannot load {GetNewConStr()} in this folder: {error.Message}");
-
+            Log.Error($"Cannot load {GetNewConStr()}: {error.Message}");
             records = new SaveRecords();
             isLoad = false;
         }
@@ -79,6 +79,44 @@ public sealed partial class UserDataSystem
     public string FolderText() =>
         $"{Texts.Get(FolderProblem.CauseKey())} {Texts.Get(isLoad ? "str_save_folder_kept" : "str_save_folder_unread")}\n"
         + world.DataFolder;
+
+    private void LoadUnchanged(bool refuseUnplayable)
+    {
+        try
+        {
+            records = file.LoadUnchanged();
+            if (refuseUnplayable)
+                CheckPlayable(records);
+
+            isLoad = true;
+            LastSavedTime = TimeSystem.DeviceTime;
+        }
+        catch (Exception error) when (SaveFile.IsFailure(error))
+        {
+            // Damaged or not, the file cannot be read here; what the folder lacks is what the player can mend.
+            Log.Warning($"Cannot read {GetNewConStr()} in this folder either: {error.Message}");
+            FolderProblem = FolderCause(SaveProblems.Of(error) ?? SaveProblem.Refused);
+            records = new SaveRecords();
+            isLoad = false;
+        }
+    }
+
+    /// <summary>The most telling cause: a write that is merely refused is tried in the folder, which may say more.</summary>
+    private SaveProblem FolderCause(SaveProblem problem)
+    {
+        if (problem != SaveProblem.Refused)
+            return problem;
+
+        try
+        {
+            file.ProbeFolder();
+            return problem;
+        }
+        catch (Exception error) when (SaveFile.IsFailure(error))
+        {
+            return SaveProblems.Of(error) ?? problem;
+        }
+    }
 
     private void ProbeFolder()
     {

@@ -171,7 +171,7 @@ public sealed partial class UserDataSystem
             if (!WritesFail)
                 Log.Error($"Cannot write the save file, and will try again with the next save: {error.Message}");
 
-            FailWrites(SaveProblems.Of(error) ?? SaveProblem.Refused);
+            FailWrites(FolderCause(SaveProblems.Of(error) ?? SaveProblem.Refused));
         }
 
         return !WritesFail;

@@ -27,7 +27,7 @@ public sealed class SaveFile(string path, Action<SaveRecords>? check = null) : I
     public static bool IsFailure(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException or FormatException or OverflowException;
 
-    /// <summary>Makes the disk refuse every write, as a full disk or a read-only folder would; reading still works.</summary>
+    /// <summary>Makes the disk refuse every write, as a full disk or a read-only folder would; reading as it stands still works.</summary>
     public SaveProblem Fault { get; set; }
 
     /// <summary>
@@ -37,6 +37,11 @@ public sealed class SaveFile(string path, Action<SaveRecords>? check = null) : I
     public SaveRecords Load()
     {
         Close();
+
+        // A read-only folder keeps a file that writes a log beside it from opening at all.
+        if (Fault == SaveProblem.ReadOnly)
+            throw new SqliteException("unable to open database file", raw.SQLITE_CANTOPEN);
+
         if (!File.Exists(path))
             CreateNew(path);
 
@@ -45,6 +50,19 @@ public sealed class SaveFile(string path, Action<SaveRecords>? check = null) : I
             Write(records, [SaveDataType.UserData]);
 
         return records;
+    }
+
+    /// <summary>
+    /// Reads the save where the folder cannot be written, as <see cref="Load"/> would but touching nothing. Only a file that
+    /// holds all of itself, with no log of later writes beside it, can be read so.
+    /// </summary>
+    public SaveRecords LoadUnchanged()
+    {
+        Close();
+        if (new FileInfo(path + LogSuffix) is { Exists: true, Length: > 0 })
+            throw new IOException("The save's latest writes are in a log that this folder cannot open.");
+
+        return Read(path, check: null, unchanged: true);
     }
 
     /// <summary>Makes a save that holds every table and no player, beside its place, and moves it there whole.</summary>
@@ -190,14 +208,14 @@ public sealed class SaveFile(string path, Action<SaveRecords>? check = null) : I
         }
     }
 
-    private static SaveRecords Read(string file, Action<SaveRecords>? check)
+    private static SaveRecords Read(string file, Action<SaveRecords>? check, bool unchanged = false)
     {
         // The game never leaves an empty file: one that is empty has lost what it held.
         if (new FileInfo(file) is { Exists: true, Length: 0 })
             throw new FormatException("The file is empty.");
 
         var hadLog = new FileInfo(file + LogSuffix) is { Exists: true, Length: > 0 };
-        using var db = new Sqlite(file);
+        using var db = new Sqlite(file, unchanged);
         try
         {
             db.StopAfter(ReadLimit);

@@ -20,9 +20,18 @@ public sealed class Sqlite : IDisposable
     // Held here, so that the collector leaves alone what the database engine calls.
     private delegate_progress? timeIsUp;
 
-    public Sqlite(string path)
+    /// <param name="unchanged">
+    /// Opens the file only to read it, as it stands on a disk that nothing writes to, without the log and its index beside it.
+    /// </param>
+    public Sqlite(string path, bool unchanged = false)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = unchanged ? $"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1" : path,
+            Mode = unchanged ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+            DefaultTimeout = LockWaitSeconds,
+        };
         dbNewConnection = new SqliteConnection(settings.ToString());
         dbNewConnection.Open();
 

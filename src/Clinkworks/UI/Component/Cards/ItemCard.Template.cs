@@ -10,9 +10,9 @@ public sealed partial class ItemCard
             face,
             Kit.Row(Kit.Value(size: 21).Saying("Lv."), Kit.Value(out CardLevel, 24))
                 .Spaced(0).Docked(Anchor.TopLeft, 12, -11).Out(out levelHolder),
-            // The arrow sits on the bar's end, clear of the count in its middle and of the name above it.
+            // The arrow, and a box's "+1", sit on the bar's end, clear of the count in its middle and of the name above it.
             Kit.Icon("ui/ArrowUp", 32).At(60, -88).Having(Idle.Bob(2, 0.8f)).Out(out EnableUpgradeObj),
-            Kit.Tag(Tone.Green, Kit.Value(out gainText, 22)).Docked(Anchor.TopRight, -2, -28).Out(out gainTag),
+            Kit.Tag(Tone.Green, Kit.Value(out gainText, 22)).At(50, -86).Out(out gainTag),
             Kit.Icon("ui/Lock", 52).At(portrait.X, portrait.Y - 12).Out(out DimObj),
             new Box(Palette.Night.WithAlpha(0.6f), 11).Outlined(Tone.Gold.Light, 4).Sized(134, 122).At(portrait.X, portrait.Y)
                 .Out(out selectHolder).With(Kit.Value(out selectCntText, 56).Tinted(Tone.Gold.Light)),

@@ -9,6 +9,9 @@ public sealed partial class PopupGacha
     protected override Node Build() => CardKit.Celebration(Tone.Navy, out tileTrans,
         Embed(out chest),
         new Button().Stretched().OnClick(OnClickTab).Out(out pushBtn),
+        // While it waits to be opened, the box is named at the top, as the haul is once it is open.
+        Kit.Column(Kit.Ribbon(Kit.Title(out boxName), Tone.Orange), Kit.Value(out boxDesc, 28).Sized(640, 44))
+            .Spaced(10).At(0, 440).Out(out boxTitle),
         Kit.Tag(Tone.Red, Kit.Icon("ui/Cards", 40), Kit.Value(out gachaCnt, 32)).Tall(56).At(200, -400).Out(out counter),
         Kit.Value("str_gacha_tap", 32).Sized(640, 50).At(0, -490).Having(Idle.Pulse(0.04f)).Out(out descText),
         Kit.Button(out skipBtn, "str_gacha_skip", Tone.Navy).Sized(170, 66).Docked(Anchor.BottomRight, -24, 30).OnClick(OnClickSkip),

@@ -24,6 +24,10 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
     private Box resultTray = null!;
     private Grid resultGrid = null!;
     private Node counter = null!;
+    private Node boxTitle = null!;
+    private Label boxName = null!;
+    private Label boxDesc = null!;
+    private bool hasName;
     internal Label gachaCnt = null!;
     private Label descText = null!;
 
@@ -74,7 +78,9 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
         debts.AddRange(owed ?? []);
         throwGoodsEffect = chestIdx is NormalRewardBox or EventRewardBox;
         closeBtn!.Active = true;
-        chest.Dress(Tables.Get<ShopChest>().GetData(chestIdx).ani ?? "Random");
+        var box = Tables.Get<ShopChest>().GetData(chestIdx);
+        chest.Dress(box.ani ?? "Random");
+        (boxName.Text, boxDesc.Text, hasName) = (Texts.Get(box.name), Texts.Get(box.desc), box.name != null);
         Adverts.ShowBannerAD(BannerPosition.TopCenter);
         Reveal(GachaDatas);
     }
@@ -205,6 +211,7 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
     {
         Result.Active = shown;
         skipBtn.Active = pushBtn.Active = descText.Active = counter.Active = !shown;
+        boxTitle.Active = !shown && hasName;
         if (shown)
             DealResult();
     }

@@ -78,8 +78,11 @@ public sealed partial class PopupOption
 
     private Stack OtherPage() =>
         Page(
-            Kit.Showcase(Tone.Gold, 220, Kit.Icon("ui/AppIcon", 170).Having(Idle.Bob()), Kit.Sparkles(480, 180)),
+            // A plate about the game itself, sized to what it holds, over the one switch that lives here.
+            Kit.Showcase(Tone.Gold, 170,
+                Kit.Icon("ui/AppIcon", 130).At(-170, 0).Having(Idle.Bob()),
+                Kit.Sparkles(200, 150).At(-170, 0),
+                Kit.Column(Kit.Title().Saying("Clinkworks"), Kit.Value(size: 26).Saying(App.Version)).Spaced(2).At(70, 0)),
             Kit.Well(SwitchRow("ui/Bell", "str_option_reminders", out NotiBtn), Kit.Body("str_option_reminders_desc", 520)),
-            Kit.Button(out FixQuestBtn, "str_option_fix_quests", Tone.Red).OnClick(FixQuests),
-            Kit.Small().Saying($"Clinkworks {App.Version}"));
+            Kit.Button(out FixQuestBtn, "str_option_fix_quests", Tone.Red).OnClick(FixQuests));
 }

@@ -169,6 +169,7 @@ public sealed partial class PopupOption : UIBase
             OPTION_TYPE.SAVE => "str_title_popup_save",
             OPTION_TYPE.LOAD => "str_title_popup_load",
             OPTION_TYPE.LANG => "str_option_language",
+            OPTION_TYPE.OTHER => "str_option_other",
             _ => "str_settings",
         });
         TermsBtn.Active = Game.UserData.Language == Config.Language.ko;

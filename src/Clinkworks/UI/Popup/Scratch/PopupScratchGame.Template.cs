@@ -11,6 +11,8 @@ public sealed partial class PopupScratchGame
         DontCloseInteraction = true;
         var room = new Node(
             new Image("pictures/Scrub_Washroom"),
+            // The reformed prisoner's picture leaves from behind the big one, so that no small copy sits on the body.
+            Kit.Icon(out ThrowPrisonerImg, 640).Pivoted(new Vector2(0.5f, 0.2f)),
             (prisonerSpine = new Rig()).Scaled(3.2f).At(0, -290),
             new Image("pictures/Scrub_Tub").At(0, -345),
             Bubbles().Sized(380, 20).At(0, -290),
@@ -18,7 +20,6 @@ public sealed partial class PopupScratchGame
             Scoreboard().Docked(Anchor.Top, 0, -36),
             NameTag().Docked(Anchor.Bottom, 0, 40),
             DraggingNotiObj = Hint(),
-            Kit.Icon(out ThrowPrisonerImg, 640).Pivoted(new Vector2(0.5f, 0.2f)),
             scratchEffect = new Node(Bubbles().Sized(120, 60), new Image("pictures/Scrub_Sponge").Having(Idle.Sway(10, 0.3f))),
             Kit.Value(out var countdown, 170).Tinted(Tone.Gold.Light).Sized(300, 220).At(0, 250),
             result = Result(out var resultPanel)).Stretched().Blocking();

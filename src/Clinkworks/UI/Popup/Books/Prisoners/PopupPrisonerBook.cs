@@ -53,7 +53,10 @@ public sealed class PopupPrisonerBook : UIBase
 
     // There is only one prisoner for each theme, so they are shown larger, with the warden keeping an eye on them.
     private ScrollView EventList() => Scrolls[EventTab] = new ScrollView(Kit.Grid(2).Spaced(12).Padded(0, 14).Scaled(1.45f)).Stretched(3)
-        .Backed(new Node(Kit.Showcase(Tone.Gold, 380, new Rig("rigs/Warden", "Idle").Scaled(1.2f).At(0, -170))
+        .Backed(new Node(Kit.Showcase(Tone.Gold, 380,
+                new Rig("rigs/Warden", "Point").Scaled(1.1f).At(-150, -180),
+                Kit.Card(22).Sized(330, 200).At(95, 40).With(Kit.Heading("str_prisoner_book_events_more", 24).Stretched(18))
+                    .Having(Idle.Bob(3, 2.4f)))
             .Docked(Anchor.Bottom, 0, 14).FullWidth(14)));
 
     private void SetTap(int tab)
