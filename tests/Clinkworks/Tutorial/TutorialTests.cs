@@ -112,9 +112,13 @@ public sealed class TutorialTests
         using var game = GameDriver.Playing();
         var (tutorials, ends) = (game.Root.TutorialSystem, 0);
         tutorials.OnActiveTutoEnd = () => ends++;
-        Start(game, new TutorialEntityConversation("str_ok"), new TutorialEntityClickAny());
+        Start(game, new TutorialEntityConversation("str_tuto_1_hello"), new TutorialEntityClickAny());
         Start(game, "Second", new TutorialEntityWaitTime(0.1f));
 
+        // The first tap shows the whole of the line that the warden is typing; the second goes on.
+        game.ClickAt(Vector2.Zero);
+        Assert.IsType<TutorialEntityConversation>(game.Tutorial!.Step);
+        Assert.False(game.Tutorial.Speech.FinishLine());
         game.ClickAt(Vector2.Zero);
         game.Run(1);
         Assert.IsType<TutorialEntityClickAny>(game.Tutorial!.Step);

@@ -36,6 +36,16 @@ public sealed class SpeechBox : View
         SoundPlayer.Instance.PlaySound("talk");
     }
 
+    /// <summary>Shows at once the rest of a line that is still being typed; false when it was already whole.</summary>
+    public bool FinishLine()
+    {
+        if (context.Typed >= 1)
+            return false;
+
+        Tween.CompleteAll(context);
+        return true;
+    }
+
     /// <summary>The height that hides the least of what is kept clear; a tie goes to the half away from the focus, nearest its bar.</summary>
     public static float PlaceClearOf(Vector2? focus, IReadOnlyList<Rect> keptClear)
     {

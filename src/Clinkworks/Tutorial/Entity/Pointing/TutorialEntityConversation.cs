@@ -1,6 +1,9 @@
 namespace Clinkworks;
 
-/// <summary>The warden says a line, over whatever a focus step has lit, until the player taps.</summary>
+/// <summary>
+/// The warden says a line, over whatever a focus step has lit, until the player taps. A tap while he is still typing shows the
+/// whole line; the next one goes on.
+/// </summary>
 public sealed class TutorialEntityConversation(string npcTextKey) : TutorialEntity
 {
     protected override IEnumerable<Node> activeList => [Map.Spotlight, Map.Speech];
@@ -13,7 +16,7 @@ public sealed class TutorialEntityConversation(string npcTextKey) : TutorialEnti
 
     protected override void Update()
     {
-        if (!WasTapped)
+        if (!WasTapped || Map.Speech.FinishLine())
             return;
 
         Map.Spotlight.Clear();

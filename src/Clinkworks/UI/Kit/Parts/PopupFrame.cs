@@ -9,6 +9,8 @@ public sealed class PopupFrame : Node
     private const float Margin = 14;
     private const float PagePadding = 24;
 
+    private readonly Box dim;
+
     public PopupFrame(string? titleKey)
     {
         Title = Kit.Title(titleKey);
@@ -19,7 +21,7 @@ public sealed class PopupFrame : Node
         Panel = Kit.Column(Body).Wide(BodyWidth + 2 * (Margin + PagePadding)).Padded(new Insets(Margin, 54, Margin, Margin))
             .Backed(Border).With(Ribbon.Pinned(Anchor.Top, 0, -8)).At(0, -10).Blocking();
 
-        var dim = Kit.Backdrop();
+        dim = Kit.Backdrop();
         var trim = Page.Add(new Box(Color.Clear, 14).Outlined(Color.White, 3).Stretched(7).Hidden());
         this.Stretched().With(dim, Panel).Having(ScreenMotion.Spring(dim, Panel))
             .Having(new CommonPopup { Bg = Border, Title = Ribbon, Frame = trim });
@@ -52,6 +54,23 @@ public sealed class PopupFrame : Node
         outside = new Button { Name = "Outside", ShowsHand = false }.Stretched().Hidden();
         Add(outside).SiblingIndex = Panel.SiblingIndex;
         return this;
+    }
+
+    // Over another popup with a close button, the cover is deeper, so that only the top one's close button reads as live.
+    protected override void Update()
+    {
+        if (World.Current.Find<GameRoot>() is not { IsDestroyed: false } game)
+            return;
+
+        var popups = game.UISystem.OpenPopups;
+        var screen = GetInParents<UIBase>();
+        var isOverAnother = false;
+        for (var below = 0; below < popups.Count && popups[below] != screen && !isOverAnother; below++)
+            isOverAnother = popups[below] is { IsHiding: false, CloseButton.ActiveInScene: true };
+
+        isOverAnother &= screen != null && popups.Contains(screen);
+
+        dim.Color = isOverAnother ? Palette.DeepDim : Palette.Dim;
     }
 
     /// <summary>Widens the popup, to 700 at most, and narrows the page's padding for lists and grids.</summary>

@@ -17,8 +17,15 @@ public sealed partial class PopupGameStart : UIBase
         SetScene();
     }
 
+    /// <summary>A tap while the caption is still typing shows the whole of it; the next tap turns the page.</summary>
     public void NextScene()
     {
+        if (text.Typed < 1)
+        {
+            Tween.CompleteAll(text);
+            return;
+        }
+
         curPage++;
         SetScene();
     }
@@ -33,9 +40,8 @@ public sealed partial class PopupGameStart : UIBase
 
         var scene = scenes[curPage];
         scenes.ForEach(other => other.Active = other == scene);
-        EnableButtons(scene, false);
         Tween.KillAll(text);
-        text.TypeOut(Texts.Get($"str_start_story_script{curPage + 1}")).OnComplete(() => EnableButtons(scene, true));
+        text.TypeOut(Texts.Get($"str_start_story_script{curPage + 1}"));
         SoundPlayer.Instance.PlaySound("talk");
         if (curPage < ScenesWithEntrance)
             activeAnimator!.Play(EntranceOf(curPage));
@@ -49,6 +55,4 @@ public sealed partial class PopupGameStart : UIBase
     }
 
     private static string EntranceOf(int page) => $"Show_Scene{page + 1}";
-
-    private static void EnableButtons(Node scene, bool enabled) => scene.GetAll<Button>().ForEach(button => button.Interactable = enabled);
 }

@@ -29,6 +29,24 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_second_popup_the_first_one_s_close_button_is_dimmed_out_of_sight()
+    {
+        var first = game.Open<PopupGetAllAtOnce>();
+        var redness = () =>
+        {
+            using var picture = game.Picture();
+            var button = first.CloseButton!.WorldRect;
+            var centre = button.Centre - new Vector2(button.Width * 0.32f, 0);
+            var pixel = picture.GetPixel((int)(centre.X + Screen.Width / 2), (int)(Screen.Height / 2 - centre.Y));
+            return pixel.Red - (pixel.Green + pixel.Blue) / 2;
+        };
+        var alone = redness();
+        game.Open<PopupMessage>(box => box.Set("", "", () => { }, () => { }));
+        game.Step();
+        Assert.InRange(redness(), int.MinValue, alone / 6);
+    }
+
+    [Fact]
     public void A_box_with_only_ok_is_left_by_escape()
     {
         var box = game.Open<PopupMessage>(box => box.Set("", "", () => answers.Add("yes")));

@@ -129,16 +129,16 @@ public sealed class StageClearTests
     }
 
     [Fact]
-    public void The_story_turns_a_page_only_once_its_caption_is_typed()
+    public void A_tap_on_the_typing_story_shows_its_whole_caption_and_the_next_turns_the_page()
     {
         using var game = new GameDriver();
         var story = game.WaitFor<PopupGameStart>();
         var caption = story.text;
         for (var page = 1; page <= 4; page++)
         {
+            Assert.True(caption.Typed < 1);
             game.ClickAt(Vector2.Zero);
-            Assert.Equal(Texts.Get($"str_start_story_script{page}"), caption.Text);
-            game.RunUntil(() => caption.Typed == 1);
+            Assert.Equal((Texts.Get($"str_start_story_script{page}"), 1f), (caption.Text, caption.Typed));
             game.ClickAt(Vector2.Zero);
         }
 
