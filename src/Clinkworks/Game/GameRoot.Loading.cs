@@ -8,6 +8,8 @@ public sealed partial class GameRoot
     private const int NormalFrameRate = 60;
     private const int SlowFrameRate = 30;
 
+    private bool hasReportedLoad;
+
     /// <summary>True once start-up has run to its end.</summary>
     public bool HasStarted { get; private set; }
 
@@ -102,6 +104,7 @@ public sealed partial class GameRoot
 
         yield return Wait.Until(() => InGameBase.getGameBase.loadResourceComplete);
         yield return Wait.For(UserData.ReportFailedLoad());
+        hasReportedLoad = true;
         BeginPlay();
     }
 
@@ -126,7 +129,22 @@ public sealed partial class GameRoot
         KivNative.AndroidExit();
     }
 
+    // The news about the save comes first: a welcome-back reward must not cover the box that says it cannot be kept.
     private void RunPostLoadPopups()
+    {
+        if (UserData.HasLoadToReport && !hasReportedLoad)
+            StartRoutine(AfterTheReport());
+        else
+            OpenPostLoadPopups();
+
+        IEnumerator<Wait> AfterTheReport()
+        {
+            yield return Wait.Until(() => hasReportedLoad);
+            OpenPostLoadPopups();
+        }
+    }
+
+    private void OpenPostLoadPopups()
     {
         if (TutorialSystem.IsActive())
             TutorialSystem.WhenTutorialEnds(InGameBase.getGameBase.LoadInitPopups);

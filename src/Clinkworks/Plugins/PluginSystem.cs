@@ -39,8 +39,6 @@ public sealed partial class PluginSystem
             OpenStorePage();
     }
 
-    public void OnGameShown(bool isShown) => Time.Scale = isShown ? 1 : 0;
-
     public void InitCallback()
     {
     }

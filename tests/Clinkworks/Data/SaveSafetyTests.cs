@@ -19,8 +19,8 @@ public sealed class SaveSafetyTests : PlayerDataTest
         "DROP TABLE BookData; INSERT INTO EventQuestData VALUES (1, '1e9', 0); PRAGMA journal_mode = DELETE",
 
         // A save is data: whatever code a file holds is refused before it can freeze the start or stop the saves.
-        "DROP TABLE BookData; CREATE VIEW BookData AS WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n) "
-            + "SELECT i AS StageIdx, 0 AS isComplete, 0 AS isReceive FROM n WHERE i < 0",
+        "DROP TABLE BookData; CREATE VIEW BookData AS WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n "
+            + "WHERE i < 100000000) SELECT i AS rowid, i AS StageIdx, 0 AS isComplete, 0 AS isReceive FROM n WHERE i < 0",
         "CREATE TRIGGER kept BEFORE DELETE ON ItemData BEGIN SELECT RAISE(ABORT, 'kept'); END",
         "CREATE VIEW Elsewhere AS SELECT 1",
 

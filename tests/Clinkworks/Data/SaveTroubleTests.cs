@@ -55,16 +55,20 @@ public sealed class SaveTroubleTests : PlayerDataTest
     public void AFolderThatCannotBeWrittenIsNoDamagedSave(SaveProblem problem, string told)
     {
         Player.EarnCash(40);
-        Game.Restart();
+        Game.Restart(away: TimeSpan.FromHours(3));
         Game.World.Get<SaveFile>().Fault = problem;
         var box = Game.WaitFor<PopupMessage>();
         var texts = string.Join(' ', box.ShownTexts());
+
+        // The welcome back waits for the news about the save.
+        Game.Run(3);
+        Assert.Same(box, Game.TopPopup);
 
         Assert.Contains(Texts.Get("str_save_folder_title")!, texts);
         Assert.Contains(told, texts);
         Assert.DoesNotContain(Texts.Get("str_save_damaged_title")!, texts);
         box.Hide();
-        Game.RunUntil(() => Game.Root.HasStarted);
+        Game.WaitFor<PopupOfflineReward>();
         Assert.Equal((true, false, 40), (Player.isLoad, Player.IsOnDamagedSave, Player.Cash.Value));
         Assert.NotNull(Banner);
     }

@@ -22,8 +22,7 @@ public sealed record Launch(double Seconds, double Megabytes, double MinimisedPe
     public static Command CreateCommand()
     {
         var folder = new Argument<string?>("DIR") { Arity = ArgumentArity.ZeroOrOne };
-        var command = new Command(CommandName) { folder };
-        command.Hidden = true;
+        var command = new Command(CommandName, "Times one launch, of the game on a data folder or of a bare window; bench runs it.") { folder };
         command.SetAction(line =>
             Console.WriteLine(JsonSerializer.Serialize(line.GetValue(folder) is { } save ? RunGame(save) : RunFloor())));
         return command;

@@ -64,7 +64,7 @@ public sealed partial class UserDataSystem
     /// </summary>
     public IEnumerator<Wait> ReportFailedLoad()
     {
-        if (isLoad && FolderProblem == SaveProblem.None)
+        if (!HasLoadToReport)
             yield break;
 
         var answered = false;
@@ -74,6 +74,9 @@ public sealed partial class UserDataSystem
         GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box => box.Set(title, text), () => answered = true);
         yield return Wait.Until(() => answered);
     }
+
+    /// <summary>True when the last load found the file damaged, or its folder unwritable, and the player is yet to be told.</summary>
+    public bool HasLoadToReport => !isLoad || FolderProblem != SaveProblem.None;
 
     /// <summary>What is wrong with the folder, what that means for the player's save, and where the folder is.</summary>
     public string FolderText() =>

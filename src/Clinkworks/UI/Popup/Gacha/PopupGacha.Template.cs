@@ -18,12 +18,13 @@ public sealed partial class PopupGacha
         ResultPanel().Out(out Result));
 
     private Node ResultPanel() => new Node().Stretched().With(
+        // The confetti falls behind the haul, so that no piece lies on a face or a name.
+        Kit.Confetti().At(0, -200),
         Kit.Ribbon(Kit.Title("str_gacha_result"), Tone.Orange).At(0, 480),
         new Box(Palette.Night.WithAlpha(0.6f), 28).Outlined(Palette.Ink, Kit.Line).Sized(700, ResultHeight + 12).At(0, 150)
             .Out(out resultTray),
         Kit.Scroll(ResultHeight, resultGrid = CardKit.CardGrid(MostColumns).Setup(grid => grid.CentresLastRow = true))
             .At(0, 150).Out(out ResultScrollRect),
-        Kit.Confetti().At(0, -200),
         Kit.Column(
             Kit.Row(
                 AdvertKit.AdvertButton(out retryADBtn, "str_gacha_again").OnClick(OnClickAD),

@@ -6,10 +6,10 @@ public sealed partial class PopupNewCard
 
     protected override Node Build() => CardKit.Celebration(Tone.Purple, out tileTrans,
         Kit.Rays(1200, 0.6f).At(0, 190).Out(out halo),
+        Kit.Confetti().OnCue().At(0, 100).Out(out confetti),
         Kit.Ribbon(Kit.Title("str_card_new"), Tone.Orange).At(0, 510),
         Embed(out face).At(-70, 185),
         new Image().Pivoted(Anchor.Bottom).At(205, -50).Out(out figure),
-        Kit.Confetti().OnCue().At(0, 100).Out(out confetti),
         Kit.Column(
             Kit.Value(out CardName, 48).Sized(640, 64),
             Kit.Row(

@@ -10,12 +10,13 @@ public sealed partial class PopupReward
             tileTrans = new Wallpaper(),
             Kit.Rays(760, 0.55f).Tinted(Tone.Gold.Light).At(0, 120),
             Kit.Glow(520, Tone.Gold.Light).At(0, 120),
+            // Confetti falls behind the prize and its words, never across them.
+            confetti = Kit.Confetti().At(0, 120),
             Kit.Ribbon(Kit.Title(out Title), Tone.Orange).At(0, 390),
             (reward = new ItemGoodsReward { Side = 240, OnTile = false, ShowsAmount = false, ShowsName = true }.Assemble())
                 .Node.Out(out icon).At(0, 84).Having(Idle.Bob()).Marked(TutorialIdent.RewardPopup),
             Kit.Sparkles(460, 380).At(0, 120),
             Kit.Value(out count, 64).Sized(520, 90).At(0, -112).Having(new TextColorSetting("Reward_Count"), out countColor),
-            confetti = Kit.Confetti().At(0, 120),
             Kit.TapToContinue().At(0, -330).Out(out tapToContinue),
             Buttons().At(0, -310).Out(out buttonRoot));
 

@@ -6,10 +6,10 @@ public sealed partial class PopupStageClear
         Kit.Popup("str_stage_clear_title", out closeBtn,
             Kit.Showcase(Tone.Blue, 340,
                 new Image("pictures/Scene_Lawn").Docked(Anchor.Bottom),
+                Kit.Confetti().At(0, -120),
                 Kit.Icon("pictures/Prison_New", 270).At(0, 30),
                 new Rig("rigs/Warden", "Cheer").Scaled(0.8f).At(-175, -152),
-                Kit.Icon(out graduate, 230).At(165, -48).Having(Idle.Bob(4, 0.8f)),
-                Kit.Confetti().At(0, -120)),
+                Kit.Icon(out graduate, 230).At(165, -48).Having(Idle.Bob(4, 0.8f))),
             Kit.Body(out farewell),
             Kit.Row(
                 Panel("str_stage_clear_reward", 190, ItemGoodsReward.Embed(out rewardItem)),

@@ -28,7 +28,9 @@ public sealed class SetBonusLine : View
 
     protected override Node Build() =>
         Kit.Row(
-            new Box(Color.Clear, 16).Outlined(Tone.Green.Light, Kit.Line).Stretched().With(Kit.Sparkles(280, 50)).Out(out setBuffEffect),
+            // An earned bonus twinkles round its icon, never across its words.
+            new Box(Color.Clear, 16).Outlined(Tone.Green.Light, Kit.Line).Stretched()
+                .With(Kit.Sparkles(76, 66).Pinned(Anchor.Left, 30, 0)).Out(out setBuffEffect),
             new Box(Color.White, Box.Round).Outlined(Palette.Ink, 3).Sized(52, 52).With(Kit.Icon(out setBuffIcon, 38)).Out(out holder),
             Kit.Column(
                 Kit.Heading(out setBuffTitle, 18).Aligned(Anchor.Left).Sized(236, 26),

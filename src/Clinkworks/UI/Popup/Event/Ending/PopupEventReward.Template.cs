@@ -9,10 +9,10 @@ public sealed partial class PopupEventReward
     protected override Node Build() =>
         Kit.Popup("str_event_reward_title", out closeBtn,
             Kit.Showcase(Tone.Green, 250,
+                Kit.Confetti().At(0, -110),
                 new Rig("rigs/Warden", "Cheer").At(-130, -160),
                 Kit.Icon("shop/Shop_Chest_Gold_Open", 230).At(120, -4).Having(Idle.Bob()),
-                Kit.Sparkles(560, 220),
-                Kit.Confetti().At(0, -110)),
+                Kit.Sparkles(560, 220)),
             Kit.Body("str_event_reward_desc"),
             freeSection = Section(Tone.Blue, EventKit.FreeTag(), rewardScroll = new RewardShelf(ShelfWidth)),
             Section(Tone.Purple, EventKit.PassTag(), passScroll = new RewardShelf(ShelfWidth) { MarkArt = "ui/Lock" }),

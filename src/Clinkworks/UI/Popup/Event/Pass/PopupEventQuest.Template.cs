@@ -5,10 +5,10 @@ public sealed partial class PopupEventQuest
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
             Kit.Showcase(Tone.Gold, 240,
+                Kit.Confetti().At(0, -100),
                 Kit.Icon("ui/Trophy", 170).At(-90, 0).Having(Idle.Sway()),
                 EventKit.Star(out star).Scaled(1.4f).At(100, -104),
-                Kit.Sparkles(500, 200),
-                Kit.Confetti().At(0, -100)),
+                Kit.Sparkles(500, 200)),
             Kit.Row(
                 Prize(Tone.Blue, EventKit.FreeTag(), ItemGoodsReward.Embed(out normalReward, named: true)),
                 Prize(Tone.Purple, EventKit.PassTag(), ItemGoodsReward.Embed(out premiumReward, named: true))
