@@ -60,6 +60,9 @@ public sealed partial class GameDriver
                 pager.GoTo((int)MathF.Round(offset / pager.Width), instantly: true);
             else
                 list.JumpTo(offset);
+
+            // What a scroll uncovers settles in the next frame, as the player sees it: a room panel that left the bars' cover takes taps again.
+            Step();
         }
     }
 

@@ -17,7 +17,11 @@ public static class Legibility
 
     private const float Seen = 0.35f;
 
-    public static IEnumerable<string> Faults(World world)
+    /// <summary>What is wrong, and the texts that it is wrong with.</summary>
+    public static IEnumerable<string> Faults(World world) => Findings(world).Select(finding => finding.Fault);
+
+    /// <inheritdoc cref="Faults"/>
+    public static IEnumerable<(string Fault, Label[] Texts)> Findings(World world)
     {
         var drawn = DrawOrder.Of(world);
         var texts = new List<Text>();
@@ -33,7 +37,7 @@ public static class Legibility
         foreach (var text in texts)
         {
             if (ShownSize(text.Label) < SmallestSize)
-                yield return $"{Quote(text.Label)} is drawn at {ShownSize(text.Label):0.#} ({text.Label.Path})";
+                yield return ($"{Quote(text.Label)} is drawn at {ShownSize(text.Label):0.#} ({text.Label.Path})", [text.Label]);
         }
 
         for (var a = 0; a < texts.Count; a++)
@@ -41,14 +45,17 @@ public static class Legibility
             for (var b = a + 1; b < texts.Count; b++)
             {
                 if (Overlap(texts[a].Bands, texts[b].Bands) && !IsShadow(texts[a], texts[b]))
-                    yield return $"{Quote(texts[a].Label)} and {Quote(texts[b].Label)} run into each other ({texts[a].Label.Path}; {texts[b].Label.Path})";
+                {
+                    var (first, second) = (texts[a].Label, texts[b].Label);
+                    yield return ($"{Quote(first)} and {Quote(second)} run into each other ({first.Path}; {second.Path})", [first, second]);
+                }
             }
         }
 
         foreach (var text in texts)
         {
             if (CoveringControl(drawn, text) is { } control)
-                yield return $"{Quote(text.Label)} is covered by {control.Path} ({text.Label.Path})";
+                yield return ($"{Quote(text.Label)} is covered by {control.Path} ({text.Label.Path})", [text.Label]);
         }
     }
 
@@ -67,9 +74,13 @@ public static class Legibility
     private static bool Holds(Rect outer, Rect inner) =>
         outer.Left <= inner.Left && outer.Right >= inner.Right && outer.Bottom <= inner.Bottom && outer.Top >= inner.Top;
 
-    // Under a popup's dark cover, or wholly behind a bar or panel painted over it, a text is not on show at all.
+    // Under a popup's dark cover, outside the window of a lesson's shade, or wholly behind a bar or panel painted over it, a text
+    // is not on show at all.
     private static bool IsVeiled(List<DrawnNode> drawn, int label, List<Rect> bands) =>
-        bands.TrueForAll(band => drawn.Skip(label + 1).Any(over => CoverOf(over) is { } cover && Holds(cover, band)));
+        bands.TrueForAll(band => drawn.Skip(label + 1).Any(over => CoverOf(over) is { } cover && Holds(cover, band) || IsShaded(over, band)));
+
+    private static bool IsShaded(DrawnNode drawn, Rect band) =>
+        drawn is { Node: Spotlight { Dims: true } spotlight, Alpha: >= 0.5f } && !spotlight.KeptClear.Any(clear => clear.Overlaps(band));
 
     private static Rect? CoverOf(DrawnNode drawn) => drawn switch
     {

@@ -5,6 +5,14 @@ public sealed class Shoot(string folder, string language) : IDisposable
 {
     private const float SmallestReadableSize = 14;
 
+    // The screens whose small, crowded or covered texts are still being mended: they are reported as warnings until they are,
+    // and a screen comes off this list once it has none. Anywhere else such a text is a fault.
+    private static readonly string[] StillBeingMended =
+    [
+        "HUDQuest", "HUDBottom", "MapScroll", "PopupEquipCard", "SaveBanner", "PopupShop", "ItemCardReward", "PopupGetAllAtOnce",
+        "PopupBoostToken", "PopupOfflineReward", "PopupAdsTime", "PopupAdsCurrency",
+    ];
+
     private GameDriver? game;
 
     /// <summary>The options of the scene's game; change them before first using <see cref="Game"/>.</summary>
@@ -17,7 +25,7 @@ public sealed class Shoot(string folder, string language) : IDisposable
 
     public List<string> Faults { get; } = [];
 
-    /// <summary>Texts too small, run together or covered, reported while the screens are being mended.</summary>
+    /// <summary>Texts too small, run together or covered on the screens that are still being mended.</summary>
     public List<string> Warnings { get; } = [];
 
     /// <summary>Waits for a screen and photographs it, as "PopupShop.png" or "PopupShop.chests.png".</summary>
@@ -41,10 +49,14 @@ public sealed class Shoot(string folder, string language) : IDisposable
                 Faults.Add($"{name}: \"{label.Text?.ReplaceLineEndings(" ")}\" {fault} ({label.Path})");
         }
 
-        Warnings.AddRange(Legibility.Faults(Game.World).Select(fault => $"{name}: {fault}"));
+        foreach (var (fault, texts) in Legibility.Findings(Game.World))
+            (Array.Exists(texts, IsBeingMended) ? Warnings : Faults).Add($"{name}: {fault}");
     }
 
     public void Dispose() => game?.Dispose();
+
+    private static bool IsBeingMended(Label text) =>
+        Array.Exists(StillBeingMended, screen => $"/{text.Path}/".Contains($"/{screen}/", StringComparison.Ordinal));
 
     private static string? FaultOf(Label label) => label switch
     {
