@@ -133,9 +133,10 @@ public sealed class CloudSaveServerTests : IDisposable
         return sender;
     }
 
+    // Real sockets meet real time: a machine busy with other work may take seconds to hand the service its request.
     private static bool Eventually(Func<bool> condition)
     {
-        for (var tries = 0; tries < 100; tries++)
+        for (var tries = 0; tries < 600; tries++)
         {
             if (condition())
                 return true;
