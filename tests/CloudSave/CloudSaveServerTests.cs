@@ -100,27 +100,43 @@ public sealed class CloudSaveServerTests : IDisposable
     }
 
     [Fact]
-    public async Task RequestsBeyondTheCapAreTurnedAwayUntilOneEnds()
+    public void RequestsBeyondTheCapAreTurnedAwayUntilOneEnds()
     {
-        var cancel = TestContext.Current.CancellationToken;
         using var busy = new LoopbackService("--requestsAtOnce=1");
         var upload = $$"""{"userid":"{{UserId}}","saveDate":1,"binary":"AAAA"}""";
 
-        // A sender that never finishes its body holds its place for as long as it likes.
-        var slow = new TcpClient();
-        var address = new Uri(busy.Address);
-        await slow.ConnectAsync(address.Host, address.Port, cancel);
-        await slow.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
-            $"POST /SaveUserData HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 1000\r\n\r\n{{"), cancel);
-        Assert.True(Eventually(() => busy.Post("SaveUserData", upload, secret) == Failure));
+        // A sender that never finishes its body holds its place for as long as it likes. An upload that came in first
+        // has the place instead, and the sender is answered at once: then it starts again.
+        var slow = SendHalf(busy);
+        Assert.True(Eventually(() =>
+        {
+            if (slow.Available > 0)
+            {
+                slow.Dispose();
+                slow = SendHalf(busy);
+            }
+
+            return busy.Post("SaveUserData", upload, secret) == Failure;
+        }));
 
         slow.Dispose();
         Assert.True(Eventually(() => busy.Post("SaveUserData", upload, secret) == Success));
     }
 
+    private static TcpClient SendHalf(LoopbackService service)
+    {
+        var address = new Uri(service.Address);
+        var sender = new TcpClient(address.Host, address.Port);
+        sender.GetStream().Write(Encoding.ASCII.GetBytes(
+            $"POST /SaveUserData HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 1000\r\n\r\n{{"));
+        Thread.Sleep(50);
+        return sender;
+    }
+
+    // Real sockets meet real time: a machine busy with other work may take seconds to hand the service its request.
     private static bool Eventually(Func<bool> condition)
     {
-        for (var tries = 0; tries < 100; tries++)
+        for (var tries = 0; tries < 600; tries++)
         {
             if (condition())
                 return true;

@@ -60,6 +60,7 @@ public sealed partial class MapScroll
     protected override void LateUpdate()
     {
         TuckPanelsUnderTheBars();
+        KeepSnowOnTheScreen();
         if (!bFollowCamera)
             return;
 
@@ -90,6 +91,13 @@ public sealed partial class MapScroll
             var floor = bar?.CoverTop(rect.Centre.X) ?? float.MinValue;
             panel.Tuck(!bFollowCamera && (rect.Top - PanelEdge > ceiling || rect.Bottom + PanelEdge < floor));
         }
+    }
+
+    // The snow falls in the map, between the rooms and their panels, yet over the part of it that the screen shows.
+    private void KeepSnowOnTheScreen()
+    {
+        if (snowfall.Active)
+            snowfall.Position = new Vector2(-GetContent.Position.X, -Screen.Height / 2f - GetContent.Position.Y) / GetContent.Scale;
     }
 
     private void ResetCamera()

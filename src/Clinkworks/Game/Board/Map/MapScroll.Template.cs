@@ -9,7 +9,7 @@ public sealed partial class MapScroll
     private Node roomSlotBackSpineTf = null!, roomSlotFrontSpineTf = null!, roomSlotProgressTf = null!;
     private Node snowObj = null!, snowfall = null!;
 
-    // The rooms go in ahead of these layers. All layers share one origin, so a prisoner moves between them without a jump.
+    // The rooms go in ahead of these layers. The snow falls over the rooms but under their panels, and keeps to the screen. All layers share one origin, so a prisoner moves between them without a jump.
     protected override Node Build() => new Node(
         Embed(out IngameBG),
         new ScrollView(new Node(
@@ -18,10 +18,10 @@ public sealed partial class MapScroll
             Layer("Slot fronts", out roomSlotFrontSpineTf),
             Layer("Prisoners", out objContainer),
             Layer("Timers", out roomSlotProgressTf),
+            BoardEffects.Snowfall().Sized(Screen.Width, Screen.Height).Pinned(Anchor.Top).Out(out snowfall),
             Layer("Panels", out roomUIContainer),
             new Image("rooms/Snow").Docked(Anchor.Bottom, 0, 100).Out(out snowObj)).Tall(Screen.Height))
-            .Stretched().Out(out scroll),
-        BoardEffects.Snowfall().Out(out snowfall)).Stretched();
+            .Stretched().Out(out scroll)).Stretched();
 
     private static Node Layer(string name, out Node layer) => layer = new Node().Named(name).Pinned(Anchor.Top);
 }

@@ -74,7 +74,7 @@ public sealed partial class PopupQuest : UIBase
         {
             case { shortcut: ShortcutToRoom } quest:
                 Hide();
-                UtilitySolvane.FoucusRoomByIdx(quest.quest_object_idx);
+                UtilitySolvane.FoucusRoomByIdx(quest.quest_object_idx, (QuestKind)quest.quest_type);
                 break;
             case { shortcut: ShortcutToChests }:
                 Hide();

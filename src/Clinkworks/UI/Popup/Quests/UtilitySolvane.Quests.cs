@@ -35,8 +35,11 @@ public static partial class UtilitySolvane
     [GeneratedRegex(@"\{(?<name>quest_object_idx_origin|quest_object_idx|quest_value)(?::(?<form>[^{}]*))?\}")]
     private static partial Regex QuestPlaceholder();
 
-    /// <summary>Scrolls the map to a room, or to the event's roulette station, and points at it for a moment.</summary>
-    public static void FoucusRoomByIdx(int roomIdx)
+    /// <summary>
+    /// Scrolls the map to a room, or to the event's roulette station, and points for a moment at the control that does what the
+    /// quest asks: the upgrade button for a level, a slot's "+" for a slot, else the room.
+    /// </summary>
+    public static void FoucusRoomByIdx(int roomIdx, QuestKind kind = default)
     {
         var board = InGameBase.getGameBase;
         if (Tables.Get<RoomInfo>().GetData(roomIdx).type == (int)Config.E_ROOMTYPE.E_ROULETTE_ROOM)
@@ -47,11 +50,29 @@ public static partial class UtilitySolvane
         else
         {
             board.GotoRoom(roomIdx);
-            PointAt(board.GetPrisonRoomByIdx(roomIdx)?.Node);
+            if (board.GetPrisonRoomByIdx(roomIdx) is { } room)
+            {
+                var control = ControlFor(room, kind);
+                PointAt(control ?? room.Node, control == null ? PointerScale : 1);
+            }
         }
     }
 
-    private static void PointAt(Node? target)
+    private static Button? ControlFor(PrisonRoom room, QuestKind kind)
+    {
+        if (kind == QuestKind.RoomLevel && room.Panel.UgradeBtn.ActiveInScene)
+            return room.Panel.UgradeBtn;
+
+        for (var i = 0; kind == QuestKind.RoomExtraSlots && room.getSlot(i) is { } slot; i++)
+        {
+            if (slot.btnAddSlot.ActiveInScene)
+                return slot.btnAddSlot;
+        }
+
+        return null;
+    }
+
+    private static void PointAt(Node? target, float scale = PointerScale)
     {
         if (target == null)
             return;
@@ -59,7 +80,7 @@ public static partial class UtilitySolvane
         Assets.Load<Template>(QuestArrow.Address, arrow =>
         {
             if (target.Exists())
-                arrow.Instantiate(target).Scaled(PointerScale).Destroy(PointerSeconds);
+                arrow.Instantiate(target).Scaled(scale).Destroy(PointerSeconds);
         });
     }
 }

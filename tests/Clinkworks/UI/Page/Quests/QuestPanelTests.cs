@@ -109,14 +109,15 @@ public sealed class QuestPanelTests
     }
 
     [Fact]
-    public void Shortcuts_lead_to_the_room_the_chests_and_the_cards()
+    public void Shortcuts_lead_to_the_control_that_does_the_job_the_chests_and_the_cards()
     {
         using var game = Playing(Endless with { shortcut = 1 }, Endless with { shortcut = 2 }, Endless with { shortcut = 3 });
+        var upgrade = game.Entrance.Panel.UgradeBtn;
         game.Click(game.OpenQuest(1).shortCutBtn);
         game.Run(1);
-        Assert.Single(game.Entrance.Node.GetAll<QuestArrow>());
+        Assert.Single(upgrade.GetAll<QuestArrow>());
         game.Run(2.5);
-        Assert.Empty(game.Entrance.Node.GetAll<QuestArrow>());
+        Assert.Empty(upgrade.GetAll<QuestArrow>());
 
         game.Click(game.OpenQuest(2).shortCutBtn);
         Assert.Equal(PopupShop.ShopTab.Chest, game.WaitFor<PopupShop>().defaultOpenTab);
