@@ -45,8 +45,8 @@ public sealed class HUDLeft : SideColumn
     protected override Node Build() => Column(side: -1, out IconRoot,
         // The sale's name hangs under its countdown, clear of the crown.
         Embed(out VIPSale).Hidden().With(
-            new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 2).Sized(80, 26).Pinned(Anchor.Bottom, 3, -23).With(
-                Kit.Value("str_desc_vip_90004", 18).Named("VIPSaleDesc").Tinted(Tone.Gold.Light).Stretched(new Insets(5, 0)))),
+            new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 2).Sized(104, 26).Pinned(Anchor.Bottom, 16, -23).With(
+                Kit.Value("str_desc_vip_90004", 18).Named("VIPSaleDesc").Tinted(Tone.Gold.Light).Stretched(new Insets(4, 0)))),
         VIP = new HUDVIPComponent { type = HUDVIPComponent.E_MAINICON.E_VIP }.Assemble().Node.Hidden());
 
     private static List<PackageData> InShopOrder(ShopData shop) => [.. shop.packageDatas.OrderBy(offer => offer.Row.order)];
