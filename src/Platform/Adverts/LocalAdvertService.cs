@@ -3,7 +3,11 @@ namespace Clinkworks.Platform;
 /// <summary>Serves the game's own joke adverts; nothing is fetched and nobody is paid.</summary>
 public sealed class LocalAdvertService : IAdvertService
 {
+    /// <summary>How long after one full-screen advert the next is held back, so that a run of stage clears and rewards never shows two close together.</summary>
+    public static readonly TimeSpan InterstitialPacing = TimeSpan.FromMinutes(3);
+
     private IAdvertScreen? screen;
+    private DateTimeOffset interstitialsFrom = DateTimeOffset.MinValue;
     private bool hasBanner;
     private AdvertKind? playing;
 
@@ -51,7 +55,10 @@ public sealed class LocalAdvertService : IAdvertService
 
         public event Action<AdvertEvent>? Reported;
 
-        public bool IsReady(string unitId) => isLoaded && service.Fault != AdvertFault.Load;
+        public bool IsReady(string unitId) =>
+            isLoaded && service.Fault != AdvertFault.Load && (kind != AdvertKind.Interstitial || Now >= service.interstitialsFrom);
+
+        private static DateTimeOffset Now => World.Current.TimeProvider.GetUtcNow();
 
         public void Load(string unitId)
         {
@@ -89,6 +96,11 @@ public sealed class LocalAdvertService : IAdvertService
         private void Close(bool finished)
         {
             service.playing = null;
+            if (kind == AdvertKind.Interstitial)
+            {
+                service.interstitialsFrom = Now + InterstitialPacing;
+            }
+
             if (finished && kind == AdvertKind.Rewarded)
             {
                 Report(AdvertEvent.RewardReceived);

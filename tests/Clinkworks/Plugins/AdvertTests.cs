@@ -91,6 +91,26 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void Full_screen_adverts_asked_for_close_together_show_once_until_the_pacing_has_passed()
+    {
+        game = Boot();
+        game.Run(1);
+        Adverts.ShowInterstitialAD();
+        game.Run(2);
+        Assert.Equal(1, game.InterstitialsClosed);
+
+        game.Run(60, 0.25f);
+        Adverts.ShowInterstitialAD();
+        game.Run(2);
+        Assert.Equal(1, game.InterstitialsClosed);
+
+        game.Run(LocalAdvertService.InterstitialPacing.TotalSeconds - 60, 0.25f);
+        Adverts.ShowInterstitialAD();
+        game.Run(2);
+        Assert.Equal(2, game.InterstitialsClosed);
+    }
+
+    [Fact]
     public void The_banner_steps_aside_for_a_control_and_a_vip_sees_none()
     {
         game = Boot();

@@ -12,6 +12,9 @@ public sealed class PopupQueue
     private readonly List<(Config.RewardItem Reward, Debt Debt)> promisedRewards = [];
     private readonly List<int> queuedAbsences = [];
 
+    // An offer pressed on the player once is still in the shop and on its icon; the chain of popups after a clear or a return does not bring it up again.
+    private readonly HashSet<int> offersShown = [];
+
     // Once a run has invited the player to an event, it spares them the album's lesson.
     private bool isShowEventTutorial;
 
@@ -85,10 +88,10 @@ public sealed class PopupQueue
         Root.TutorialSystem.StartTutorial(key);
     });
 
-    /// <summary>Queues the first package that is still on offer, if there is one.</summary>
+    /// <summary>Queues the first package that is still on offer, if there is one and this visit has not offered it yet.</summary>
     public void AddPackageOffer(ShopData shop)
     {
-        if (shop.packageDatas.Find(IsOnOffer) is { } package)
+        if (shop.packageDatas.Find(IsOnOffer) is { } package && offersShown.Add(package.PackageIdx))
             Add<PopupPackage>(popup => popup.Set(package.PackageIdx));
     }
 

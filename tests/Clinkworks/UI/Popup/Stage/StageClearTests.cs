@@ -84,6 +84,21 @@ public sealed class StageClearTests
     }
 
     [Fact]
+    public void An_offer_ends_one_clear_and_is_not_pressed_again_at_the_next()
+    {
+        using var game = Boot(1);
+        var row = Tables.Get<ShopPackage>().DataList.First(offer => offer.type == 1);
+        game.Player.ShopData.packageDatas.RemoveAll(package => package.PackageIdx == row.idx);
+        game.Player.ShopData.packageDatas.Insert(0, new PackageData { PackageIdx = row.idx, RemainTimeProperty = { Value = 3600 } });
+
+        game.Click(game.OpenStageClear().NextStageBtn);
+        Assert.Equal(typeof(PopupPackage), game.SitThroughPopups()[^1]);
+
+        game.Click(game.OpenStageClear().NextStageBtn);
+        Assert.DoesNotContain(typeof(PopupPackage), game.SitThroughPopups());
+    }
+
+    [Fact]
     public void The_back_key_cannot_cut_the_drive_short_but_closes_a_map_that_is_browsed()
     {
         using var game = Boot(15);
