@@ -2,7 +2,7 @@ namespace Clinkworks;
 
 public sealed partial class HUDQuest
 {
-    private const float Bottom = 236;
+    internal const float Bottom = 236;
     private const float HeadHeight = 46;
 
     // The root reaches up behind the top bar, so that it rests at no offset and can be slid away and back like the bars.
