@@ -218,6 +218,18 @@ public sealed class CloudSaveTests : PlayerDataTest
         Assert.Equal([CloudProtocol.LoadFunction], service.Requests.Select(request => request.Split(' ')[0]));
     }
 
+    [Fact]
+    public void TheChoiceShowsWhyACopyAtTheSameStageIsAhead()
+    {
+        var choice = Game.Open<PopupCloudAhead>(popup => popup.Set(new SaveProgress(4, 140), new SaveProgress(4, 6), null));
+        var texts = choice.ShownTexts();
+        Assert.Contains(texts, text => text.Contains("140", StringComparison.Ordinal));
+        Assert.Contains(texts, text => text.Contains("Lv.6", StringComparison.Ordinal));
+
+        choice = Game.Open<PopupCloudAhead>(popup => popup.Set(new SaveProgress(27, 140), new SaveProgress(4, 6), null));
+        Assert.DoesNotContain(choice.ShownTexts(), text => text.Contains("Lv.", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, "vip_01;vip_02;premium_pass_001")]
     [InlineData(false, "vip_01;vip_02")]

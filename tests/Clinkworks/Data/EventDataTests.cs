@@ -85,6 +85,12 @@ public sealed class EventDataTests : PlayerDataTest
 
         var midnight = TimeSystem.GetCurTime().Date.AddDays(1);
         Assert.Equal($"{TicketsADay},{midnight.Ticks}", Sql("SELECT Count, TicketEarnTime FROM EventItemData, EventUserData"));
+
+        // A day's tickets to a player who holds all that can be counted leave them holding that, not a debt.
+        Player.EvtItemData.Single().SetCnt(int.MaxValue - 1);
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.True(Player.CheckEnableRetryJackpot());
+        Assert.Equal(int.MaxValue, Player.EvtItemData.Single().Count);
     }
 
     [Fact]

@@ -42,9 +42,16 @@ public sealed class BoardOverlays
     /// <summary>A toast above an object; one in a sequence waits for those already standing there.</summary>
     public void ShowSmallToast(string content, Node target, bool sequence)
     {
+        var standing = target.GetAll<ToastMessageSmallPopup>();
         var toast = CreateSmallToast(target);
         toast.Active = true;
-        toast.Show(content, target.GetAll<ToastMessageSmallPopup>().Count, sequence, smallToastPool!.Return);
+
+        // The lowest rung no standing toast holds: counting them would put a new toast on the rung of one still rising
+        // whenever an older one below it has already gone.
+        var slot = 0;
+        while (standing.Exists(other => other.Slot == slot))
+            slot++;
+        toast.Show(content, standing.Count + 1, slot, sequence, smallToastPool!.Return);
     }
 
     /// <summary>Stands the balloon at a target; it comes back when it has finished, and then <paramref name="then"/> runs.</summary>

@@ -81,6 +81,7 @@ public sealed partial class UserDataSystem
     /// <summary>The event game's hot dogs, whichever game is in play.</summary>
     public int GetEventHotdogCnt() => evtUserData.Hotdog;
 
-    /// <summary>A count added to another, held at the ends of what 32 bits can count instead of wrapping round.</summary>
-    public static int Saturated(int count, BigInteger change) => int.CreateSaturating(count + change);
+    /// <summary>A count added to another, held at the ends of what its type can count instead of wrapping round.</summary>
+    public static T Saturated<T>(T count, BigInteger change) where T : struct, INumber<T> =>
+        T.CreateSaturating(BigInteger.CreateChecked(count) + change);
 }

@@ -149,7 +149,7 @@ public sealed partial class UserDataSystem
         {
             evtUserData.TicketEarnTime = NextMidnight();
             if (due != default)
-                tickets.SetCnt(tickets.Count + Tables.Get<EventPass>().GetData(DailyTicketsPerk).reward_value[0]);
+                tickets.SetCnt(Saturated(tickets.Count, Tables.Get<EventPass>().GetData(DailyTicketsPerk).reward_value[0]));
         }
 
         Save(SaveDataType.EventItemData);

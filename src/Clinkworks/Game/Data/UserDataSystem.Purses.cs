@@ -40,7 +40,7 @@ public sealed partial class UserDataSystem
     }
 
     private static void Add<T>(Purse<T> purse, BigInteger change) where T : struct, INumber<T> =>
-        purse.Held.Value = T.CreateSaturating(BigInteger.CreateChecked(purse.Held.Value) + change);
+        purse.Held.Value = Saturated(purse.Held.Value, change);
 
     private void Settle<T>(Purse<T> purse, NotificationCategory? dot) where T : struct, INumber<T>
     {

@@ -1,6 +1,9 @@
 namespace Clinkworks;
 
-/// <summary>What a room's levels give and cost with the room's buffs, and the purchase of several levels at once.</summary>
+/// <summary>
+/// What a room's levels give and cost with the room's buffs, and the purchase of several levels at once, or of the event station's
+/// next level.
+/// </summary>
 public static class RoomLevels
 {
     /// <summary>The room's income, price and production time at a level, with its buffs; null when it has no such level.</summary>
@@ -46,6 +49,21 @@ public static class RoomLevels
             room.LevelProperty.Value = nextLevel < 0 ? room.Level + 1 : nextLevel;
 
         RoomData.Save();
+    }
+
+    /// <summary>
+    /// Buys the event roulette station's next level, which starts its spins afresh, or tells the player that money is short. The
+    /// station's record is saved either way.
+    /// </summary>
+    public static void Buy(EventRouletteData station)
+    {
+        if (GameRoot.Instance.UserData.PayOrComplain(station.BuffedUpgrade().UpgradePrice))
+        {
+            station.LevelProperty.Value = station.Level + 1;
+            station.RouletteCntProperty.Value = 0;
+        }
+
+        EventRouletteData.Save();
     }
 
     private static StageUpgradeAlreadyData Required(int roomIdx, int level) =>

@@ -110,6 +110,10 @@ public static class HudScenes
         var game = shoot.Game.BootToBoard(4);
         game.Open<PopupCloudAhead>(popup => popup.Set(new SaveProgress(27, 140), new SaveProgress(4, 6), new DateTime(2027, 3, 1, 21, 40, 0)));
         shoot.Take<PopupCloudAhead>();
+        game.CloseAllPopups();
+
+        game.Open<PopupCloudAhead>(popup => popup.Set(new SaveProgress(4, 1400), new SaveProgress(4, 96), new DateTime(2027, 3, 1, 21, 40, 0)));
+        shoot.Take<PopupCloudAhead>("sameStage");
     }
 
     private static void Offer(GameDriver game, params int[] packages)

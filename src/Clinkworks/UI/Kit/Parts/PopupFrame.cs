@@ -71,6 +71,24 @@ public sealed class PopupFrame : Node
         isOverAnother &= screen != null && popups.Contains(screen);
 
         dim.Color = isOverAnother ? Palette.DeepDim : Palette.Dim;
+
+        // Even under the deep cover a red cross still reads as a button; under another popup it goes grey, so only the top one's looks live.
+        if (screen?.CloseButton is { } close)
+            close.Effect = IsCovered(popups, screen) ? ColorEffect.Greyscale : null;
+    }
+
+    private static bool IsCovered(IReadOnlyList<UIBase> popups, UIBase screen)
+    {
+        var at = -1;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i] == screen)
+                at = i;
+            else if (at >= 0 && popups[i] is { IsHiding: false })
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Widens the popup, to 700 at most, and narrows the page's padding for lists and grids.</summary>

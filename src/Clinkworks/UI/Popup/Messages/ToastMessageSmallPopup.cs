@@ -9,20 +9,25 @@ public sealed class ToastMessageSmallPopup : View
     private const float ShownHeight = 50;
     private const float GoneHeight = 80;
 
-    // The room that one toast keeps from the next on the same spot: its chip, a little air, and the rise as it fades.
-    private const float StackStep = GoneHeight - ShownHeight + 54;
+    // The room that one toast keeps from the next on the same spot: its chip, a little air, and its whole rise, since the
+    // one above may only be coming up from its own rung while this one is already fading at the top of its path.
+    private const float StackStep = GoneHeight + 54;
 
     private Label Context = null!;
     private Action<Node>? finishAction;
 
+    /// <summary>The rung of the stack this toast stands on above its spot; 0 is the lowest.</summary>
+    public int Slot { get; private set; }
+
     /// <summary>
-    /// With <paramref name="sequence"/>, waits for the <paramref name="index"/> toasts before it; without, it rises at once,
-    /// one chip above those already up on the same spot, so that two raised together never print over each other.
+    /// With <paramref name="sequence"/>, waits its turn as the <paramref name="index"/>th toast on the spot and rises from it
+    /// itself; without, it rises at once on rung <paramref name="slot"/>, clear of every toast still up on the same spot.
     /// </summary>
-    public void Show(string? context, int index, bool sequence, Action<Node>? endCb)
+    public void Show(string? context, int index, int slot, bool sequence, Action<Node>? endCb)
     {
         (Context.Text, finishAction, Node.Alpha) = (context, endCb, 0);
-        var lift = sequence ? 0 : StackStep * Math.Max(index - 1, 0);
+        Slot = sequence ? 0 : slot;
+        var lift = StackStep * Slot;
         Node.Position = Node.Position with { Y = lift };
         Node.Sequence()
             .AppendInterval(sequence ? Phase * 2 * index : 0)

@@ -19,10 +19,15 @@ public sealed partial class PopupCloudAhead : UIBase
 
     public void Set(SaveProgress cloud, SaveProgress here, DateTime? saved)
     {
-        CloudStage.Text = Texts.Format("str_stage_no", cloud.Stage);
-        HereStage.Text = Texts.Format("str_stage_no", here.Stage);
+        CloudStage.Text = Told(cloud, here);
+        HereStage.Text = Told(here, cloud);
         CloudTime.Text = saved?.ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) ?? "-";
     }
+
+    // Two copies at one stage differ in their rooms' levels, and the player sees that much, not the same stage twice.
+    private static string Told(SaveProgress save, SaveProgress other) => save.Stage == other.Stage
+        ? $"{Texts.Format("str_stage_no", save.Stage)} · Lv.{save.RoomLevels}"
+        : Texts.Format("str_stage_no", save.Stage);
 
     protected override void OnCreate()
     {

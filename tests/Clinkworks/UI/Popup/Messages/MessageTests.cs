@@ -29,7 +29,7 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
-    public void Under_a_second_popup_the_first_one_s_close_button_is_dimmed_out_of_sight()
+    public void Under_a_second_popup_the_first_one_s_close_button_goes_grey_until_that_closes()
     {
         var first = game.Open<PopupGetAllAtOnce>();
         var redness = () =>
@@ -43,7 +43,11 @@ public sealed class MessageTests : IDisposable
         var alone = redness();
         game.Open<PopupMessage>(box => box.Set("", "", () => { }, () => { }));
         game.Step();
-        Assert.InRange(redness(), int.MinValue, alone / 6);
+        Assert.InRange(redness(), int.MinValue, 3);
+
+        game.Back();
+        game.Run(1);
+        Assert.Equal(alone, redness());
     }
 
     [Fact]

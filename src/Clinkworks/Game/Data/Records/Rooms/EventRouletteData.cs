@@ -71,16 +71,8 @@ public sealed class EventRouletteData : IReadOnlyData, ISeats
         return price;
     }
 
-    public void IncreaseLevel()
-    {
-        if (GameRoot.Instance.UserData.PayOrComplain(BuffedUpgrade().UpgradePrice))
-        {
-            LevelProperty.Value = Level + 1;
-            RouletteCntProperty.Value = 0;
-        }
-
-        Save();
-    }
+    /// <summary>Buys the station's next level by the rule in <see cref="RoomLevels.Buy(EventRouletteData)"/>.</summary>
+    public void IncreaseLevel() => RoomLevels.Buy(this);
 
     public void IncreaseRouletteCnt()
     {
@@ -98,5 +90,5 @@ public sealed class EventRouletteData : IReadOnlyData, ISeats
 
     public void UnEquipManager(int idx) => EquipManager(idx, Seats.Empty);
 
-    private static void Save() => GameRoot.Instance.UserData.Save(SaveDataType.EventRouletteData);
+    internal static void Save() => GameRoot.Instance.UserData.Save(SaveDataType.EventRouletteData);
 }
