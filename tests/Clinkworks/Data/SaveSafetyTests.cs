@@ -23,6 +23,8 @@ public sealed class SaveSafetyTests : PlayerDataTest
             + "WHERE i < 100000000) SELECT i AS rowid, i AS StageIdx, 0 AS isComplete, 0 AS isReceive FROM n WHERE i < 0",
         "CREATE TRIGGER kept BEFORE DELETE ON ItemData BEGIN SELECT RAISE(ABORT, 'kept'); END",
         "CREATE VIEW Elsewhere AS SELECT 1",
+        "DROP TABLE ItemData; CREATE TABLE ItemData (ItemID INTEGER CHECK (ItemID < 0))",
+        "DROP TABLE OptionData; CREATE TABLE OptionData (Sound INTEGER) STRICT",
 
         // Without its player, a file is no new player's.
         "emptied",

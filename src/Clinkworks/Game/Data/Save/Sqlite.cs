@@ -1,11 +1,12 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
 namespace Clinkworks;
 
 /// <summary>An open save database: one table for each record class, read whole and rewritten whole.</summary>
-public sealed class Sqlite : IDisposable
+public sealed partial class Sqlite : IDisposable
 {
     public const string FileName = "MasterNew.db";
 
@@ -96,6 +97,11 @@ public sealed class Sqlite : IDisposable
             if (tablesRead.Contains(name) && !isPlainTable)
                 throw new FormatException($"{name} is not a plain table.");
 
+            // A rule of the table's own (a check, a unique or strict column, a default) could refuse what the game writes,
+            // and every later save with it: the game's tables are nothing but named, typed columns.
+            if (tablesRead.Contains(name) && !OnlyColumns().IsMatch(sql))
+                throw new FormatException($"{name} holds rules of its own.");
+
             if (type == "index" && !tablesRead.Contains(table) && tablesRead.Contains(name))
                 throw new FormatException($"{name} is not a plain table.");
 
@@ -105,6 +111,9 @@ public sealed class Sqlite : IDisposable
 
         return tables;
     }
+
+    [GeneratedRegex("""^CREATE TABLE\s+("?)\w+\1\s*\(\s*("?)\w+\2(\s+\w+)?(\s*,\s*("?)\w+\5(\s+\w+)?)*\s*\)$""", RegexOptions.IgnoreCase)]
+    private static partial Regex OnlyColumns();
 
     /// <summary>Makes every statement from now on fail once the time is up, so that no file can hold the game up for long.</summary>
     public void StopAfter(TimeSpan limit)
