@@ -2,6 +2,9 @@ namespace Clinkworks;
 
 public partial class GoodsEffect
 {
+    // The share of the flight home over which the count and caption fade.
+    private const float WordsFadeShare = 0.6f;
+
     private Vector2 iconIdleScale = new(1.15f);
 
     protected override Node Build() => Carrying(Kit.Icon(out icon, 104));
@@ -31,7 +34,9 @@ public partial class GoodsEffect
             new AnimatorState(CaptionTrigger, 0.4f, t => titleText.Squash = 1 + 0.25f * float.SinPi(t)),
             new AnimatorState(HideState, secondMoveTime, t =>
             {
-                halo.Alpha = itemCnt.Alpha = titleText.Alpha = 1 - Ease.InCubic.At(t);
+                // The count and caption are gone before the shrinking goods would make them too small to read.
+                halo.Alpha = 1 - Ease.InCubic.At(t);
+                itemCnt.Alpha = titleText.Alpha = 1 - Ease.InCubic.At(MathF.Min(1, t / WordsFadeShare));
                 figure.Scale = new Vector2(float.Lerp(1, 0.45f, Ease.InCubic.At(t)));
             }));
         return new Node(cargo, hitEffect).Having(animator).Having(new Canvas(SortingLayer.Top));
