@@ -25,6 +25,8 @@ public sealed class SaveSafetyTests : PlayerDataTest
         "CREATE VIEW Elsewhere AS SELECT 1",
         "DROP TABLE ItemData; CREATE TABLE ItemData (ItemID INTEGER CHECK (ItemID < 0))",
         "DROP TABLE OptionData; CREATE TABLE OptionData (Sound INTEGER) STRICT",
+        "CREATE UNIQUE INDEX one_of_each ON ItemData (Count)",
+        "CREATE INDEX worked_out ON ItemData (abs(ItemID))",
 
         // Without its player, a file is no new player's.
         "emptied",
@@ -109,6 +111,16 @@ public sealed class SaveSafetyTests : PlayerDataTest
         Game.World.Quit();
         Assert.Equal(damaged, File.ReadAllBytes(SavePath));
         Assert.Equal([SavePath], Directory.GetFiles(Game.DataFolder, Sqlite.FileName + "*"));
+    }
+
+    [Fact]
+    public void APlainIndexOnlySpeedsALookUpAndLoads()
+    {
+        Player.EarnCash(50);
+        Game.Restart(whileClosed: () => Damage(SavePath, "CREATE INDEX by_count ON ItemData (Count DESC)"));
+        Game.RunUntil(() => Game.Root.HasStarted);
+
+        Assert.Equal((true, 50), (Player.isLoad, Player.Cash.Value));
     }
 
     [Fact]

@@ -102,6 +102,10 @@ public sealed partial class Sqlite : IDisposable
             if (tablesRead.Contains(name) && !OnlyColumns().IsMatch(sql))
                 throw new FormatException($"{name} holds rules of its own.");
 
+            // So could a unique or computed index on one of them. The game makes none; a plain one only speeds a look-up.
+            if (type == "index" && tablesRead.Contains(table) && sql.Length > 0 && !PlainIndex().IsMatch(sql))
+                throw new FormatException($"{name} holds a rule of its own on {table}.");
+
             if (type == "index" && !tablesRead.Contains(table) && tablesRead.Contains(name))
                 throw new FormatException($"{name} is not a plain table.");
 
@@ -114,6 +118,9 @@ public sealed partial class Sqlite : IDisposable
 
     [GeneratedRegex("""^CREATE TABLE\s+("?)\w+\1\s*\(\s*("?)\w+\2(\s+\w+)?(\s*,\s*("?)\w+\5(\s+\w+)?)*\s*\)$""", RegexOptions.IgnoreCase)]
     private static partial Regex OnlyColumns();
+
+    [GeneratedRegex("""^CREATE INDEX\s+"?\w+"?\s+ON\s+"?\w+"?\s*\(\s*"?\w+"?(\s+(ASC|DESC))?(\s*,\s*"?\w+"?(\s+(ASC|DESC))?)*\s*\)$""", RegexOptions.IgnoreCase)]
+    private static partial Regex PlainIndex();
 
     /// <summary>Makes every statement from now on fail once the time is up, so that no file can hold the game up for long.</summary>
     public void StopAfter(TimeSpan limit)

@@ -51,7 +51,7 @@ public sealed partial class RoomUI
         UgradeBtn.Get<PlaySoundButtonClick>()!.keySound = "";
         return UgradeBtn
             .Having(new ButtonPressed { click_interval = 0.2f, OnPressed = OnClickUpgrade }, out pressedBtn)
-            .With(nextLevelPlate = new Plate(Tone.Orange).Sized(46, 28).With(Kit.Value(out NextLevelTxt, 17).Sized(44, 24).At(0, 1)));
+            .With(nextLevelPlate = new Plate(Tone.Orange).Sized(50, 30).With(Kit.Value(out NextLevelTxt, 18).Sized(48, 26).At(0, 1)));
     }
 
     // What sticks out does so towards the room, where there is space for it.

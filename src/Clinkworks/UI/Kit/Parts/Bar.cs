@@ -9,7 +9,7 @@ public sealed class Bar : Slider
     {
         Tone = tone;
         this.Tall(height);
-        Caption = Add(Kit.Value(size: Math.Max(height * 0.68f, 16)).Stretched(new Insets(6, -2)));
+        Caption = Add(Kit.Value(size: Math.Max(height * 0.68f, 18)).Stretched(new Insets(6, -2)));
     }
 
     public Tone Tone { get; set; }

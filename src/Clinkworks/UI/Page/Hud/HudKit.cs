@@ -20,6 +20,6 @@ public static class HudKit
 
     /// <summary>The dark tab under a medal that holds its count or countdown.</summary>
     public static Box Tab(out Label text) =>
-        new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 2).Sized(74, 24).Pinned(Anchor.Bottom, 0, 2)
-            .With(Kit.Value(out text, 16).Stretched(new Insets(0, -1)));
+        new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 2).Sized(82, 27).Pinned(Anchor.Bottom, 0, 1)
+            .With(Kit.Value(out text, 18).Stretched(new Insets(0, -1)));
 }

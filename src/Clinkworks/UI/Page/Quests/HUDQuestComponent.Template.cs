@@ -30,11 +30,11 @@ public sealed partial class HUDQuestComponent
             completeBg = new Box(Color.Rgb(0xE6FBCB), Radius) { BottomColor = Color.Rgb(0xC4F0A0) }
                 .Outlined(Palette.Ink, 3).Stretched().Hidden(),
             QuestLooks.Icons(50, out questIcon, out questBaseIcon).Docked(Anchor.Left, 7, 1),
-            Kit.Heading(out questTitle, 17).Aligned(Anchor.Left).Stretched(new Insets(64, 5, 18, 38)),
+            Kit.Heading(out questTitle, 18).Aligned(Anchor.Left).Stretched(new Insets(62, 3, 10, 37)),
             progressFace = BottomLine(
                 Kit.Bar(out questProgress, Tone.Gold, height: 26).Stretched(new Insets(0, 2, 22, 2)),
                 Kit.Icon(out RewardIcon, 32).Docked(Anchor.Right, 3, 1),
-                Kit.Value(out warpTime, 14).Pinned(Anchor.BottomRight, -13, 3)),
+                Kit.Value(out warpTime, 18).Pinned(Anchor.BottomRight, -10, 1)),
             collectFace = BottomLine(
                 new Plate(Tone.Green).Stretched(),
                 Kit.Value(out collectText, 19).Stretched(new Insets(6, 0, 30, 3)),
