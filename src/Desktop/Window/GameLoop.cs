@@ -103,8 +103,10 @@ public sealed unsafe class GameLoop : IDisposable
                 closed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                // A minimised game cannot show its question, so it closes as asked.
-                closed = world.IsPaused || world.MayClose?.Invoke() != false;
+                // A minimised game that has a question to ask first comes back to ask it.
+                closed = world.MayClose?.Invoke() != false;
+                if (!closed && world.IsPaused)
+                    window.Restore();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Pause();

@@ -84,6 +84,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether pictures wait for the display's refresh. They do, unless frames are being timed.</summary>
     public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
+    /// <summary>Brings a minimised window back, so that the game can ask its player something.</summary>
+    public void Restore()
+    {
+        SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
+    }
+
     public void ShowHand(bool show)
     {
         if (show != showsHand)
