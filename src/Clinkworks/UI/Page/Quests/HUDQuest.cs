@@ -69,6 +69,7 @@ public sealed partial class HUDQuest : UIBase, IDisposable
         if (GameRoot.isEventMode)
         {
             clearObj.Active = false;
+            questComponents.ForEach(row => row.MarkBonus(false));
             return;
         }
 
@@ -81,6 +82,7 @@ public sealed partial class HUDQuest : UIBase, IDisposable
 
         StageGroup.Active = received < needed;
         clearObj.Active = received >= needed;
+        questComponents.ForEach(row => row.MarkBonus(clearObj.Active));
         clearObj.Effect = HasNextStage ? null : ColorEffect.Greyscale;
     }
 

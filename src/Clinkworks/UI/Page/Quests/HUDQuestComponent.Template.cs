@@ -22,6 +22,7 @@ public sealed partial class HUDQuestComponent
     private Label collectText = null!;
     private Node dot = null!;
     private Particles stars = null!;
+    private Node bonusTag = null!;
 
     protected override Node Build() => Kit.Group(226, Height,
         BaseBtn = Kit.Tappable(0, 0,
@@ -39,7 +40,10 @@ public sealed partial class HUDQuestComponent
                 new Plate(Tone.Green).Stretched(),
                 Kit.Value(out collectText, 19).Stretched(new Insets(6, 0, 30, 3)),
                 Kit.Icon(out RewardIcon2, 34).Docked(Anchor.Right, 1, 3).Having(Idle.Sway(10, 0.9f)),
-                dot = Badges.Dot().Pinned(Anchor.TopRight, -3, 45)).Hidden()).Stretched(),
+                dot = Badges.Dot().Pinned(Anchor.TopRight, -3, 45)).Hidden(),
+            // Above the icons, where it covers no word of the quest.
+            bonusTag = Kit.Tag(Tone.Purple, Kit.Value("str_quest_bonus", 18).UpTo(90)).Padded(new Insets(8, 0, 8, 2)).Tall(28)
+                .Pinned(Anchor.TopLeft, 38, 0).Hidden()).Stretched(),
         stars = Kit.Burst("fx/Star", Tone.Gold.Light, Tone.Green.Light).Scaled(0.7f).Hidden())
         .Having(Motion(), out QuestAnimator);
 

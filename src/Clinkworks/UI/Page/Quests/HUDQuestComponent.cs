@@ -37,6 +37,15 @@ public sealed partial class HUDQuestComponent : View, IOwesRewards, IDisposable
 
     internal Label questProgressText => questProgress.Caption;
 
+    /// <summary>Whether the row wears its "Bonus" tag.</summary>
+    public bool IsBonus => bonusTag.Active;
+
+    /// <summary>
+    /// Tags a quest that the stage no longer needs: once the stage can be cleared, what is left is an extra that pays its own
+    /// reward, and it keeps counting beside "On to the next stage!" without holding the player back.
+    /// </summary>
+    public void MarkBonus(bool bonus) => bonusTag.Active = bonus && !BaseNoti;
+
     /// <summary>Makes the next <see cref="Set"/> redraw the row, whichever quest it brings.</summary>
     public void Init() => questOrder = QuestSystem.EmptySlot;
 

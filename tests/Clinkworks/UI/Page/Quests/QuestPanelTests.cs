@@ -149,6 +149,25 @@ public sealed class QuestPanelTests
     }
 
     [Fact]
+    public void Once_the_stage_can_be_cleared_the_quests_left_are_tagged_as_bonus_until_the_next_stage()
+    {
+        using var game = Playing(Done, Endless, Endless, Endless);
+        var panel = game.QuestPanel;
+        Tables.Get<StageClear>().Change(Stage, row => row with { quest_clear = 2 });
+        game.SkipQuests(1);
+        Assert.DoesNotContain(panel.Rows, row => row.Active && row.IsBonus);
+
+        game.SkipQuests(2);
+        Assert.True(game.CanClick(panel.nextStageBtn));
+        Assert.Equal([true, true], panel.Rows.Where(row => row.Active).Select(row => row.IsBonus));
+
+        game.Click(game.OpenStageClear().NextStageBtn);
+        game.SitThroughPopups();
+        Assert.Contains(panel.Rows, row => row.Active);
+        Assert.DoesNotContain(panel.Rows, row => row.Active && row.IsBonus);
+    }
+
+    [Fact]
     public void An_event_level_can_be_claimed_only_above_its_goal_and_only_once()
     {
         using var game = GameDriver.PlayingEvent();
