@@ -25,6 +25,8 @@ public sealed partial class HUDQuestComponent
     private Node bonusTag = null!;
 
     protected override Node Build() => Kit.Group(226, Height,
+        // The stars burst from behind the card, so that none lies on the quest's name or its bar.
+        stars = Kit.Burst("fx/Star", Tone.Gold.Light, Tone.Green.Light).Scaled(0.7f).Hidden(),
         BaseBtn = Kit.Tappable(0, 0,
             questBg = new Box(Color.White, Radius).Outlined(Palette.Ink, 3).Stretched(),
             new Box(Palette.Paper, Radius - 5).Stretched(new Insets(5.5f)),
@@ -43,8 +45,7 @@ public sealed partial class HUDQuestComponent
                 dot = Badges.Dot().Pinned(Anchor.TopRight, -3, 45)).Hidden(),
             // Above the icons, where it covers no word of the quest.
             bonusTag = Kit.Tag(Tone.Purple, Kit.Value("str_quest_bonus", 18).UpTo(90)).Padded(new Insets(8, 0, 8, 2)).Tall(28)
-                .Pinned(Anchor.TopLeft, 38, 0).Hidden()).Stretched(),
-        stars = Kit.Burst("fx/Star", Tone.Gold.Light, Tone.Green.Light).Scaled(0.7f).Hidden())
+                .Pinned(Anchor.TopLeft, 38, 0).Hidden()).Stretched())
         .Having(Motion(), out QuestAnimator);
 
     private static Node BottomLine(params IEnumerable<Node> parts) => new Node().Stretched(new Insets(62, Height - 38, 8, 8)).With(parts);
