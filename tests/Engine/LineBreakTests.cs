@@ -26,7 +26,10 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Sauf au niv. 10", "Sauf au niv.", "Sauf au niv.|10")]
     [InlineData("Sauf au niv.\u00A010", "Sauf au niv.", "Sauf au|niv.\u00A010")]
     [InlineData("Soup again, and again", "Soup again, and", "Soup again, and|again")]
-    public void LatinBreaksAtSpacesButNotAtABoundSpace(string text, string firstLine, string expected)
+    [InlineData("Dienst\u00ADschlüssel", "Dienstschlüssel", "Dienstschlüssel")]
+    [InlineData("Dienst\u00ADschlüssel", "Dienst-", "Dienst-|schlüssel")]
+    [InlineData("Ein Dienst\u00ADschlüssel", "Ein Dienst-", "Ein|Dienst-|schlüssel")]
+    public void LatinBreaksAtSpacesAndSoftHyphensButNotAtABoundSpace(string text, string firstLine, string expected)
     {
         var measure = game.World.Root.Add(new Label(firstLine).InSize(Size));
         game.Step();
