@@ -83,7 +83,9 @@ public static class BenchCommand
         card.Add("update without drawing", updates.Percentile(0.5), floorFrame / 10, "ms", "a tenth of a floor frame");
         card.Add("allocation in a frame", wholes.BytesPerFrame / 1024, 2, "KB", "on average");
 
-        var slowest = PopupTour.Run(game, update + Draw)[0];
+        var openings = PopupTour.Run(game, update + Draw);
+        Console.WriteLine($"first openings, slowest first: {string.Join(", ", openings.Select(opening => $"{opening.Popup} {opening.Milliseconds:F1}"))} ms");
+        var slowest = openings[0];
         card.Add($"first opening ({slowest.Popup})", slowest.Milliseconds, 10 * floorFrame, "ms", "10 floor frames, for its longest");
 
         void DrawFloor() => floor.Draw(window);

@@ -7,10 +7,7 @@ public sealed class Shoot(string folder, string language) : IDisposable
 
     // The screens whose small, crowded or covered texts are still being mended: they are reported as warnings until they are,
     // and a screen comes off this list once it has none. Anywhere else such a text is a fault.
-    private static readonly string[] StillBeingMended =
-    [
-        "MapScroll",
-    ];
+    private static readonly string[] StillBeingMended = [];
 
     private GameDriver? game;
 

@@ -90,5 +90,6 @@ public sealed partial class PrisonRoom
         new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(170, 46),
         Kit.Icon(out storeMoneyIcon, 52).At(-66, 2),
         Kit.Value(out storeMoneyText, 24).Sized(100, 36).At(8, 0),
-        new Plate(Tone.Blue).Sized(38, 38).At(78, 0).With(Kit.Icon("ui/Advert", 24).At(0, 1))).OnClick(onClickEarnStoreMoney).Hidden();
+        new Plate(Tone.Blue).Sized(38, 38).At(78, 0).With(Kit.Icon("ui/Advert", 24).At(0, 1))).OnClick(onClickEarnStoreMoney)
+        .Having(new BarTuck { Edge = Kit.Line }).Hidden();
 }

@@ -5,9 +5,6 @@ public sealed partial class MapScroll
 {
     private const float ScrollTime = 0.5f;
     private const float ZoomTime = 1;
-
-    // A panel's shadow and rounded corners may slip under a bar before anything on it does.
-    private const float PanelEdge = 10;
     private const float ZoomScale = (float)Screen.Width / Screen.Height + 1.6f - 0.45f;
 
     private Node? followObject;
@@ -17,6 +14,9 @@ public sealed partial class MapScroll
     private Tween? zoom;
 
     public bool bFollowCamera { get; private set; }
+
+    /// <summary>What the bars hide of the map now. A zoomed map shows what a lesson points at, so it hides nothing then.</summary>
+    public BarCover Cover => bFollowCamera ? BarCover.None : BarCover.OfTheHud();
 
     public void ScrollToRoom(int roomIdx) => ScrollTo(InGameBase.getGameBase.GetPrisonRoomByIdx(roomIdx)?.Node);
 
@@ -59,7 +59,6 @@ public sealed partial class MapScroll
 
     protected override void LateUpdate()
     {
-        TuckPanelsUnderTheBars();
         KeepSnowOnTheScreen();
         if (!bFollowCamera)
             return;
@@ -72,24 +71,6 @@ public sealed partial class MapScroll
         else if (followObject is { ActiveInScene: true })
         {
             GetContent.Position = CentredPosition(followObject);
-        }
-    }
-
-    // A zoomed map shows what a lesson points at, so its panels stay whatever the bars cover.
-    private void TuckPanelsUnderTheBars()
-    {
-        var ui = GameRoot.Instance.UISystem;
-        var ceiling = ui.GetUI<HUDQuest>() is { Node.ActiveInScene: true } quests ? quests.Node.WorldRect.Bottom
-            : ui.GetUI<HUD>() is { Node.ActiveInScene: true } hud ? hud.Node.WorldRect.Bottom : float.MaxValue;
-        var bar = ui.GetUI<HUDBottom>() is { Node.ActiveInScene: true } bottom ? bottom : null;
-        foreach (var panel in roomUIs)
-        {
-            if (!panel.Node.ActiveInScene)
-                continue;
-
-            var rect = panel.Node.WorldRect;
-            var floor = bar?.CoverTop(rect.Centre.X) ?? float.MinValue;
-            panel.Tuck(!bFollowCamera && (rect.Top - PanelEdge > ceiling || rect.Bottom + PanelEdge < floor));
         }
     }
 

@@ -6,6 +6,9 @@ public sealed partial class RoomUI
     private const float FooterY = -93;
     private const float CornerRadius = 18;
 
+    // A panel's shadow and rounded corners may slip under a bar before anything on it does.
+    private const float PanelEdge = 10;
+
     private Box BG = null!;
     internal Label LevelTxt = null!, NextLevelTxt = null!, ObjectValueTxt = null!, SpeedTxt = null!, UpgradePriceTxt = null!;
     private Label AutoTooltipText = null!;
@@ -41,7 +44,8 @@ public sealed partial class RoomUI
         ManagerBtn = Kit.IconButton("ui/Cards", Tone.Blue, 44).OnClick(OnClickManager),
         AutoBtn = Kit.IconButton("ui/Auto", Tone.Purple, 44).Wide(60).OnClick(onClickAutoTooltip).Hidden(),
         AutoTooltip = Kit.Card(16).Sized(330, 96).Hidden()
-            .With(Kit.Heading(out AutoTooltipText, 20).Stretched(10)).Having(new Canvas(order: 50))).Culled();
+            .With(Kit.Heading(out AutoTooltipText, 20).Stretched(10)).Having(new Canvas(order: 50)))
+        .Having(new BarTuck { Edge = PanelEdge, OnTucked = ButtonPressedCancel }).Culled();
 
     // It clicks only when it buys, so it goes without the kit's click sound.
     private ToneButton UpgradeButton()

@@ -6,15 +6,12 @@ namespace Clinkworks;
 public sealed partial class RoomUI : View
 {
     private const float TooltipTime = 5;
-    private const float TuckTime = 0.15f;
 
     private int roomIdx;
     private E_ROOMTYPE roomType;
     private int targetLevel;
     private int side = 1;
     private Tween? hideTooltip;
-    private bool tucked;
-    private Tween? fade;
 
     /// <summary>Runs after every attempt to buy.</summary>
     public Action? upgradeCb { get; set; }
@@ -87,20 +84,6 @@ public sealed partial class RoomUI : View
     {
         side = dir;
         Arrange();
-    }
-
-    /// <summary>Fades the panel away while a bar covers part of it, so that half a panel never peeks out from under the HUD.</summary>
-    public void Tuck(bool away)
-    {
-        if (away == tucked)
-            return;
-
-        tucked = away;
-        Node.IgnoresPointer = away;
-        if (away)
-            ButtonPressedCancel();
-        fade?.Kill();
-        fade = Node.TweenAlpha(away ? 0 : 1, TuckTime);
     }
 
     public void SetUpgradeCb(Action? callback) => upgradeCb = callback;

@@ -74,16 +74,16 @@ public sealed partial class HUDBottom
         Kit.Group(Screen.Width, ShelfHeight,
             Wing(136, 88).Docked(Anchor.BottomLeft, -WingOverhang, -WingOverhang),
             Kit.Heading("str_hud_upgrade_step", 18).Sized(116, 24).Docked(Anchor.BottomLeft, 8, 58),
-            Wing(240, 62).Docked(Anchor.BottomRight, WingOverhang, -WingOverhang).Having(new ContentsOpenComponent("shop")),
+            Wing(276, 62).Docked(Anchor.BottomRight, WingOverhang, -WingOverhang).Having(new ContentsOpenComponent("shop")),
             (maxUpgradeToggle = new ToggleController { OnKey = "str_hud_max", OffKey = "str_hud_single", Size = new(116, 46) }.Assemble())
                 .Node.Docked(Anchor.BottomLeft, 8, 8),
             Kit.Row(
                 ShareBtn = HudKit.Medal(Tone.Green, Kit.Icon("ui/Share", 42)).OnClick(OpenShared),
-                DailyPackageBtn = HudKit.Medal(Tone.Blue, Kit.Icon("ui/Calendar", 50).At(0, 5), HudKit.Tab(out DailyTimeRemainTime))
-                    .OnClick(OpenDailyShop),
-                PiggyBtn = HudKit.Medal(Tone.Gold,
+                HudKit.TabbedMedal(DailyPackageBtn = HudKit.Medal(Tone.Blue, Kit.Icon("ui/Calendar", 50).At(0, 5),
+                    HudKit.Tab(out DailyTimeRemainTime)).OnClick(OpenDailyShop)),
+                HudKit.TabbedMedal(PiggyBtn = HudKit.Medal(Tone.Gold,
                     PiggyEffect = Kit.Rays(130, 0.9f).Tinted(Tone.Gold.Light).With(Kit.Sparkles(80, 80)),
                     Kit.Icon(out PiggyIcon, 62).At(0, 5),
-                    HudKit.Tab(out PiggyCashText)).OnClick(OpenPiggyBank))
+                    HudKit.Tab(out PiggyCashText)).OnClick(OpenPiggyBank)))
                 .Docked(Anchor.BottomRight, -12, 14).Having(new ContentsOpenComponent("shop")));
 }

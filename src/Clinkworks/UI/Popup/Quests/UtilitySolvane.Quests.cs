@@ -52,8 +52,10 @@ public static partial class UtilitySolvane
             board.GotoRoom(roomIdx);
             if (board.GetPrisonRoomByIdx(roomIdx) is { } room)
             {
-                var control = ControlFor(room, kind);
-                PointAt(control ?? room.Node, control == null ? PointerScale : 1);
+                if (ControlFor(room, kind) is { } control)
+                    PointBeside(control);
+                else
+                    PointAt(room.Node);
             }
         }
     }
@@ -72,7 +74,18 @@ public static partial class UtilitySolvane
         return null;
     }
 
-    private static void PointAt(Node? target, float scale = PointerScale)
+    private static void PointBeside(Node control) =>
+        Assets.Load<Template>(QuestArrow.Address, arrow =>
+        {
+            if (!control.Exists())
+                return;
+
+            var pointer = arrow.Instantiate<QuestArrow>(control);
+            pointer.RestBeside(control);
+            pointer.Node.Destroy(PointerSeconds);
+        });
+
+    private static void PointAt(Node? target)
     {
         if (target == null)
             return;
@@ -80,7 +93,7 @@ public static partial class UtilitySolvane
         Assets.Load<Template>(QuestArrow.Address, arrow =>
         {
             if (target.Exists())
-                arrow.Instantiate(target).Scaled(scale).Destroy(PointerSeconds);
+                arrow.Instantiate(target).Scaled(PointerScale).Destroy(PointerSeconds);
         });
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PopupScratchGame : UIBase
     private Rig prisonerSpine = null!;
     private Label Name = null!;
     private Label Nickname = null!;
-    private Bar HPProgress = null!;
+    internal Bar HPProgress = null!;
     internal Label openCntTxt = null!;
     internal Label remainTimeTxt = null!;
     private Node DraggingNotiObj = null!;
@@ -39,7 +39,8 @@ public sealed partial class PopupScratchGame : UIBase
         StopPlay();
         isOutGame = result.Active = ThrowPrisonerImg.Active = false;
         (earnMiniCoin, openBoxCnt, deltaTime, playTime) = (0, 0, 0, Tables.DefineValue("minigame_limit_time"));
-        (Node.Alpha, HPProgress.Value, totalEarnCntText.Text, remainTimeTxt.Text) = (1, 1, "0", $"{playTime}");
+        // The bar is the damage done to the box, so a box that nobody has touched yet shows an empty one.
+        (Node.Alpha, HPProgress.Value, totalEarnCntText.Text, remainTimeTxt.Text) = (1, 0, "0", $"{playTime}");
         attackPower = GameRoot.Instance.BuffManager.GetCardBuff(MinigameCard()).buffValue;
         BringBox();
         SetInfo();

@@ -126,6 +126,20 @@ public sealed class QuestPanelTests
         game.WaitFor<PopupCardInventory>();
     }
 
+    [Fact]
+    public void The_pointer_rests_against_the_upgrade_button_and_over_none_of_its_panels_texts()
+    {
+        using var game = Playing(Endless with { shortcut = 1 });
+        var (panel, upgrade) = (game.Entrance.Panel, game.Entrance.Panel.UgradeBtn);
+        game.Click(game.OpenQuest(1).shortCutBtn);
+        game.Run(1);
+
+        var arrow = Assert.Single(Assert.Single(upgrade.GetAll<QuestArrow>()).Node.GetAll<Image>()).WorldRect;
+        Assert.True(arrow.Overlaps(upgrade.WorldRect) && Screen.Bounds.Contains(arrow.Centre));
+        var covered = panel.Node.GetAll<Label>().Where(label => label.LetterBands().Exists(band => band.Transformed(label.WorldMatrix).Overlaps(arrow)));
+        Assert.Empty(covered.Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

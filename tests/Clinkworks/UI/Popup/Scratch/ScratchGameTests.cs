@@ -71,6 +71,15 @@ public sealed class ScratchGameTests
     }
 
     [Fact]
+    public void An_untouched_box_shows_no_damage_during_the_countdown()
+    {
+        using var game = Boot();
+        var scrub = game.Open<PopupScratchGame>();
+        game.Run(0.5);
+        Assert.Equal((false, 0f, "Lv.1"), (scrub.isGameStart, scrub.HPProgress.Value, scrub.openCntTxt.Text));
+    }
+
+    [Fact]
     public void A_game_closed_in_its_last_second_pays_nothing_and_does_not_run_on_into_the_next()
     {
         using var game = Boot();

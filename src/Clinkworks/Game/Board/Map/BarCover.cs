@@ -1,0 +1,27 @@
+namespace Clinkworks;
+
+/// <summary>
+/// What the HUD's bars hide of the map: everything above the foot of the quest panel (or of the top bar, while the quests are
+/// away), and everything below the bottom bar and the raised corners that stand on it.
+/// </summary>
+public sealed class BarCover(float ceiling, Func<float, float>? floorAt)
+{
+    /// <summary>Hides nothing: a zoomed map shows what a lesson points at, whatever the bars cover.</summary>
+    public static BarCover None { get; } = new(float.MaxValue, null);
+
+    /// <summary>The bars as the HUD stands now.</summary>
+    public static BarCover OfTheHud()
+    {
+        var ui = GameRoot.Instance.UISystem;
+        var ceiling = ui.GetUI<HUDQuest>() is { Node.ActiveInScene: true } quests ? quests.Node.WorldRect.Bottom
+            : ui.GetUI<HUD>() is { Node.ActiveInScene: true } hud ? hud.Node.WorldRect.Bottom : float.MaxValue;
+        return new BarCover(ceiling, ui.GetUI<HUDBottom>() is { Node.ActiveInScene: true } bottom ? bottom.CoverTop : null);
+    }
+
+    /// <summary>Whether any of a rectangle of the world lies under a bar.</summary>
+    public bool Hides(Rect rect) => rect.Top > ceiling || rect.Bottom < FloorUnder(rect);
+
+    // A raised corner may stand under one end of something and not under its middle.
+    private float FloorUnder(Rect rect) =>
+        floorAt == null ? float.MinValue : Math.Max(floorAt(rect.Left), Math.Max(floorAt(rect.Centre.X), floorAt(rect.Right)));
+}
