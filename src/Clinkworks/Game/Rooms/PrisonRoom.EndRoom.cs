@@ -65,7 +65,7 @@ public sealed partial class PrisonRoom
 
         Create<RouletteObject>(normalRouletteTrans);
         Create<BookObject>(booksTrans);
-        if (GameRoot.IsWinter)
+        if (BoardSeason.IsWinter)
             Assets.Load<Template>("InGame/ChristmasTree", this, tree => tree.Instantiate(TreeTrans));
     }
 

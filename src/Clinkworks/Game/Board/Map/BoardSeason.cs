@@ -15,14 +15,16 @@ public static class BoardSeason
     /// <summary>The set of backdrop pictures behind the board in play.</summary>
     public static int Landscape => GameRoot.isEventMode
         ? EventLandscapes + GameRoot.EnteredEvent.theme
-        : LandscapeOf(GameRoot.CurStageIdx, GameRoot.IsWinter);
+        : LandscapeOf(GameRoot.CurStageIdx, IsWinter);
+
+    /// <summary>True while the normal game wears winter's lights, tree and falling snow.</summary>
+    public static bool IsWinter => GameRoot.IsWinter;
 
     /// <summary>True when snow lies on the roof and the yard, and along the bottom of the map.</summary>
     public static bool IsSnowy => !GameRoot.isEventMode && Landscape == SnowyLandscape;
 
     /// <summary>What the roof and the yard wear: snow, with winter's lights on top; or the flowers and butterflies of the rest of the year.</summary>
-    public static Skin Outdoors => IsSnowy ? new Skin(GameRoot.IsWinter ? ["Snow", "Winter"] : ["Snow"]) : new Skin("Summer");
+    public static Skin Outdoors => IsSnowy ? new Skin(IsWinter ? ["Snow", "Winter"] : ["Snow"]) : new Skin("Summer");
 
-    /// <summary>The landscape of a stage of the normal game.</summary>
-    public static int LandscapeOf(int stage, bool winter) => winter ? SnowyLandscape : InGameBg.SetOfStage(stage);
+    private static int LandscapeOf(int stage, bool winter) => winter ? SnowyLandscape : InGameBg.SetOfStage(stage);
 }

@@ -36,7 +36,7 @@ public sealed partial class MapScroll : View
     {
         IngameBG.SetStage();
         snowObj.Active = BoardSeason.IsSnowy;
-        snowfall.Active = GameRoot.IsWinter;
+        snowfall.Active = BoardSeason.IsWinter;
     }
 
     public void CreateRoomUI(int count)
