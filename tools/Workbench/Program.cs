@@ -13,4 +13,5 @@ root.Add(Launch.CreateCommand());
 root.Add(ChurnCommand.Create());
 root.Add(PlayCommand.Create());
 root.Add(MonkeyCommand.Create());
+root.Add(ScrubCommand.Create());
 return root.Parse(args).Invoke();

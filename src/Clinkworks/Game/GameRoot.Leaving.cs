@@ -60,6 +60,7 @@ public sealed partial class GameRoot
     private void AskToLeaveUnsaved(Action leave) => UISystem.OpenUI<PopupMessage>(box =>
     {
         box.Set(Texts.Get("str_save_quit_title"), Texts.Format("str_save_quit_desc", UserData.UnsavedText()), leave, () => { });
+        box.StayOnTapOutside();
         box.IsLeaveUnsaved = true;
     });
 

@@ -46,7 +46,13 @@ public sealed class SaveTroubleTests : PlayerDataTest
 
         Game.WaitUntilGone(question);
         Game.Back();
-        Assert.Contains(Texts.Get("str_save_quit_title")!, Game.WaitFor<PopupMessage>().ShownTexts());
+        question = Game.WaitFor<PopupMessage>();
+        Assert.Contains(Texts.Get("str_save_quit_title")!, question.ShownTexts());
+
+        // A player with only a mouse stays with a tap beside the box, as the text says.
+        Game.ClickAt(new Vector2(0, 560));
+        Game.WaitUntilGone(question);
+        Assert.False(Game.World.WantsToQuit);
     }
 
     [Theory]

@@ -31,6 +31,19 @@ public sealed class CopiesBar : Node
     public void Ripen(float part) => CardExpSlider.Tone = new Tone(
         Color.Lerp(Tone.Blue.Light, Tone.Green.Light, part), Color.Lerp(Tone.Blue.Base, Tone.Green.Base, part), Tone.Green.Shade);
 
+    /// <summary>Empties the bar and colours it for the copies of a new level, ready to fill to them.</summary>
+    public void Settle(int copies, int needed, bool top)
+    {
+        if (top)
+        {
+            ShowTop();
+            return;
+        }
+
+        CardExpSlider.Value = 0;
+        Ripen(copies >= needed ? 1 : 0);
+    }
+
     public Tween TweenFill(float to, float seconds) =>
         this.TweenValue(CardExpSlider.Value, to, seconds, fill => CardExpSlider.Value = fill);
 }

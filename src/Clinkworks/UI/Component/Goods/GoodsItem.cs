@@ -14,7 +14,7 @@ public sealed class GoodsItem : View
             iconImage.Sprite = Config.Instance.GetRewardIcon(itemType, itemIdx);
 
         itemName.Text = isListed ? RewardArt.Name(itemType, itemIdx) : "";
-        cntText.Text = $"x{itemCnt}";
+        cntText.Text = RewardArt.Times(itemType, itemIdx, itemCnt);
     }
 
     protected override Node Build() =>

@@ -26,7 +26,7 @@ public sealed partial class ItemGoodsReward : View
         }
 
         RewardName?.Text = RewardArt.Name(rewardType, rewardIdx);
-        RewardValue?.Text = RewardArt.Times(rewardCnt);
+        RewardValue?.Text = RewardArt.Times(rewardType, rewardIdx, rewardCnt);
         SetCheck(isCheck);
         particle.Active = viewParticle;
         Node.Effect = setGray ? ColorEffect.Greyscale : null;

@@ -23,6 +23,17 @@ public static class RewardArt
     /// <summary>"x1.2a".</summary>
     public static string Times(BigInteger amount) => "x" + Utility.CalculateMoneyToString(amount);
 
+    /// <summary>
+    /// A reward's count on its tile. A boost token's picture is marked with its own multiplier, so its count is a bare number,
+    /// as in the boost popup: "x3" over "x2" would read as two counts that disagree.
+    /// </summary>
+    public static string Times(int rewardType, int rewardIdx, BigInteger amount) =>
+        ShowsItsMultiplier(rewardType, rewardIdx) ? Utility.CalculateMoneyToString(amount) : Times(amount);
+
+    /// <summary>Whether the reward's picture carries a multiplier of its own.</summary>
+    public static bool ShowsItsMultiplier(int rewardType, int rewardIdx) =>
+        rewardType == (int)Config.RewardType.Item && Tables.Get<BoosterToken>().Contains(rewardIdx);
+
     /// <summary>The middle of a card's colour keys, such as "Rare".</summary>
     public static string GradeName(int cardIdx) => Config.CARD_GRADE_STR[Tables.Get<Card>().GetData(cardIdx).grade];
 }

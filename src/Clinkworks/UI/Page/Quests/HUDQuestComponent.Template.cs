@@ -24,6 +24,8 @@ public sealed partial class HUDQuestComponent
     private Particles stars = null!;
 
     protected override Node Build() => Kit.Group(226, Height,
+        // The stars burst from behind the card, so that none lies on the quest's name or its bar.
+        stars = Kit.Burst("fx/Star", Tone.Gold.Light, Tone.Green.Light).Scaled(0.7f).Hidden(),
         BaseBtn = Kit.Tappable(0, 0,
             questBg = new Box(Color.White, Radius).Outlined(Palette.Ink, 3).Stretched(),
             new Box(Palette.Paper, Radius - 5).Stretched(new Insets(5.5f)),
@@ -39,8 +41,7 @@ public sealed partial class HUDQuestComponent
                 new Plate(Tone.Green).Stretched(),
                 Kit.Value(out collectText, 19).Stretched(new Insets(6, 0, 30, 3)),
                 Kit.Icon(out RewardIcon2, 34).Docked(Anchor.Right, 1, 3).Having(Idle.Sway(10, 0.9f)),
-                dot = Badges.Dot().Pinned(Anchor.TopRight, -3, 45)).Hidden()).Stretched(),
-        stars = Kit.Burst("fx/Star", Tone.Gold.Light, Tone.Green.Light).Scaled(0.7f).Hidden())
+                dot = Badges.Dot().Pinned(Anchor.TopRight, -3, 45)).Hidden()).Stretched())
         .Having(Motion(), out QuestAnimator);
 
     private static Node BottomLine(params IEnumerable<Node> parts) => new Node().Stretched(new Insets(62, Height - 38, 8, 8)).With(parts);

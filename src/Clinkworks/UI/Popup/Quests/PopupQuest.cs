@@ -132,7 +132,7 @@ public sealed partial class PopupQuest : UIBase
         progress.Tone = collectable ? Tone.Green : Tone.Gold;
         progressText.Text = QuestLooks.OutOf(value, quest.quest_value);
         rewardComponent.icon.Sprite = QuestLooks.RewardIcon(quest.reward_type, quest.reward_idx);
-        rewardComponent.count.Text = QuestLooks.WarpTime(quest) ?? $"x{quest.reward_value}";
+        rewardComponent.count.Text = QuestLooks.WarpTime(quest) ?? RewardArt.Times(quest.reward_type, quest.reward_idx, quest.reward_value);
         shortCutBtn.Active = quest.shortcut != 0;
         clearBtn.Interactable = sparkles.Active = collectable;
         warden.Play(collectable ? "Cheer" : "Point");

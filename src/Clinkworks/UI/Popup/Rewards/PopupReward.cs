@@ -44,7 +44,7 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
         (rewardType, rewardIdx, rewardCnt) = Prize.Of(_rewardType, _rewardIdx, _rewardCnt);
         (openType, isOwed, debt) = (type, true, owed);
         reward.Set(rewardType, rewardIdx, rewardCnt);
-        count.Text = RewardArt.Times(rewardCnt);
+        count.Text = RewardArt.Times(rewardType, rewardIdx, rewardCnt);
         countColor.SettingColor();
         buttonRoot.Active = type is REWARD_TYPE.QUEST or REWARD_TYPE.INGAME_ROULETTE;
         tapToContinue.Active = closeBtn!.Interactable = !buttonRoot.Active;
@@ -130,7 +130,7 @@ public sealed partial class PopupReward : UIBase, IOwesRewards
     {
         (receiveBtn.Active, ADBtn.Active, VIPBtn.Active, adNoti.Active) = (true, false, false, false);
         rewardCnt *= 2;
-        count.Text = RewardArt.Times(rewardCnt);
+        count.Text = RewardArt.Times(rewardType, rewardIdx, rewardCnt);
         countColor.SetTextColor(Config.Instance.GetColor("Default_Blue"));
         count.Punch(0.4f);
         confetti.Play();

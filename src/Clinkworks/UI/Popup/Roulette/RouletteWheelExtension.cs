@@ -30,7 +30,7 @@ public static class RouletteWheelExtension
         wheel.rewardsImg[slot].Active = !isCard;
         wheel.timeObj[slot].Active = isWarp;
         wheel.rewardsCnt[slot].Active = !isWarp;
-        wheel.rewardsCnt[slot].Text = $"x{row.reward_value}";
+        wheel.rewardsCnt[slot].Text = RewardArt.Times(row.reward_type, row.reward_idx, row.reward_value);
         if (isCard)
         {
             ShowCard(wheel.rewardsCard[slot], row.reward_idx);

@@ -24,20 +24,15 @@ public sealed partial class PopupScratchGame : IDragHandler
     private int stepCnt;
     private int lookStep;
 
-    public void OnBeginDrag(PointerEvent pointer)
-    {
-        if (!isGameStart)
-            return;
-
-        (dragId, startPos) = (pointer.Id, pointer.Position);
-        HoldSponge(pointer.Position);
-    }
+    // The stroke runs from where the pointer went down. A fast mouse may already be at the far end of it by the time the press
+    // reads as a drag, and a stroke measured from there would never count.
+    public void OnBeginDrag(PointerEvent pointer) => TakeHold(pointer, pointer.PressPosition);
 
     public void OnDrag(PointerEvent pointer)
     {
-        // An eager player is already scrubbing when the countdown ends.
+        // An eager player is already scrubbing when the countdown ends, and strokes count from where the sponge is then.
         if (dragId == NoDrag)
-            OnBeginDrag(pointer);
+            TakeHold(pointer, pointer.Position);
         if (!isGameStart || pointer.ClickCount > 1 || pointer.Id != dragId)
             return;
 
@@ -53,6 +48,15 @@ public sealed partial class PopupScratchGame : IDragHandler
 
     private static MinigameData BoxOf(int level) =>
         Tables.Get<Minigame>().GetData(Math.Min(level, Tables.Get<Minigame>().DataList.Count));
+
+    private void TakeHold(PointerEvent pointer, Vector2 strokeStart)
+    {
+        if (!isGameStart)
+            return;
+
+        (dragId, startPos) = (pointer.Id, strokeStart);
+        HoldSponge(pointer.Position);
+    }
 
     private void HoldSponge(Vector2 position) => (scratchEffect.Active, scratchEffect.WorldPosition) = (true, position);
 

@@ -35,6 +35,25 @@ public sealed class CardUpgradeTests : CardTest
         Assert.True(Game.CanClick(card.upgradeBtn));
     }
 
+    [Theory]
+    [InlineData(1, 2, "0/")]
+    [InlineData(1, 3, "1/")]
+    [InlineData(14, 2, "MAX")]
+    public void Once_a_level_up_has_been_cheered_the_copies_bar_fills_as_far_as_its_count_says(int level, int spares, string count)
+    {
+        Game.GiveCard(Plain, level, spares);
+        Give(Hotdogs(999 - Player.Hotdog.Value));
+        Game.Click(OpenCard(Plain).upgradeBtn);
+        var cheer = Game.WaitFor<PopupLevelUpCard>();
+        Game.RunUntil(() => cheer.TouchTab.Active);
+        Game.Run(0.5);
+
+        var bar = Assert.Single(cheer.Node.GetAll<CopiesBar>());
+        Assert.StartsWith(count, bar.Caption);
+        var fill = bar.Caption!.Split('/') is [var held, var needed] ? Math.Min(float.Parse(held) / float.Parse(needed), 1) : 1;
+        Assert.Equal(fill, bar.CardExpSlider.Value, 0.01);
+    }
+
     [Fact]
     public void The_last_level_costs_hot_dogs_but_no_copies_and_moves_the_card_up_the_inventory()
     {

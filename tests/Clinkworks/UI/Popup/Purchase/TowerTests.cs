@@ -80,6 +80,21 @@ public sealed class TowerTests
         Assert.Equal((1, false), (wentToShop, popup.IsShown));
     }
 
+    [Fact]
+    public void A_boost_token_prize_is_counted_once_since_its_picture_carries_its_multiplier()
+    {
+        var (token, key) = (Config.BOOST_TOKE_ITEM + 1, Config.NORMAL_KEY_ITEM_IDX);
+        using var game = GameDriver.Playing(5, new DriverOptions
+        {
+            EditTables = tables => tables.GetTable<PaymentReward>().Fill(
+                Gems(1, 2) with { reward_type = (int)Config.RewardType.Item, reward_idx = token },
+                Gems(2, 3) with { reward_type = (int)Config.RewardType.Item, reward_idx = key }),
+        });
+        var floors = game.Open<PopupIAPTower>().itemList;
+        Assert.Equal(["1", "2"], floors[0].ShownTexts());
+        Assert.Equal(["2", "x3"], floors[1].ShownTexts());
+    }
+
     private static GameDriver Boot(int step, int points)
     {
         var game = GameDriver.Playing(5, new DriverOptions

@@ -23,6 +23,53 @@ public sealed class ScratchGameTests
         Assert.Equal(before + coins, game.Player.MiniCoin.Value);
     }
 
+    // A pointer that jumps, as a fast or a remote mouse does, goes from one end of a stroke to the other in a single move; and
+    // a quick hand may press, flick and let go between two frames.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_jump_that_reaches_the_end_of_a_stroke_in_one_move_counts_as_a_stroke(bool letsGoEachTime, bool withinOneFrame)
+    {
+        using var game = Boot();
+        var scrub = Start(game);
+        var end = new Vector2(-250, -100);
+        if (!letsGoEachTime)
+            Press();
+        for (var flick = 0; flick < 4; flick++)
+        {
+            if (letsGoEachTime)
+                Press();
+            end.X = -end.X;
+            game.World.Input.Move(end);
+            Frame();
+            if (letsGoEachTime)
+                LetGo();
+        }
+
+        LetGo();
+        game.Run(1.5);
+        Assert.Equal(("Lv.2", "5"), (scrub.openCntTxt.Text, scrub.totalEarnCntText.Text));
+
+        void Press()
+        {
+            game.World.Input.Press(end);
+            Frame();
+        }
+
+        void LetGo()
+        {
+            game.World.Input.Release(end);
+            Frame();
+        }
+
+        void Frame()
+        {
+            if (!withinOneFrame)
+                game.Step();
+        }
+    }
+
     [Fact]
     public void A_game_closed_in_its_last_second_pays_nothing_and_does_not_run_on_into_the_next()
     {

@@ -55,24 +55,34 @@ public sealed partial class PopupLevelUpCard : UIBase
 
     private void SwitchLevel(int cardIdx, int level)
     {
-        DrawLevel(cardIdx, level);
-        copies.TweenValue(0, 1, 0.5f, copies.Ripen);
+        var (spare, needed) = DrawLevel(cardIdx, level);
+        var top = needed <= 0;
+        // The full bar belongs to the level just left. Once it has glowed, it starts the new level at the copies already held
+        // towards it, so that "0/1" never sits on a full bar; a card at its top keeps the full gold bar that reads "MAX".
+        this.Sequence()
+            .Append(copies.TweenValue(0, 1, 0.5f, copies.Ripen))
+            .AppendCallback(() => copies.Settle(spare, needed, top))
+            .Append(copies.TweenFill(top ? 1 : Math.Min((float)spare / needed, 1), 0.4f));
         this.Sequence().Append(EnableUpgradeObj.TweenScale(1.2f, 0.3f)).Append(EnableUpgradeObj.TweenScale(1, 0.2f));
         face.Node.Punch(0.12f, 0.4f);
         confetti.Play();
         SoundPlayer.Instance.PlaySound("fanfare");
     }
 
-    private void DrawLevel(int cardIdx, int level)
+    /// <returns>The copies within the level's band and the band's width, 0 at the top level.</returns>
+    private (int Spare, int Needed) DrawLevel(int cardIdx, int level)
     {
         var held = GameRoot.Instance.UserData.GetManagerData(cardIdx)?.ManagerCount ?? 0;
         var (spare, needed) = Tables.Get<Card>().CopiesInLevel(cardIdx, level, held);
-        if (level >= Tables.Get<Card>().GetData(cardIdx).MaxLevel())
-            copies.ShowTop();
-        else
-            copies.ShowCount(spare, needed);
-
         CardLevel.Text = $"{level}";
+        if (level >= Tables.Get<Card>().GetData(cardIdx).MaxLevel())
+        {
+            copies.ShowTop();
+            return (spare, 0);
+        }
+
+        copies.ShowCount(spare, needed);
+        return (spare, needed);
     }
 
     private void AllowClosing(bool allowed) => TouchTab.Active = closeBtn!.Enabled = allowed;

@@ -64,7 +64,7 @@ public abstract class EventWheelPopup : UIBase
             if (row.reward_type == (int)Config.RewardType.TimeWarp || row.reward_idx == Config.EVENT_ROULETTE_COIN_IDX)
                 icon.Sprite = RewardArt.Icon(row.reward_type, row.reward_idx);
             if (row.reward_idx is Config.EVENT_ROULETTE_COIN_IDX or Config.EVENT_MONEY_ITEM_IDX)
-                count.Text = RewardArt.Times(row.reward_value);
+                count.Text = RewardArt.Times(row.reward_type, row.reward_idx, row.reward_value);
         }
     }
 }
