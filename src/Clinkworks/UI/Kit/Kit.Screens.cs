@@ -20,14 +20,14 @@ public static partial class Kit
     {
         var dim = Backdrop().Tinted(Palette.DeepDim);
         var stage = new Node().Stretched().With(content);
-        return new Node(dim, stage).Stretched().Having(ScreenMotion.Spring(dim, stage));
+        return new Node(dim, stage).Stretched().Having(ScreenMotion.Spring(dim, stage)).Having(new CoveredClose());
     }
 
     /// <summary>A popup that fills the screen and slides up, for long lists such as the shop. It blocks what lies beneath.</summary>
     public static Node Sheet(params IEnumerable<Node> content)
     {
         var sheet = new Node().Stretched().With(content);
-        return new Node(sheet).Stretched().Blocking().Having(ScreenMotion.Slide(sheet));
+        return new Node(sheet).Stretched().Blocking().Having(ScreenMotion.Slide(sheet)).Having(new CoveredClose());
     }
 
     /// <summary>A see-through, screen-sized layer with no animator, for the HUD.</summary>

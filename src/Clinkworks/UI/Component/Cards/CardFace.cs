@@ -6,6 +6,10 @@ public sealed partial class CardFace : View
     public const float Width = 156;
     public const float Height = 224;
 
+    /// <summary>The top of the name's band once the card has a foot: what covers the portrait stops here.</summary>
+    public const float FootedNameTop = -20;
+
+    private const float NameBandHeight = 50;
     private const int FirstShiningGrade = 3;
     private const int TopGrade = 4;
 
@@ -55,7 +59,7 @@ public sealed partial class CardFace : View
         sparkles.Sized(112, 84).At(0, 50);
         // The kind badge rides the frame's corner, off the face.
         TypeImg.Sized(34, 34).At(54, 90);
-        CardName.InSize(22).Sized(142, 50).At(0, -45);
+        CardName.InSize(22).Sized(142, NameBandHeight).At(0, FootedNameTop - NameBandHeight / 2);
         Node.Add(foot.At(0, -86));
         return this;
     }

@@ -19,6 +19,9 @@ public sealed partial class ItemGoodsReward
     /// <summary>Hangs the name from the top of its line, so that in a row names of one and two lines start level.</summary>
     public bool NameHangs { get; init; }
 
+    /// <summary>How wide the name may run under the square; a little wider than the square unless a row makes room for more.</summary>
+    public float? NameWidth { get; init; }
+
     /// <summary>A cell on a tile, for a template.</summary>
     public static Node Embed(out ItemGoodsReward cell, float side = 120, bool named = false) =>
         cell = new ItemGoodsReward { Side = side, ShowsName = named }.Assemble();
@@ -39,7 +42,7 @@ public sealed partial class ItemGoodsReward
         if (!ShowsName)
             return square;
 
-        RewardName = Text(0.15f).Aligned(NameHangs ? Anchor.Top : Anchor.Centre).Sized(Side * 1.3f, Math.Max(Side * 0.3f, 44));
+        RewardName = Text(0.15f).Aligned(NameHangs ? Anchor.Top : Anchor.Centre).Sized(NameWidth ?? Side * 1.3f, Math.Max(Side * 0.3f, 44));
         return Kit.Column(square, RewardName).Spaced(2);
     }
 

@@ -24,7 +24,9 @@ public sealed class PopupFrame : Node
         dim = Kit.Backdrop();
         var trim = Page.Add(new Box(Color.Clear, 14).Outlined(Color.White, 3).Stretched(7).Hidden());
         this.Stretched().With(dim, Panel).Having(ScreenMotion.Spring(dim, Panel))
-            .Having(new CommonPopup { Bg = Border, Title = Ribbon, Frame = trim });
+            .Having(new CommonPopup { Bg = Border, Title = Ribbon, Frame = trim })
+            // Even under the deep cover a red cross still reads as a button; under another popup it goes grey.
+            .Having(new CoveredClose());
     }
 
     /// <summary>The frame with everything on it; make it wider for a wide popup, or pin decorations to it.</summary>
@@ -71,24 +73,6 @@ public sealed class PopupFrame : Node
         isOverAnother &= screen != null && popups.Contains(screen);
 
         dim.Color = isOverAnother ? Palette.DeepDim : Palette.Dim;
-
-        // Even under the deep cover a red cross still reads as a button; under another popup it goes grey, so only the top one's looks live.
-        if (screen?.CloseButton is { } close)
-            close.Effect = IsCovered(popups, screen) ? ColorEffect.Greyscale : null;
-    }
-
-    private static bool IsCovered(IReadOnlyList<UIBase> popups, UIBase screen)
-    {
-        var at = -1;
-        for (var i = 0; i < popups.Count; i++)
-        {
-            if (popups[i] == screen)
-                at = i;
-            else if (at >= 0 && popups[i] is { IsHiding: false })
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>Widens the popup, to 700 at most, and narrows the page's padding for lists and grids.</summary>

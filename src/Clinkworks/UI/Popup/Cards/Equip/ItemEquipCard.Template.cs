@@ -11,10 +11,13 @@ public sealed partial class ItemEquipCard
             .Out(out spBuffObj),
         Band(hiringPlate = new Plate(Tone.Green), Kit.Value(out hiringText, 20)).Out(out HiringObj),
         Band(new Plate(Tone.Grey), Kit.Value("str_equip_misfit", 20)).Out(out NotMatchObj),
-        new Box(Palette.Night.WithAlpha(0.72f), 18).Outlined(Color.White, Kit.Line).Stretched().Out(out SelectObj).With(Kit.Column(
-            EquipBtn = CellButton("str_equip_seat", Tone.Green).OnClick(onClickEquip),
-            UnEquipBtn = CellButton("str_equip_unseat", Tone.Red).OnClick(onClickUnEquip),
-            InfoBtn = CellButton("str_equip_info", Tone.Blue).OnClick(onClickInfo)).Spaced(10).At(0, CardFace.FootedPortrait.Y + 3)));
+        // A tapped card's buttons take the place of its portrait, level and factor, and leave its name and band in view below.
+        new Box(Palette.Night, 18).Outlined(Color.White, Kit.Line).Sized(CardFace.Width, CardFace.Height / 2 - CardFace.FootedNameTop)
+            .Docked(Anchor.Top)
+            .Opaque(new Insets(6)).Out(out SelectObj).With(Kit.Column(
+                EquipBtn = CellButton("str_equip_seat", Tone.Green).OnClick(onClickEquip),
+                UnEquipBtn = CellButton("str_equip_unseat", Tone.Red).OnClick(onClickUnEquip),
+                InfoBtn = CellButton("str_equip_info", Tone.Blue).OnClick(onClickInfo)).Spaced(6)));
 
     // A band takes the place of the copies bar, so that it never lies across a face or a name.
     private static Plate Band(Plate plate, Label text) =>

@@ -4,6 +4,9 @@ public sealed partial class PopupEquipCard
 {
     private const float SeatScale = 0.86f;
     private const float ListHeight = 350;
+    private const float SortingWidth = 320;
+    private const float SortingPadding = 8;
+    private const float SortingRowHeight = 50;
 
     internal ScrollView listObj = null!;
     private Node emptyListHint = null!;
@@ -88,12 +91,17 @@ public sealed partial class PopupEquipCard
     private Stack SortingList()
     {
         var group = new ToggleGroup();
-        var list = Kit.Column().Spaced(4).Padded(8).Wide(220).Backed(Kit.Card(16)).Blocking();
+        // The orders drop as a solid sheet over the right half of the list, top to bottom: it hides whole cards, the two right-hand
+        // columns, and leaves the other two in full view, so that no card's name or factor peeks out from under it.
+        var between = (ListHeight - 2 * SortingPadding - (int)E_SORTING.Max * SortingRowHeight) / ((int)E_SORTING.Max - 1);
+        var list = Kit.Column().Spaced(between).Padded(SortingPadding).Sized(SortingWidth, ListHeight)
+            .Backed(Kit.Card(16).Opaque(new Insets(5))).Blocking();
         foreach (var sorting in Enumerable.Range(0, (int)E_SORTING.Max))
         {
             list.Add(Kit.Tab(out var toggle, group,
                 Kit.Icon("ui/ArrowUp", 26).Rotated(IsDescending(sorting) ? 0 : 180),
-                Kit.Value(SortingKey(sorting), 22).Sized(140, 36)).Sized(204, 50).Growing(0));
+                Kit.Value(SortingKey(sorting), 22).Sized(SortingWidth - 100, 36))
+                .Sized(SortingWidth - 2 * SortingPadding, SortingRowHeight).Growing(0));
             toggle.Tapped += () => SetSorting(sorting);
             toggles.Add(toggle);
         }

@@ -4,12 +4,22 @@ namespace Clinkworks;
 public sealed class PackageRewards : View
 {
     private const float SecondsBetweenFlights = 0.2f;
+    private const int MostGoods = 3;
+    private const float NameGap = 4;
 
     private readonly List<ItemGoodsReward> slots = [];
 
     public float Side { get; init; } = 96;
 
     public bool ShowsNames { get; init; } = true;
+
+    /// <summary>
+    /// The width that a row of the most goods a package holds may fill. The cells spread across it, so that each name has a
+    /// share of its own; without it, names run a little wider than their squares.
+    /// </summary>
+    public float? RowWidth { get; init; }
+
+    private float? NameWidth => RowWidth / MostGoods;
 
     /// <summary>Grants every reward now, so that no save holds the purchase without its goods. Only the flights take turns.</summary>
     public static void GrantAndFly(IReadOnlyList<Config.RewardItem> rewards, Vector2 from)
@@ -30,12 +40,12 @@ public sealed class PackageRewards : View
     {
         var rewards = PackageRules.RewardsOf(rewardGroup);
         while (slots.Count < rewards.Count)
-            slots.Add(new ItemGoodsReward { Side = Side, ShowsName = ShowsNames, NameHangs = true }.Assemble(Node));
+            slots.Add(new ItemGoodsReward { Side = Side, ShowsName = ShowsNames, NameHangs = true, NameWidth = NameWidth - NameGap }.Assemble(Node));
 
         slots.Provide(rewards.Count, Node);
         foreach (var (slot, reward) in slots.Zip(rewards))
             slot.Set(reward.type, reward.idx, reward.count);
     }
 
-    protected override Node Build() => Kit.Row().Spaced(8);
+    protected override Node Build() => Kit.Row().Spaced(NameWidth is { } name ? Math.Max(name - Side, 8) : 8);
 }

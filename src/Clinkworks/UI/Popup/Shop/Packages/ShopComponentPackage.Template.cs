@@ -2,6 +2,9 @@ namespace Clinkworks;
 
 public sealed partial class ShopComponentPackage
 {
+    // Beside the picture and its price: the title, the goods with their names, and the time left.
+    private const float ShelfColumnWidth = 420;
+
     public enum Shape
     {
         Shelf,
@@ -35,9 +38,10 @@ public sealed partial class ShopComponentPackage
             Kit.Group(230, 230, Kit.Rays(230, 0.7f), Kit.Icon(out picture, 190).Having(Idle.Bob(3, 2.4f))).Docked(Anchor.TopLeft, 12, -8),
             Buy(width: 210, height: 74, fontSize: 30).Docked(Anchor.BottomLeft, 22, 16),
             Kit.Column(
-                    Kit.Value(out Title, 32).Sized(420, 42),
-                    Kit.Value(out Desc, 20).Sized(420, 30),
-                    Slots = Create<PackageRewards>(),
+                    Kit.Value(out Title, 32).Sized(ShelfColumnWidth, 42),
+                    Kit.Value(out Desc, 20).Sized(ShelfColumnWidth, 30),
+                    // The goods' names may reach a little past the title, into the shelf's margins, to keep a German key whole.
+                    Slots = new PackageRewards { RowWidth = ShelfColumnWidth + 12 }.Assemble(),
                     TimeRoot = ShopKit.Countdown(out EndTime))
                 .Spaced(4).Docked(Anchor.Right, -14));
 
