@@ -1,11 +1,10 @@
 namespace Clinkworks;
 
-/// <summary>The landscape behind the map, which changes with the stage.</summary>
+/// <summary>The landscape behind the map, which changes with the stage and the season.</summary>
 public sealed class InGameBg : View
 {
     private const int StagesPerBlock = 20;
     private const int SetsPerBlock = 3;
-    private const int EventSets = 100;
     private const float CloudReach = Screen.Width / 2 + 130;
 
     private Image Color1 = null!, Sky = null!, Color2 = null!, Main = null!, Star = null!;
@@ -16,7 +15,7 @@ public sealed class InGameBg : View
 
     public void SetStage()
     {
-        var set = GameRoot.isEventMode ? EventSets + GameRoot.EnteredEvent.theme : SetOfStage(GameRoot.CurStageIdx);
+        var set = BoardSeason.Landscape;
         Color1.Sprite = Picture("Color1");
         Sky.Sprite = Picture("Sky");
         Color2.Sprite = Picture("Color2");

@@ -35,7 +35,8 @@ public sealed partial class MapScroll : View
     public void SetBG()
     {
         IngameBG.SetStage();
-        snowObj.Active = snowfall.Active = GameRoot.IsWinter;
+        snowObj.Active = BoardSeason.IsSnowy;
+        snowfall.Active = GameRoot.IsWinter;
     }
 
     public void CreateRoomUI(int count)

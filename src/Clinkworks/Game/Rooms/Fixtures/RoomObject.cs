@@ -51,5 +51,5 @@ public sealed class RoomObject(string roomName) : View
     protected override void OnBuilt() => ShowLevelObjs(1);
 
     private Rig Outdoors(string part) =>
-        new($"rooms/{part}_{roomName}", "Idle") { Skin = GameRoot.IsWinter ? new Skin("Winter") : new Skin("Summer") };
+        new($"rooms/{part}_{roomName}", "Idle") { Skin = BoardSeason.Outdoors };
 }

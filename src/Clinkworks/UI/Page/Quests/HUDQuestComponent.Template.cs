@@ -22,6 +22,7 @@ public sealed partial class HUDQuestComponent
     private Label collectText = null!;
     private Node dot = null!;
     private Particles stars = null!;
+    private Insets shownTitleInsets = TitleInsets;
 
     protected override Node Build() => Kit.Group(226, Height,
         // The stars burst from behind the card, so that none lies on the quest's name or its bar.
@@ -32,7 +33,7 @@ public sealed partial class HUDQuestComponent
             completeBg = new Box(Color.Rgb(0xE6FBCB), Radius) { BottomColor = Color.Rgb(0xC4F0A0) }
                 .Outlined(Palette.Ink, 3).Stretched().Hidden(),
             QuestLooks.Icons(50, out questIcon, out questBaseIcon).Docked(Anchor.Left, 7, 1),
-            Kit.Heading(out questTitle, 18).Aligned(Anchor.Left).Stretched(new Insets(62, 3, 10, 37)),
+            Kit.Heading(out questTitle, 18).Aligned(Anchor.Left).Stretched(TitleInsets),
             progressFace = BottomLine(
                 Kit.Bar(out questProgress, Tone.Gold, height: 26).Stretched(new Insets(0, 2, 22, 2)),
                 Kit.Icon(out RewardIcon, 32).Docked(Anchor.Right, 3, 1),
@@ -43,6 +44,11 @@ public sealed partial class HUDQuestComponent
                 Kit.Icon(out RewardIcon2, 34).Docked(Anchor.Right, 1, 3).Having(Idle.Sway(10, 0.9f)),
                 dot = Badges.Dot().Pinned(Anchor.TopRight, -3, 45)).Hidden()).Stretched())
         .Having(Motion(), out QuestAnimator);
+
+    private static readonly Insets TitleInsets = new(62, 3, 10, 37);
+
+    // A quest whose reward waits keeps the top right corner free for its red dot.
+    private static readonly Insets TitleInsetsBesideDot = TitleInsets with { Right = 30 };
 
     private static Node BottomLine(params IEnumerable<Node> parts) => new Node().Stretched(new Insets(62, Height - 38, 8, 8)).With(parts);
 
@@ -66,6 +72,9 @@ public sealed partial class HUDQuestComponent
     private void Pose(bool complete, float scale = 1, float alpha = 1, float lift = 0)
     {
         completeBg.Active = collectFace.Active = complete;
+        var titleInsets = complete && dot.Active ? TitleInsetsBesideDot : TitleInsets;
+        if (titleInsets != shownTitleInsets)
+            questTitle.Stretched(shownTitleInsets = titleInsets);
         progressFace.Active = !complete;
         BaseBtn.Scaled(scale).Faded(Math.Min(alpha, 1)).At(0, lift * ToastDrop);
     }
