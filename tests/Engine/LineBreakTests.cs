@@ -32,7 +32,10 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Soup again, and again", "Soup again, and", "Soup again, and|again")]
     [InlineData("Сэр Цок-Цок", "Сэр Цок-", "Сэр|Цок-Цок")]
     [InlineData("Раз в\u00A0несколько вращений — колесо", "Раз в\u00A0несколько вращений", "Раз в\u00A0несколько|вращений — колесо")]
-    public void LatinBreaksAtSpacesButNotAtABoundSpace(string text, string firstLine, string expected)
+    [InlineData("Dienst\u00ADschlüssel", "Dienstschlüssel", "Dienstschlüssel")]
+    [InlineData("Dienst\u00ADschlüssel", "Dienst-", "Dienst-|schlüssel")]
+    [InlineData("Ein Dienst\u00ADschlüssel", "Ein Dienst-", "Ein|Dienst-|schlüssel")]
+    public void LatinBreaksAtSpacesAndSoftHyphensButNotAtABoundSpace(string text, string firstLine, string expected)
     {
         var measure = game.World.Root.Add(new Label(firstLine).InSize(Size));
         game.Step();

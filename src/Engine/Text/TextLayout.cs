@@ -22,6 +22,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     private const float ShortestKeptLine = 0.25f;
 
     private readonly Stack<Color> colours = new();
+    private FontWeight weight;
 
     public List<Letter> Letters { get; } = [];
 
@@ -34,13 +35,24 @@ internal sealed class TextLayout(FontLibrary fonts)
     {
         Letters.Clear();
         colours.Clear();
+        this.weight = weight;
+        var afterSoftHyphen = false;
         while (!text.IsEmpty)
         {
             var length = ReadTag(text);
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text, out var character, out length);
-                Letters.Add(new Letter(character, fonts.Find(character, weight), colours.Count > 0 ? colours.Peek() : null));
+                if (character.Value == SoftHyphen)
+                {
+                    afterSoftHyphen = true;
+                }
+                else
+                {
+                    var colour = colours.Count > 0 ? colours.Peek() : (Color?)null;
+                    Letters.Add(new Letter(character, fonts.Find(character, weight), colour) { AfterSoftHyphen = afterSoftHyphen });
+                    afterSoftHyphen = false;
+                }
             }
 
             text = text[length..];
@@ -56,6 +68,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     {
         Lines.Clear();
         Width = 0;
+        Letters.RemoveAll(static letter => letter.IsBreakHyphen);
         Span<int> lastBreak = stackalloc int[(int)Break.Good + 1];
         Span<float> widthBefore = stackalloc float[(int)Break.Good + 1];
         var (start, width) = (0, 0f);
@@ -80,6 +93,13 @@ internal sealed class TextLayout(FontLibrary fonts)
                 var at = keepsEnough ? lastBreak[(int)Break.Good]
                     : lastBreak[(int)Break.Fair] > start ? lastBreak[(int)Break.Fair]
                     : lastBreak[(int)Break.LastResort];
+                if (Letters[at].AfterSoftHyphen)
+                {
+                    var hyphen = new Rune('-');
+                    Letters.Insert(at, new Letter(hyphen, fonts.Find(hyphen, weight), Letters[at - 1].Colour) { IsBreakHyphen = true });
+                    (at, i) = (at + 1, i + 1);
+                }
+
                 AddLine(start, at);
                 (start, width) = (at, Measure(at, i + 1));
             }
@@ -111,8 +131,9 @@ internal sealed class TextLayout(FontLibrary fonts)
         if (before == ' ' || FollowsAFolder(index) || (EndsAClause.Contains((char)before) && BreaksAnywhere(before)))
             return Break.Good;
 
-        // A hyphenated name or word stays whole while a space on its line can take the break.
-        if (FollowsAHyphen(index))
+        // A hyphenated name or word stays whole while a space on its line can take the break, and so does a long compound
+        // word where its text allows a break (it shows a hyphen there).
+        if (FollowsAHyphen(index) || Letters[index].AfterSoftHyphen)
             return Break.Fair;
 
         // A name's parts stay together as long as they can; a katakana word never breaks, nor a number from its counter.
@@ -195,6 +216,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     }
 
     private const int NoBreakSpace = 0x00A0;
+    private const int SoftHyphen = 0x00AD;
     private const int MiddleDot = 0x30FB;
 
     private enum Break
@@ -205,7 +227,14 @@ internal sealed class TextLayout(FontLibrary fonts)
         Good,
     }
 
-    public readonly record struct Letter(Rune Character, FontLibrary.Glyph Glyph, Color? Colour);
+    public readonly record struct Letter(Rune Character, FontLibrary.Glyph Glyph, Color? Colour)
+    {
+        /// <summary>A soft hyphen stood before it: the word may break here, with a hyphen shown at the line's end.</summary>
+        public bool AfterSoftHyphen { get; init; }
+
+        /// <summary>The hyphen shown where a word broke at a soft hyphen, which is not in the text.</summary>
+        public bool IsBreakHyphen { get; init; }
+    }
 
     public readonly record struct Line(int Start, int End, float Width);
 }

@@ -9,7 +9,7 @@ public sealed class Shoot(string folder, string language) : IDisposable
     // and a screen comes off this list once it has none. Anywhere else such a text is a fault.
     private static readonly string[] StillBeingMended =
     [
-        "MapScroll", "PopupShop",
+        "MapScroll",
     ];
 
     private GameDriver? game;

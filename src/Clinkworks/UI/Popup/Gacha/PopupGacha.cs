@@ -185,6 +185,8 @@ public sealed partial class PopupGacha : UIBase, IOwesRewards
         }
 
         SoundPlayer.Instance.PlaySound("get_card");
+        // The card rises to where the box's name is, and its grade takes the name's place.
+        boxTitle.Active = false;
         chest.Hold(cardIdx);
         gachaCnt.Text = $"{RandomGroupIdxQueue.Count}";
         counter.Punch();

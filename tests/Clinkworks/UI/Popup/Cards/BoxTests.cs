@@ -24,6 +24,20 @@ public sealed class BoxTests : CardTest
     }
 
     [Fact]
+    public void The_box_is_named_until_its_first_card_rises_into_the_names_place()
+    {
+        Game.World.Post(() => PopupGacha.Open(Silver, [Draw(Plain, 2)]));
+        var box = Game.WaitFor<PopupGacha>();
+        var name = Texts.Get("str_chest_silver")!;
+        Game.RunUntil(() => box.ClickAble);
+        Assert.Contains(name, box.ShownTexts());
+
+        Game.Click(box.pushBtn);
+        Game.RunUntil(() => box.ClickAble);
+        Assert.DoesNotContain(name, box.ShownTexts());
+    }
+
+    [Fact]
     public void Boxes_wait_their_turn_while_the_screen_loads_and_while_it_is_open()
     {
         AssertGives([Copies(Plain, 3), Copies(Rare, 4)], () =>

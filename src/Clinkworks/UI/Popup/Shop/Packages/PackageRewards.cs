@@ -19,7 +19,7 @@ public sealed class PackageRewards : View
     /// </summary>
     public float? RowWidth { get; init; }
 
-    private float? NameWidth => RowWidth / MostGoods;
+    private float? NameWidth => RowWidth / MostGoods - NameGap;
 
     /// <summary>Grants every reward now, so that no save holds the purchase without its goods. Only the flights take turns.</summary>
     public static void GrantAndFly(IReadOnlyList<Config.RewardItem> rewards, Vector2 from)
@@ -40,12 +40,12 @@ public sealed class PackageRewards : View
     {
         var rewards = PackageRules.RewardsOf(rewardGroup);
         while (slots.Count < rewards.Count)
-            slots.Add(new ItemGoodsReward { Side = Side, ShowsName = ShowsNames, NameHangs = true, NameWidth = NameWidth - NameGap }.Assemble(Node));
+            slots.Add(new ItemGoodsReward { Side = Side, ShowsName = ShowsNames, NameHangs = true, NameWidth = NameWidth }.Assemble(Node));
 
         slots.Provide(rewards.Count, Node);
         foreach (var (slot, reward) in slots.Zip(rewards))
             slot.Set(reward.type, reward.idx, reward.count);
     }
 
-    protected override Node Build() => Kit.Row().Spaced(NameWidth is { } name ? Math.Max(name - Side, 8) : 8);
+    protected override Node Build() => Kit.Row().Spaced(RowWidth == null ? 8 : NameGap);
 }

@@ -40,8 +40,7 @@ public sealed partial class ShopComponentPackage
             Kit.Column(
                     Kit.Value(out Title, 32).Sized(ShelfColumnWidth, 42),
                     Kit.Value(out Desc, 20).Sized(ShelfColumnWidth, 30),
-                    // The goods' names may reach a little past the title, into the shelf's margins, to keep a German key whole.
-                    Slots = new PackageRewards { RowWidth = ShelfColumnWidth + 12 }.Assemble(),
+                    Slots = new PackageRewards { RowWidth = ShelfColumnWidth }.Assemble(),
                     TimeRoot = ShopKit.Countdown(out EndTime))
                 .Spaced(4).Docked(Anchor.Right, -14));
 
