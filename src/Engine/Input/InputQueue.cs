@@ -151,13 +151,18 @@ public sealed class InputQueue
 
     private void MoveTo(Vector2 position)
     {
-        var delta = position - Position;
+        var (delta, from) = (position - Position, Position);
         (Position, isInWindow) = (position, true);
         if (!IsDown || delta == Vector2.Zero)
             return;
 
+        // The drag begins where the pointer crossed the threshold, not where this move left it: a fast mouse can go from one
+        // end of a stroke to the other in a single move, and a handler that starts a stroke where the drag begins needs all of it.
         if (!hasTravelled && Vector2.Distance(Position, pressPosition) >= DragThreshold)
-            BeginDrag(Describe(delta));
+        {
+            var crossing = pressPosition + Vector2.Normalize(Position - pressPosition) * DragThreshold;
+            BeginDrag(new PointerEvent(crossing, pressPosition, crossing - from));
+        }
 
         if (dragged is SceneObject { IsRunning: true })
             dragged.OnDrag(Describe(delta));

@@ -24,15 +24,20 @@ public sealed partial class PopupScratchGame : IDragHandler
     private int stepCnt;
     private int lookStep;
 
-    // The stroke runs from where the pointer went down. A fast mouse may already be at the far end of it by the time the press
-    // reads as a drag, and a stroke measured from there would never count.
-    public void OnBeginDrag(PointerEvent pointer) => TakeHold(pointer, pointer.PressPosition);
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (!isGameStart)
+            return;
+
+        (dragId, startPos) = (pointer.Id, pointer.Position);
+        HoldSponge(pointer.Position);
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
-        // An eager player is already scrubbing when the countdown ends, and strokes count from where the sponge is then.
+        // An eager player is already scrubbing when the countdown ends.
         if (dragId == NoDrag)
-            TakeHold(pointer, pointer.Position);
+            OnBeginDrag(pointer);
         if (!isGameStart || pointer.ClickCount > 1 || pointer.Id != dragId)
             return;
 
@@ -48,15 +53,6 @@ public sealed partial class PopupScratchGame : IDragHandler
 
     private static MinigameData BoxOf(int level) =>
         Tables.Get<Minigame>().GetData(Math.Min(level, Tables.Get<Minigame>().DataList.Count));
-
-    private void TakeHold(PointerEvent pointer, Vector2 strokeStart)
-    {
-        if (!isGameStart)
-            return;
-
-        (dragId, startPos) = (pointer.Id, strokeStart);
-        HoldSponge(pointer.Position);
-    }
 
     private void HoldSponge(Vector2 position) => (scratchEffect.Active, scratchEffect.WorldPosition) = (true, position);
 
