@@ -92,6 +92,13 @@ public static class BoardScenes
             // The quest cells spring up anew on each stage: shoot them once they have settled.
             game.ShowRoof();
             shoot.Take($"Board.background-{InGameBg.SetOfStage(stage)}");
+            if (stage == 1)
+            {
+                // The yard fills the screen's width, so one summer yard stands for every landscape without snow.
+                game.Board.GetMapScroll.RepositionScroll(0);
+                game.Run(0.3);
+                shoot.Take("Board.summer-yard");
+            }
         }
     }
 
