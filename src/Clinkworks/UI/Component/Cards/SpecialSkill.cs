@@ -18,7 +18,7 @@ public sealed class SpecialSkill : View
         spBuffRoomIcon.Sprite = CardLooks.RoomIcon(card.buff_object);
         spBuffIcon.Sprite = CardLooks.BuffIcon(type);
         spBuffValue.Text = CardLooks.Factor(card.buff_value);
-        caption.Text = Texts.Format("str_card_special_skill", CardLooks.RoomName(card.buff_object), CardLooks.BuffName(type));
+        caption.Text = Texts.Format("str_card_special_skill", CardLooks.RoomNamed(card.buff_object), CardLooks.BuffName(type));
     }
 
     protected override Node Build() =>

@@ -12,7 +12,7 @@ public sealed partial class PopupRoulette
                 Kit.Chip(Kit.Icon(CoinIcon, 36), Kit.Value(out ownCurrency)).Docked(Anchor.Bottom, 0, 20)),
             Kit.Body("str_roulette_desc"),
             Kit.Group(360, 92,
-                Kit.Button(out runBtn, Tone.Green, Kit.Value("str_roulette_spin", 32), Kit.Icon(CoinIcon).Out(out priceCoin),
+                Kit.Button(out runBtn, Tone.Green, Kit.Value(out spinText, 32), Kit.Icon(CoinIcon).Out(out priceCoin),
                         Kit.Value(out priceText, 32))
                     .Stretched().OnClick(OnClickRouletteRun).Marked(TutorialIdent.MainRouletteBtn),
                 Kit.Button(out skipBtn, "str_roulette_skip", Tone.Blue).Stretched().OnClick(OnRouletteSkip)))

@@ -10,6 +10,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     internal Button runBtn = null!;
     internal Button skipBtn = null!;
     internal Label priceText = null!;
+    internal Label spinText = null!;
     private Image priceCoin = null!;
     private Label ownCurrency = null!;
     internal RouletteWheelCompoent wheelInfo = null!;
@@ -99,9 +100,10 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     private void SetPriceInfo()
     {
         need_price = Wheel.cost;
-        // A spin on the house says so, rather than a price that nobody pays.
-        priceCoin.Active = !IsOnTheHouse;
-        priceText.Text = IsOnTheHouse ? Texts.Get("str_shop_free") : Utility.CalculateMoneyToString(need_price);
+        // A spin on the house says so in one phrase, rather than a price that nobody pays beside the word for a spin.
+        spinText.Text = Texts.Get(IsOnTheHouse ? "str_roulette_spin_free" : "str_roulette_spin");
+        priceCoin.Active = priceText.Active = !IsOnTheHouse;
+        priceText.Text = Utility.CalculateMoneyToString(need_price);
         wheelInfo.rouletteWheelTween.Active = skipBtn.Active = false;
         ChangeRouletteCoin(Player.RouletteCoin.Value);
     }

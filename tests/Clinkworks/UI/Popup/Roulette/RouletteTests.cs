@@ -56,13 +56,15 @@ public sealed class RouletteTests
         using var game = GameDriver.Playing(5);
         var roulette = game.Open<PopupRoulette>();
         Assert.Equal(Utility.CalculateMoneyToString(Tables.Get<Roulette>().GetData(5).cost), roulette.priceText.Text);
+        Assert.Equal(Texts.Get("str_roulette_spin"), roulette.spinText.Text);
         game.Close(roulette);
 
         const string lesson = "Lesson";
         var tutorials = game.Root.TutorialSystem;
         tutorials.scenarioMap.Add(new(lesson, new Template(() => new TutorialMap(lesson, [new TutorialEntityWaitTime(60)]).Assemble())));
         tutorials.StartTutorial(lesson);
-        Assert.Equal(Texts.Get("str_shop_free"), game.Open<PopupRoulette>().priceText.Text);
+        roulette = game.Open<PopupRoulette>();
+        Assert.Equal((Texts.Get("str_roulette_spin_free"), false), (roulette.spinText.Text, roulette.priceText.Active));
     }
 
     private static GameDriver Spin(out PopupRoulette roulette, out int gems)
