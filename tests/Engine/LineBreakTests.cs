@@ -10,12 +10,16 @@ public sealed class LineBreakTests : IDisposable
 
     // Japanese and Chinese letters are one font size wide, so a box is given in letters; "|" marks the breaks.
     [Theory]
-    [InlineData("留守中に準備ができたら、所長がお知らせします。", 10, "留守中に|準備ができたら、|所長が|お知らせします。")]
+    [InlineData("留守中に準備ができたら、所長がお知らせします。", 10, "留守中に準備が|できたら、所長が|お知らせします。")]
     [InlineData("新スタッフ！", 5, "新|スタッフ！")]
     [InlineData("マダム・ミラージュが来た", 10, "マダム・ミラージュが|来た")]
     [InlineData("今日はマダム・ミラージュ", 8, "今日は|マダム・|ミラージュ")]
     [InlineData("ミニコインを10枚集めよう", 7, "ミニコインを|10枚集めよう")]
     [InlineData("人人一杯濃咖啡：效果期間所有房間收益提升。", 10, "人人一杯濃咖啡：|效果期間所有房間收益|提升。")]
+    [InlineData("ユニークのどれか", 6, "ユニークの|どれか")]
+    [InlineData("カモミール看護師", 6, "カモミール|看護師")]
+    [InlineData("おばあちゃんの差し入れケーキ", 9, "おばあちゃんの|差し入れケーキ")]
+    [InlineData("価値が上がる部屋", 5, "価値が|上がる部屋")]
     public void JapaneseAndChineseBreakBetweenPhrasesAndKeepWordsWhole(string text, int letters, string expected)
     {
         var label = game.World.Root.Add(new Label(text).InSize(Size).Sized(letters * Size + 1, 1000));
@@ -26,6 +30,8 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Sauf au niv. 10", "Sauf au niv.", "Sauf au niv.|10")]
     [InlineData("Sauf au niv.\u00A010", "Sauf au niv.", "Sauf au|niv.\u00A010")]
     [InlineData("Soup again, and again", "Soup again, and", "Soup again, and|again")]
+    [InlineData("Сэр Цок-Цок", "Сэр Цок-", "Сэр|Цок-Цок")]
+    [InlineData("Раз в\u00A0несколько вращений — колесо", "Раз в\u00A0несколько вращений", "Раз в\u00A0несколько|вращений — колесо")]
     [InlineData("Dienst\u00ADschlüssel", "Dienstschlüssel", "Dienstschlüssel")]
     [InlineData("Dienst\u00ADschlüssel", "Dienst-", "Dienst-|schlüssel")]
     [InlineData("Ein Dienst\u00ADschlüssel", "Ein Dienst-", "Ein|Dienst-|schlüssel")]

@@ -14,6 +14,8 @@ internal sealed class TextLayout(FontLibrary fonts)
         "、。，．！？：；）」』】〕〉》ー…‥々ゝゞヽヾ〜～ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?,.:;)%％";
 
     private const string NeverEndsALine = "（「『【〔〈《(";
+    private const string Particles = "のはにもへ";
+    private const string CompoundStems = "きしちみりぎびけげえっ";
     private const string EndsAClause = "、。，．！？：；）」』】〕〉》…‥";
 
     // A break after a clause or a particle reads well even when it leaves its line short; one this near the start does not.
@@ -122,11 +124,16 @@ internal sealed class TextLayout(FontLibrary fonts)
             || NeverStartsALine.Contains((char)after) || NeverEndsALine.Contains((char)before))
             return Break.Never;
 
-        if (before == ' ' || FollowsAJoint(index) || (EndsAClause.Contains((char)before) && BreaksAnywhere(before)))
+        // A dash set between words ends its line; one that starts a line reads as the start of a speech.
+        if (before == ' ' && after is '—' or '–')
+            return Break.Never;
+
+        if (before == ' ' || FollowsAFolder(index) || (EndsAClause.Contains((char)before) && BreaksAnywhere(before)))
             return Break.Good;
 
-        // A long compound word may break where its text allows, and shows a hyphen there; a space is still the better place.
-        if (Letters[index].AfterSoftHyphen)
+        // A hyphenated name or word stays whole while a space on its line can take the break, and so does a long compound
+        // word where its text allows a break (it shows a hyphen there).
+        if (FollowsAHyphen(index) || Letters[index].AfterSoftHyphen)
             return Break.Fair;
 
         // A name's parts stay together as long as they can; a katakana word never breaks, nor a number from its counter.
@@ -139,22 +146,39 @@ internal sealed class TextLayout(FontLibrary fonts)
         if (!BreaksAnywhere(before) && !BreaksAnywhere(after))
             return Break.Never;
 
+        // A katakana word meets a kanji one: ジャックポット|王, 新|スタッフ.
+        if ((IsKana(before, katakana: true) && IsKanji(after)) || (IsKanji(before) && IsKana(after, katakana: true)))
+            return Break.Good;
+
+        // A verb's stem between two kanji joins a compound, 差し入れ or 持ち帰る; a particle (額に飾る) or an ending (必ず逃げる)
+        // does not.
+        var wordBefore = index > 1 ? Letters[index - 2].Character.Value : 0;
+        if (IsKanji(wordBefore) && CompoundStems.Contains((char)before) && IsKanji(after))
+            return Break.Fair;
+
         // A particle ends a phrase: after hiragana comes a new word in kanji or katakana, or one that an honorific お or ご
-        // starts. The honorific itself is no particle, and を always is one.
+        // starts. The honorific itself is no particle, and を always is one. Right after a word in kanji or katakana, a few
+        // kana are particles whatever follows: ユニークの|どれか.
         var startsAWord = !IsKana(after, katakana: false) || (IsHonorific(after) && index + 1 < Letters.Count
             && BreaksAnywhere(Letters[index + 1].Character.Value) && !IsKana(Letters[index + 1].Character.Value, katakana: false));
         var endsAPhrase = IsKana(before, katakana: false) && (startsAWord || before == 'を') && !IsHonorific(before);
-        return endsAPhrase ? Break.Good : Break.Fair;
+        return endsAPhrase || EndsAWordsParticle(before, after, wordBefore) ? Break.Good : Break.Fair;
     }
 
+    private static bool IsKanji(int character) => character is >= 0x4E00 and <= 0x9FFF or >= 0x3400 and <= 0x4DBF or '々';
+
+    // が also ends the verbs 上がる and 転がり, so it is a particle only before what no such verb goes on with.
+    private static bool EndsAWordsParticle(int particle, int after, int wordBefore) =>
+        (IsKanji(wordBefore) || (IsKana(wordBefore, katakana: true) && wordBefore != MiddleDot)) && IsKana(after, katakana: false)
+        && (Particles.Contains((char)particle) || (particle == 'が' && !"らりるれろっ".Contains((char)after)));
+
     // A compound word breaks after its hyphen and a file's path after a folder; "2-3", "10/20" and "5/min" stay whole.
-    private bool FollowsAJoint(int index) =>
-        index > 2 && !char.IsAsciiDigit((char)Letters[index].Character.Value) && Letters[index - 1].Character.Value switch
-        {
-            '-' => true,
-            '/' or '\\' => Letters.Count - index > LongestUnit,
-            _ => false,
-        };
+    private bool FollowsAHyphen(int index) => FollowsAJoint(index) && Letters[index - 1].Character.Value == '-';
+
+    private bool FollowsAFolder(int index) =>
+        FollowsAJoint(index) && Letters[index - 1].Character.Value is '/' or '\\' && Letters.Count - index > LongestUnit;
+
+    private bool FollowsAJoint(int index) => index > 2 && !char.IsAsciiDigit((char)Letters[index].Character.Value);
 
     private int ReadTag(ReadOnlySpan<char> text)
     {
