@@ -29,6 +29,8 @@ public sealed partial class ItemEquipCard : View
 
     private PopupEquipCard Screen => Node.GetInParents<PopupEquipCard>()!;
 
+    private bool HasHomeDisc => cardItem.Info.buff_object > 0;
+
     public void Init(int cardIdx, int roomIdx, bool isTop)
     {
         (curRoomIdx, isTopCard) = (roomIdx, isTop);
@@ -45,7 +47,7 @@ public sealed partial class ItemEquipCard : View
         cardItem.SetInfo();
         cardItem.Face.KindBadge.Effect = fits ? null : ColorEffect.Greyscale;
         buffText.Text = CardLooks.Perk(card, CardExtension.OwnedLevel(Idx)).Value;
-        spBuffObj.Active = card.buff_object > 0;
+        spBuffObj.Active = HasHomeDisc && !SelectObj.Active;
         spBuffObj.Color = CardLooks.KindColor(place.Info.card_type);
         spBuffObj.Effect = isAtHome ? null : ColorEffect.Greyscale;
         spBuffRoomImage.Sprite = CardLooks.RoomIcon(card.buff_object);
@@ -59,15 +61,19 @@ public sealed partial class ItemEquipCard : View
             isPicked ? (Tone.Green, Texts.Get("str_equip_picked")) : (Tone.Orange, Texts.Get("str_equip_busy"));
     }
 
-    public void SetButtonRefresh() => SelectObj.Active = false;
+    public void SetButtonRefresh() => ShowButtons(false);
 
     public void OnClickItem(int idx)
     {
         var wasOut = SelectObj.Active;
         Screen.TurnoffBtns(idx);
-        (SelectObj.Active, EquipBtn.Active, UnEquipBtn.Active) = (!wasOut, !isTopCard, isTopCard);
+        ShowButtons(!wasOut);
+        (EquipBtn.Active, UnEquipBtn.Active) = (!isTopCard, isTopCard);
         SelectObj.Punch(0.08f);
     }
+
+    // The home room's disc rides the frame's edge, past the buttons' cover, so it steps aside while they are out.
+    private void ShowButtons(bool shown) => (SelectObj.Active, spBuffObj.Active) = (shown, HasHomeDisc && !shown);
 
     private void onClickEquip()
     {
