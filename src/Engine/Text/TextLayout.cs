@@ -23,6 +23,8 @@ internal sealed class TextLayout(FontLibrary fonts)
 
     private readonly Stack<Color> colours = new();
     private FontWeight weight;
+    private bool bindsShortWords;
+    private bool boundAShortWord;
 
     public List<Letter> Letters { get; } = [];
 
@@ -65,6 +67,24 @@ internal sealed class TextLayout(FontLibrary fonts)
     /// name's middle dot only when nothing else fits.
     /// </summary>
     public void Wrap(float limit)
+    {
+        // A short word is carried down to the word it leads only while that costs no extra line.
+        (bindsShortWords, boundAShortWord) = (true, false);
+        WrapLines(limit);
+        if (!boundAShortWord)
+            return;
+
+        var boundLines = Lines.Count;
+        bindsShortWords = false;
+        WrapLines(limit);
+        if (Lines.Count < boundLines)
+            return;
+
+        bindsShortWords = true;
+        WrapLines(limit);
+    }
+
+    private void WrapLines(float limit)
     {
         Lines.Clear();
         Width = 0;
@@ -128,6 +148,13 @@ internal sealed class TextLayout(FontLibrary fonts)
         if (before == ' ' && after is '—' or '–')
             return Break.Never;
 
+        // A Russian preposition or conjunction of one or two letters goes down with the word it leads: "Места|на досмотре".
+        if (bindsShortWords && before == ' ' && FollowsAShortCyrillicWord(index - 1))
+        {
+            boundAShortWord = true;
+            return Break.Fair;
+        }
+
         if (before == ' ' || FollowsAFolder(index) || (EndsAClause.Contains((char)before) && BreaksAnywhere(before)))
             return Break.Good;
 
@@ -171,6 +198,17 @@ internal sealed class TextLayout(FontLibrary fonts)
     private static bool EndsAWordsParticle(int particle, int after, int wordBefore) =>
         (IsKanji(wordBefore) || (IsKana(wordBefore, katakana: true) && wordBefore != MiddleDot)) && IsKana(after, katakana: false)
         && (Particles.Contains((char)particle) || (particle == 'が' && !"らりるれろっ".Contains((char)after)));
+
+    private bool FollowsAShortCyrillicWord(int space)
+    {
+        var letters = 0;
+        while (letters < 3 && space - letters > 0 && IsCyrillic(Letters[space - letters - 1].Character.Value))
+            letters++;
+
+        return letters is 1 or 2 && (space - letters == 0 || !char.IsLetterOrDigit((char)Letters[space - letters - 1].Character.Value));
+    }
+
+    private static bool IsCyrillic(int character) => character is >= 0x0400 and <= 0x04FF;
 
     // A compound word breaks after its hyphen and a file's path after a folder; "2-3", "10/20" and "5/min" stay whole.
     private bool FollowsAHyphen(int index) => FollowsAJoint(index) && Letters[index - 1].Character.Value == '-';
