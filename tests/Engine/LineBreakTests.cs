@@ -35,6 +35,7 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Места на досмотре", "Места на досм", "Места|на досмотре")]
     [InlineData("Досмотр до ур.\u00A03", "Досмотр до ур.", "Досмотр|до ур.\u00A03")]
     [InlineData("на досмотре", "на досм", "на|досмотре")]
+    [InlineData("Первые монеты! Повесил бы", "Первые монеты! Повесил", "Первые монеты!|Повесил бы")]
     [InlineData("Раз в\u00A0несколько вращений — колесо", "Раз в\u00A0несколько вращений", "Раз в\u00A0несколько|вращений — колесо")]
     [InlineData("Dienst\u00ADschlüssel", "Dienstschlüssel", "Dienstschlüssel")]
     [InlineData("Dienst\u00ADschlüssel", "Dienst-", "Dienst-|schlüssel")]
