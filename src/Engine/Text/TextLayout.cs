@@ -24,17 +24,16 @@ internal sealed class TextLayout(FontLibrary fonts)
     // A clause's first word or two go down with the rest of it rather than end the line above: 。|門をタップ, not 。門を|タップ.
     private const float LongestLead = 2.5f;
 
-    // A last line of a word or so, and short beside its box, is a straggler: the lines above give it some of theirs.
+    // A last line this short beside its box reads as left behind; in Japanese and Chinese, one of a word or so more.
     private const float ShortestLastLine = 0.3f;
     private const float LongestStraggler = 3.5f;
-
     private const float NarrowingStep = 0.5f;
 
     private readonly Stack<Color> colours = new();
     private FontWeight weight;
+    private bool bindsShortWords;
+    private bool boundAShortWord;
     private Break worstBreak;
-    private bool leadsGoDown;
-    private bool ledDown;
 
     public List<Letter> Letters { get; } = [];
 
@@ -83,30 +82,23 @@ internal sealed class TextLayout(FontLibrary fonts)
     /// </summary>
     public void Wrap(float limit)
     {
-        // A clause's first word goes down only while that costs no extra line.
-        leadsGoDown = true;
-        WrapGreedily(limit);
-        if (ledDown)
-        {
-            var withLeadsDown = Lines.Count;
-            leadsGoDown = false;
-            WrapGreedily(limit);
-            if (Lines.Count >= withLeadsDown)
-            {
-                leadsGoDown = true;
-                WrapGreedily(limit);
-            }
-        }
+        // A short word, or a clause's first word, is carried down to what it leads only while that costs no extra line.
+        WrapBindingShortWords(limit);
+        CarryDownTheLastWord(limit);
+        NarrowForAStraggler(limit);
+    }
 
+    // The lines narrow, a little at a time, until the last one is a straggler no more; they stay as many, and break no
+    // worse. When no width gives that, the first wrap stands.
+    private void NarrowForAStraggler(float limit)
+    {
         if (!EndsInAStraggler(limit))
             return;
 
-        // The lines narrow, a little at a time, until the last one is a straggler no more; they stay as many, and break no
-        // worse. When no width gives that, the first wrap stands.
         var (count, worst) = (Lines.Count, worstBreak);
         for (var narrower = limit - NarrowingStep; narrower > limit / 2; narrower -= NarrowingStep)
         {
-            WrapGreedily(narrower);
+            WrapLines(narrower);
             if (Lines.Count != count || worstBreak < worst || Width > limit)
                 break;
 
@@ -114,15 +106,84 @@ internal sealed class TextLayout(FontLibrary fonts)
                 return;
         }
 
-        WrapGreedily(limit);
+        WrapLines(limit);
     }
 
-    private void WrapGreedily(float limit)
+    // Only a line that wrapped can straggle; one that the text itself starts is as long as it was written.
+    private bool EndsInAStraggler(float limit)
+    {
+        if (Lines.Count < 2)
+            return false;
+
+        var last = Lines[^1];
+        return last.End > last.Start && BreaksAnywhere(Letters[last.Start].Character.Value)
+            && Letters[last.Start - 1].Character.Value != '\n' && last.Width < Math.Min(limit * ShortestLastLine, LongestStraggler);
+    }
+
+    private void WrapBindingShortWords(float limit)
+    {
+        (bindsShortWords, boundAShortWord) = (true, false);
+        WrapLines(limit);
+        if (!boundAShortWord)
+            return;
+
+        var boundLines = Lines.Count;
+        bindsShortWords = false;
+        WrapLines(limit);
+        if (Lines.Count < boundLines)
+            return;
+
+        bindsShortWords = true;
+        WrapLines(limit);
+    }
+
+    // A last line of one short word reads as left behind: the word before it goes down too, when the line above stays the
+    // longer one. "Mehr im nächsten|Bus." becomes "Mehr im|nächsten Bus.".
+    private void CarryDownTheLastWord(float limit)
+    {
+        if (Lines.Count < 2 || Lines[^1].Width >= limit * ShortestLastLine)
+            return;
+
+        var (above, last) = (Lines[^2], Lines[^1]);
+        if (Letters[last.Start - 1].Character.Value != ' ' || HasSpace(last.Start, last.End))
+            return;
+
+        var space = above.End - 1;
+        while (space > above.Start && (Letters[space].Character.Value != ' ' || BreakBefore(space + 1) != Break.Good))
+            space--;
+
+        if (space <= above.Start)
+            return;
+
+        var (kept, carried) = (Measure(above.Start, space), Measure(space + 1, last.End));
+        if (carried > limit || kept < carried)
+            return;
+
+        Lines.RemoveRange(Lines.Count - 2, 2);
+        Width = 0;
+        foreach (var line in Lines)
+            Width = Math.Max(Width, line.Width);
+
+        AddLine(above.Start, space);
+        AddLine(space + 1, last.End);
+    }
+
+    private bool HasSpace(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (Letters[i].Character.Value == ' ')
+                return true;
+        }
+
+        return false;
+    }
+
+    private void WrapLines(float limit)
     {
         Lines.Clear();
         Width = 0;
         worstBreak = Break.Best;
-        ledDown = false;
         Letters.RemoveAll(static letter => letter.IsBreakHyphen);
         Span<int> lastBreak = stackalloc int[(int)Break.Best + 1];
         Span<float> widthBefore = stackalloc float[(int)Break.Best + 1];
@@ -145,7 +206,7 @@ internal sealed class TextLayout(FontLibrary fonts)
             if (width > limit && lastBreak[(int)Break.LastResort] > start && Letters[i].Character.Value != ' ')
             {
                 var keepsEnough = Keeps(Break.Good, lastBreak, widthBefore, start, limit);
-                var leadIsShort = leadsGoDown && Keeps(Break.Best, lastBreak, widthBefore, start, limit)
+                var leadIsShort = bindsShortWords && Keeps(Break.Best, lastBreak, widthBefore, start, limit)
                     && widthBefore[(int)Break.Good] - widthBefore[(int)Break.Best] <= LongestLead;
                 var tier = leadIsShort ? Break.Best
                     : keepsEnough ? Break.Good
@@ -153,7 +214,7 @@ internal sealed class TextLayout(FontLibrary fonts)
                     : Break.LastResort;
                 var at = lastBreak[(int)tier];
                 worstBreak = tier < worstBreak ? tier : worstBreak;
-                ledDown |= leadIsShort && lastBreak[(int)Break.Best] < lastBreak[(int)Break.Good];
+                boundAShortWord |= leadIsShort && lastBreak[(int)Break.Best] < lastBreak[(int)Break.Good];
                 if (Letters[at].AfterSoftHyphen)
                 {
                     var hyphen = new Rune('-');
@@ -171,17 +232,6 @@ internal sealed class TextLayout(FontLibrary fonts)
 
     private static bool Keeps(Break tier, Span<int> lastBreak, Span<float> widthBefore, int start, float limit) =>
         lastBreak[(int)tier] > start && widthBefore[(int)tier] >= limit * ShortestKeptLine;
-
-    // Only a line that wrapped can straggle; one that the text itself starts is as long as it was written.
-    private bool EndsInAStraggler(float limit)
-    {
-        if (Lines.Count < 2)
-            return false;
-
-        var last = Lines[^1];
-        return last.End > last.Start && BreaksAnywhere(Letters[last.Start].Character.Value)
-            && Letters[last.Start - 1].Character.Value != '\n' && last.Width < Math.Min(limit * ShortestLastLine, LongestStraggler);
-    }
 
     // Japanese and Chinese have no spaces and break between any two characters; Korean breaks at its spaces.
     private static bool BreaksAnywhere(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
@@ -210,6 +260,13 @@ internal sealed class TextLayout(FontLibrary fonts)
         // A dash set between words ends its line; one that starts a line reads as the start of a speech.
         if (before == ' ' && after is '—' or '–')
             return Break.Never;
+
+        // A Russian preposition or conjunction of one or two letters goes down with the word it leads: "Места|на досмотре".
+        if (bindsShortWords && before == ' ' && FollowsAShortCyrillicWord(index - 1))
+        {
+            boundAShortWord = true;
+            return Break.Fair;
+        }
 
         if (EndsAClause.Contains((char)before) && BreaksAnywhere(before))
             return Break.Best;
@@ -281,6 +338,17 @@ internal sealed class TextLayout(FontLibrary fonts)
     private static bool EndsAWordsParticle(int particle, int after, int wordBefore) =>
         (IsKanji(wordBefore) || (IsKana(wordBefore, katakana: true) && wordBefore != MiddleDot)) && IsKana(after, katakana: false)
         && (Particles.Contains((char)particle) || (particle == 'が' && !"らりるれろっ".Contains((char)after)));
+
+    private bool FollowsAShortCyrillicWord(int space)
+    {
+        var letters = 0;
+        while (letters < 3 && space - letters > 0 && IsCyrillic(Letters[space - letters - 1].Character.Value))
+            letters++;
+
+        return letters is 1 or 2 && (space - letters == 0 || !char.IsLetterOrDigit((char)Letters[space - letters - 1].Character.Value));
+    }
+
+    private static bool IsCyrillic(int character) => character is >= 0x0400 and <= 0x04FF;
 
     // A compound word breaks after its hyphen and a file's path after a folder; "2-3", "10/20" and "5/min" stay whole.
     private bool FollowsAHyphen(int index) => FollowsAJoint(index) && Letters[index - 1].Character.Value == '-';

@@ -8,6 +8,9 @@ public abstract class Selectable : Node, IPressHandler
     /// <summary>Raised for every accepted click, before its effect: the place for a sound.</summary>
     public event Action? Tapped;
 
+    /// <summary>Raised for a click that an unavailable widget swallows, so that even a "no" is an answer.</summary>
+    public event Action? Refused;
+
     /// <summary>When false the widget looks unavailable and swallows presses.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -26,8 +29,14 @@ public abstract class Selectable : Node, IPressHandler
     /// <summary>Does what a click does, if a click would be accepted.</summary>
     public void Click()
     {
-        if (!Enabled || !Interactable || !ActiveInScene)
+        if (!Enabled || !ActiveInScene)
             return;
+
+        if (!Interactable)
+        {
+            Log.Guard(Refused);
+            return;
+        }
 
         Log.Guard(Tapped);
         OnClicked();

@@ -261,6 +261,29 @@ public sealed class TutorialTests
         Assert.Equal(side, Math.Sign(place));
     }
 
+    [Fact]
+    public void The_hand_rests_beside_a_text_that_lies_where_it_would_hang()
+    {
+        using var game = GameDriver.Playing();
+        var target = new Button().Sized(160, 70);
+        var note = new Label("Income at 150%").Sized(220, 40).At(90, -90).Hidden();
+        var spotlight = new Spotlight();
+        game.World.Root.Add(new Node(target, note).Stretched().Having(new Canvas(SortingLayer.System)));
+        game.World.Root.Add(new Node(spotlight).Stretched().Having(new Canvas(SortingLayer.System)));
+
+        Rect HandAfterLighting()
+        {
+            spotlight.Light(target, Vector2.Zero, Vector2.Zero, points: true);
+            game.Step();
+            Assert.True(target.WorldRect.Contains(spotlight.PointsAt!.Value));
+            return spotlight.KeptClear.Last();
+        }
+
+        Assert.True(HandAfterLighting().Overlaps(note.WorldRect));
+        note.Active = true;
+        Assert.False(HandAfterLighting().Overlaps(note.WorldRect));
+    }
+
     private static void Start(GameDriver game, params TutorialEntity[] steps) => Start(game, Trial, steps);
 
     private static void Start(GameDriver game, string key, params TutorialEntity[] steps)

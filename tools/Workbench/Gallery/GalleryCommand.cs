@@ -29,10 +29,8 @@ public static class GalleryCommand
         var shoots = scenes.AsParallel().AsOrdered().Select(scene => Photograph(scene, folder, language)).ToList();
 
         var faults = shoots.SelectMany(shoot => shoot.Faults).Distinct().ToList();
-        var warnings = shoots.SelectMany(shoot => shoot.Warnings).Distinct().ToList();
-        warnings.ForEach(warning => Console.Error.WriteLine($"warning: {warning}"));
         faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{shoots.Sum(shoot => shoot.Pictures.Count)} pictures in {folder}, {faults.Count} faults, {warnings.Count} warnings");
+        Console.WriteLine($"{shoots.Sum(shoot => shoot.Pictures.Count)} pictures in {folder}, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 

@@ -18,10 +18,7 @@ public static class Legibility
     private const float Seen = 0.35f;
 
     /// <summary>What is wrong, and the texts that it is wrong with.</summary>
-    public static IEnumerable<string> Faults(World world) => Findings(world).Select(finding => finding.Fault);
-
-    /// <inheritdoc cref="Faults"/>
-    public static IEnumerable<(string Fault, Label[] Texts)> Findings(World world)
+    public static IEnumerable<string> Faults(World world)
     {
         var drawn = DrawOrder.Of(world);
         var texts = new List<Text>();
@@ -37,7 +34,7 @@ public static class Legibility
         foreach (var text in texts)
         {
             if (ShownSize(text.Label) < SmallestSize)
-                yield return ($"{Quote(text.Label)} is drawn at {ShownSize(text.Label):0.#} ({text.Label.Path})", [text.Label]);
+                yield return $"{Quote(text.Label)} is drawn at {ShownSize(text.Label):0.#} ({text.Label.Path})";
         }
 
         for (var a = 0; a < texts.Count; a++)
@@ -47,7 +44,7 @@ public static class Legibility
                 if (Overlap(texts[a].Bands, texts[b].Bands) && !IsShadow(texts[a], texts[b]))
                 {
                     var (first, second) = (texts[a].Label, texts[b].Label);
-                    yield return ($"{Quote(first)} and {Quote(second)} run into each other ({first.Path}; {second.Path})", [first, second]);
+                    yield return $"{Quote(first)} and {Quote(second)} run into each other ({first.Path}; {second.Path})";
                 }
             }
         }
@@ -55,7 +52,7 @@ public static class Legibility
         foreach (var text in texts)
         {
             if (CoveringControl(drawn, text) is { } control)
-                yield return ($"{Quote(text.Label)} is covered by {control.Path} ({text.Label.Path})", [text.Label]);
+                yield return $"{Quote(text.Label)} is covered by {control.Path} ({text.Label.Path})";
         }
     }
 

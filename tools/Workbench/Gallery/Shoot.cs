@@ -5,10 +5,6 @@ public sealed class Shoot(string folder, string language) : IDisposable
 {
     private const float SmallestReadableSize = 14;
 
-    // The screens whose small, crowded or covered texts are still being mended: they are reported as warnings until they are,
-    // and a screen comes off this list once it has none. Anywhere else such a text is a fault.
-    private static readonly string[] StillBeingMended = [];
-
     private GameDriver? game;
 
     /// <summary>The options of the scene's game; change them before first using <see cref="Game"/>.</summary>
@@ -20,9 +16,6 @@ public sealed class Shoot(string folder, string language) : IDisposable
     public List<string> Pictures { get; } = [];
 
     public List<string> Faults { get; } = [];
-
-    /// <summary>Texts too small, run together or covered on the screens that are still being mended.</summary>
-    public List<string> Warnings { get; } = [];
 
     /// <summary>Waits for a screen and photographs it, as "PopupShop.png" or "PopupShop.chests.png".</summary>
     public T Take<T>(string? state = null) where T : UIBase
@@ -45,14 +38,10 @@ public sealed class Shoot(string folder, string language) : IDisposable
                 Faults.Add($"{name}: \"{label.Text?.ReplaceLineEndings(" ")}\" {fault} ({label.Path})");
         }
 
-        foreach (var (fault, texts) in Legibility.Findings(Game.World))
-            (Array.Exists(texts, IsBeingMended) ? Warnings : Faults).Add($"{name}: {fault}");
+        Faults.AddRange(Legibility.Faults(Game.World).Select(fault => $"{name}: {fault}"));
     }
 
     public void Dispose() => game?.Dispose();
-
-    private static bool IsBeingMended(Label text) =>
-        Array.Exists(StillBeingMended, screen => $"/{text.Path}/".Contains($"/{screen}/", StringComparison.Ordinal));
 
     private static string? FaultOf(Label label) => label switch
     {

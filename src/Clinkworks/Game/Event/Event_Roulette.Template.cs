@@ -66,11 +66,12 @@ public sealed partial class Event_Roulette
                 Kit.Icon(CoinArt, 36).At(-26, 30).Having(Idle.Bob(2, 0.3f))).Rotated(-WalkTilt).Hidden())
         .Rotated(WalkTilt);
 
+    // The coins held and the price of a spin are two texts that read as one count, "340/20": their outlines may touch.
     private Stack CoinCount() =>
         Kit.Chip(
             Kit.Icon(CoinArt, 36),
-            Kit.Value(out haveRouletteCoinTxt, 22).Tinted(Tone.Gold.Light),
-            Kit.Value(out rouletteCoinTxt, 22)).Spaced(2).Padded(new Insets(4, 0, 14, 0));
+            Kit.Row(Kit.Value(out haveRouletteCoinTxt, 22).Tinted(Tone.Gold.Light), Kit.Value(out rouletteCoinTxt, 22)).Spaced(-5))
+        .Spaced(2).Padded(new Insets(4, 0, 14, 0));
 
     private Node Timer() => coolTimeRoot = new Node(
         new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(42, 42),

@@ -61,8 +61,8 @@ public sealed partial class PrisonRoom
                 Upright(ForSaleSign().At(-60, 0)),
                 AddSlotBubble(),
                 fxTrans = Upright(Point(-60, 0)),
-                notiTrans = Upright(Point(-100, 50)),
-                toastTrans = Upright(Point(-100, -165))).Having(new Canvas(), out overlay)).Pinned(Anchor.Top);
+                notiTrans = Upright(Point(-100, 110)),
+                toastTrans = Upright(Point(0, -140))).Having(new Canvas(), out overlay)).Pinned(Anchor.Top);
     }
 
     private static Node Point(float x, float y) => new Node().At(x, y);

@@ -6,6 +6,11 @@ public sealed class Spotlight : Node
     private const float CornerRadius = 22;
     private const float FadeSeconds = 0.15f;
     private const float FingertipReach = 0.42f;
+    private const float RestAgainAfter = 24;
+    private const float NotWorthTurning = 40;
+
+    // The texts around a control that has just been lit may not have been laid out yet: the hand looks again as they settle.
+    private const int SettleFrames = 2;
 
     private static readonly Vector2 HandSize = new(110, 130);
 
@@ -18,6 +23,12 @@ public sealed class Spotlight : Node
     private Vector2 padding;
     private Vector2 offset;
     private long lastLitFrame;
+
+    // How the hand rests on the target: which edge the fingertip is at, and which way the hand hangs. It is chosen again only
+    // when the target has moved, a popup springing open, say.
+    private Rest rest;
+    private Rect restFor;
+    private int unsettledFrames;
 
     public Spotlight() => this.Stretched().With(window, hand);
 
@@ -38,11 +49,7 @@ public sealed class Spotlight : Node
             Follow();
             yield return Rect.Around(centre, window.Size);
             if (hand.Active)
-            {
-                // The hand hangs from its fingertip away from the middle of the screen.
-                var reach = new Vector2(HandSize.X * hand.Scale.X, -HandSize.Y * hand.Scale.Y);
-                yield return Rect.Around(hand.WorldPosition + reach / 2, new Vector2(HandSize.X, HandSize.Y));
-            }
+                yield return HandFootprint(hand.WorldPosition, hand.Scale);
         }
     }
 
@@ -51,7 +58,7 @@ public sealed class Spotlight : Node
 
     public void Light(Node control, Vector2 paddingSize, Vector2 paddingPosition, bool points = false)
     {
-        (target, padding, offset) = (control, paddingSize, paddingPosition);
+        (target, padding, offset, restFor, unsettledFrames) = (control, paddingSize, paddingPosition, default, SettleFrames);
         hand.Active = window.Active = points;
         BringIntoView(control);
         Follow();
@@ -67,6 +74,7 @@ public sealed class Spotlight : Node
         Alpha = Time.Frame - lastLitFrame > 1 ? 0 : Math.Min(Alpha + Time.RealDelta / FadeSeconds, 1);
         lastLitFrame = Time.Frame;
         Follow();
+        unsettledFrames = Math.Max(unsettledFrames - 1, 0);
     }
 
     protected override void Draw(Painter painter)
@@ -106,13 +114,92 @@ public sealed class Spotlight : Node
         if (Focus is not { } centre)
             return;
 
-        var size = target!.WorldRect.Size;
-        (window.Position, window.Size) = (centre, size + padding);
+        var place = target!.WorldRect;
+        (window.Position, window.Size) = (centre, place.Size + padding);
+        if (!hand.Active)
+            return;
 
-        // The hand reaches in from the middle of the screen, so that it is never cut off at an edge.
-        hand.Scale = new Vector2(centre.X > 220 ? -1 : 1, centre.Y < -480 ? -1 : 1);
+        if (HasMoved(place) || unsettledFrames > 0)
+            (rest, restFor) = (RestClearOfTexts(place.Centre, place.Size), place);
+        hand.Scale = rest.Hangs;
+        hand.Position = rest.Tip(place.Centre, place.Size);
+    }
 
-        // The fingertip rests near the edge that the hand comes from, so that the hand lies beside a button's label, not on it.
-        hand.Position = centre - offset - new Vector2(0, hand.Scale.Y * size.Y * FingertipReach);
+    // A target that a zoomed map follows moves a little every frame; the hand looks again only once it has gone some way.
+    private bool HasMoved(Rect place) =>
+        Vector2.Distance(place.Centre, restFor.Centre) > RestAgainAfter || Vector2.Distance(place.Size, restFor.Size) > 1;
+
+    // The hand hangs from its fingertip, down and to the right when unturned.
+    private static Rect HandFootprint(Vector2 tip, Vector2 hangs) =>
+        Rect.Around(tip + new Vector2(HandSize.X * hangs.X, -HandSize.Y * hangs.Y) / 2, HandSize);
+
+    // The hand reaches in from the middle of the screen, so that it is never cut off at an edge, and its fingertip rests near the
+    // edge that it comes from, beside a button's label rather than on it. Where that would lay it over a text, on the target or
+    // beside it, it rests at another edge or hangs the other way.
+    private Rest RestClearOfTexts(Vector2 centre, Vector2 size)
+    {
+        var hangs = new Vector2(centre.X > 220 ? -1 : 1, centre.Y < -480 ? -1 : 1);
+        Span<Rest> rests =
+        [
+            new(hangs, new Vector2(0, -hangs.Y)),
+            new(hangs with { X = -hangs.X }, new Vector2(0, -hangs.Y)),
+            new(hangs, new Vector2(hangs.X, 0)),
+            new(-hangs, new Vector2(0, hangs.Y)),
+            new(hangs with { Y = -hangs.Y }, new Vector2(0, hangs.Y)),
+        ];
+
+        var (screen, best, least, usual) = (ScreenOf(target!), rests[0], float.MaxValue, 0f);
+        for (var i = 0; i < rests.Length; i++)
+        {
+            var footprint = HandFootprint(rests[i].Tip(centre, size), rests[i].Hangs);
+            var hidden = OffScreen(footprint) + TextUnder(screen, footprint);
+            usual = i == 0 ? hidden : usual;
+            if (hidden < least)
+                (best, least) = (rests[i], hidden);
+        }
+
+        // A sliver is not worth turning the hand for: the usual rest stays unless another hides clearly less.
+        return usual - least > NotWorthTurning ? best : rests[0];
+    }
+
+    // Only the screen that holds the target is read: what lies under a popup is not on show, and the hand may cover it.
+    private static Node ScreenOf(Node control)
+    {
+        if (control.GetInParents<UIBase>() is { } screen)
+            return screen.Node;
+
+        var top = control;
+        while (top.Parent is { } up && up != World.Current.Root)
+            top = up;
+        return top;
+    }
+
+    private static float OffScreen(Rect footprint) => 4 * (Area(footprint) - Area(footprint.Intersect(Screen.Bounds)));
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    // How much of the letters on show the hand would lie over; the warden's own words dock clear of the hand by themselves.
+    private float TextUnder(Node node, Rect footprint)
+    {
+        if (!node.Active || node.Alpha < 0.35f || node == Parent)
+            return 0;
+
+        var hidden = 0f;
+        if (node is Label { Text.Length: > 0 } label && label.WorldRect.Overlaps(footprint))
+        {
+            var matrix = label.WorldMatrix;
+            foreach (var band in label.LetterBands())
+                hidden += Area(band.Transformed(matrix).Intersect(footprint));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            hidden += TextUnder(node.Children[i], footprint);
+        return hidden;
+    }
+
+    /// <summary>Which way the hand hangs, and the edge of the target that its fingertip rests by, as a direction from the middle.</summary>
+    private readonly record struct Rest(Vector2 Hangs, Vector2 Edge)
+    {
+        public Vector2 Tip(Vector2 centre, Vector2 size) => centre + Edge * size * FingertipReach;
     }
 }

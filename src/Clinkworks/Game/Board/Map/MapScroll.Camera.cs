@@ -15,8 +15,11 @@ public sealed partial class MapScroll
 
     public bool bFollowCamera { get; private set; }
 
+    private BarCover? cover;
+    private long coverFrame = -1;
+
     /// <summary>What the bars hide of the map now. A zoomed map shows what a lesson points at, so it hides nothing then.</summary>
-    public BarCover Cover => bFollowCamera ? BarCover.None : BarCover.OfTheHud();
+    public BarCover Cover => bFollowCamera ? BarCover.None : BarsThisFrame();
 
     public void ScrollToRoom(int roomIdx) => ScrollTo(InGameBase.getGameBase.GetPrisonRoomByIdx(roomIdx)?.Node);
 
@@ -113,5 +116,13 @@ public sealed partial class MapScroll
     {
         var depth = -GetContent.ToLocal(worldPoint).Y;
         return new Vector2(0, Math.Clamp(depth - scroll.Height / 2, 0, Math.Max(GetContent.Height - scroll.Height, 0)));
+    }
+
+    // Every panel and rising number of the map asks in the same frame: the bars are measured once for all of them.
+    private BarCover BarsThisFrame()
+    {
+        if (cover == null || coverFrame != Time.Frame)
+            (cover, coverFrame) = (BarCover.OfTheHud(), Time.Frame);
+        return cover;
     }
 }

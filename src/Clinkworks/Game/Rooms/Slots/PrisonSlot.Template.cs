@@ -55,7 +55,7 @@ public sealed partial class PrisonSlot
         busSigns.With(
             loadSign = new Node(Kit.Bar(out takeOverProgress, Tone.Gold, 190, 30), Kit.Value(out inBusMoneyText, 22)).At(0, -20).Hidden(),
             coins = BoardEffects.CoinShower().At(0, 110),
-            Embed<GetPoint>(out busPointAni).At(0, 160).Scaled(1.2f).Hidden());
+            Embed<GetPoint>(out busPointAni).At(0, 100).Scaled(1.2f).Hidden());
         Node.Add(new Node(bus.Rotated(RoadTilt).With(busSpine, busSigns)).Rotated(-RoadTilt)).SiblingIndex = 0;
     }
 }

@@ -4,11 +4,17 @@ namespace Clinkworks;
 public sealed class GetPoint : View
 {
     private const string RiseState = "Component_GetPointEffect";
+    private const float RiseHeight = 44;
 
     private Node rising = null!, DoubleText = null!;
     private Label EarnMoneyText = null!;
     private Image boostIcon = null!;
     private Animator ani = null!;
+
+    // The spot it rose from, on the ground its carrier moves over: a prisoner walks on past the room's buttons, and its
+    // number must not ride along over them.
+    private Node? ground;
+    private Vector2 spot;
 
     /// <summary>Shows earned money, marked when the boost had a hand in it. It never has in the roulette station's coins.</summary>
     public void Show(string EarnMoneyTxt, bool isRoulette)
@@ -22,6 +28,8 @@ public sealed class GetPoint : View
     public void Show(string text)
     {
         EarnMoneyText.Text = text;
+        ground = Node.Parent?.Parent;
+        spot = ground?.ToLocal(Node.WorldPosition) ?? Vector2.Zero;
         ani.Play(RiseState, 0);
     }
 
@@ -32,8 +40,13 @@ public sealed class GetPoint : View
 
     private void Rise(float progress)
     {
-        rising.Position = new Vector2(0, 44 * Ease.OutCubic.At(progress));
+        rising.Position = SpotHere() + new Vector2(0, RiseHeight * Ease.OutCubic.At(progress));
         rising.Squash = Ease.OutBack.At(Math.Min(progress * 5, 1));
-        rising.Alpha = Math.Min((1 - progress) * 4, 1);
+
+        // A number that drifts under the HUD's bars is gone, not half seen behind them.
+        var underBar = Node.GetInParents<MapScroll>() is { } map && map.Cover.Hides(rising.WorldRect);
+        rising.Alpha = underBar ? 0 : Math.Min((1 - progress) * 4, 1);
     }
+
+    private Vector2 SpotHere() => ground == null ? Vector2.Zero : Node.ToLocal(ground.ToWorld(spot));
 }

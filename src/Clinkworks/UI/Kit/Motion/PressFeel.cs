@@ -1,12 +1,18 @@
 namespace Clinkworks;
 
-/// <summary>Swells a widget under the pointer, squashes it while pressed, and lets it spring back.</summary>
+/// <summary>
+/// Swells a widget under the pointer, squashes it while pressed, and lets it spring back. A greyed or locked one answers a click
+/// with a dull thud, so that the player knows the tap was heard and refused, not lost.
+/// </summary>
 public sealed class PressFeel : Component
 {
     private const float Stiffness = 900;
     private const float Damping = 26;
+    private const float Thud = 600;
 
     private float speed;
+
+    protected override void OnCreate() => ((Selectable)Node).Refused += Refuse;
 
     protected override void OnActivate() => (Node.Squash, speed) = (1, 0);
 
@@ -26,5 +32,12 @@ public sealed class PressFeel : Component
         var seconds = Math.Min(Time.RealDelta, 1f / 50);
         speed += ((wanted - Node.Squash) * Stiffness - speed * Damping) * seconds;
         Node.Squash += speed * seconds;
+    }
+
+    // About the dip of a press, whatever the size.
+    private void Refuse()
+    {
+        speed = -Thud / Math.Max(Node.Width, 120);
+        SoundPlayer.Instance?.PlaySound("deny");
     }
 }

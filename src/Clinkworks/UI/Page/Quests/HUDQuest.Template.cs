@@ -53,7 +53,9 @@ public sealed partial class HUDQuest
         nextStageBtn = Kit.Button(Tone.Green,
             Kit.Icon("ui/Flag", 30), Kit.Value(out clearText, 24).Tall(32).UpTo(360), Kit.Icon("ui/Next", 26))
             .Stretched(),
-        Kit.Sparkles(440, 30)).Having(Idle.Pulse(0.015f)).Hidden();
+
+        // The button twinkles along its rim, not over the words that say where it goes.
+        Kit.Sparkles(440, 4).Pinned(Anchor.Top)).Having(Idle.Pulse(0.015f)).Hidden();
 
     private Node AllClearMark() => QuestAllClearObj = Kit.Row(
             Kit.Icon("ui/Trophy", 60).Having(Idle.Sway()),

@@ -44,9 +44,9 @@ public sealed partial class HUDQuestComponent
                 Kit.Value(out collectText, 19).Stretched(new Insets(6, 0, 30, 3)),
                 Kit.Icon(out RewardIcon2, 34).Docked(Anchor.Right, 1, 3).Having(Idle.Sway(10, 0.9f)),
                 dot = Badges.Dot().Pinned(Anchor.TopRight, -3, 45)).Hidden(),
-            // Above the icons, where it covers no word of the quest.
+            // A tab on the top rim above the start of the name, clear of the card's rounded corner and of every word of the quest.
             bonusTag = Kit.Tag(Tone.Purple, Kit.Value("str_quest_bonus", 18).UpTo(90)).Padded(new Insets(8, 0, 8, 2)).Tall(28)
-                .Pinned(Anchor.TopLeft, 38, 0).Hidden()).Stretched())
+                .Pinned(Anchor.TopLeft, TitleInsets.Left + 36, 0).Hidden()).Stretched())
         .Having(Motion(), out QuestAnimator);
 
     private static readonly Insets TitleInsets = new(62, 3, 10, 37);

@@ -18,14 +18,16 @@ public static class AdvertKit
     /// <inheritdoc cref="GemButton{T}(out T, string, out Label)"/>
     public static ToneButton GemButton<T>(out T button, string captionKey, out Label price, out Image gem) where T : Button? =>
         Kit.Button(out button, Tone.Purple,
-                Kit.Icon("dynamic/Dynamic_Icon_Gem", 38).Out(out gem), Kit.Value(out price), Kit.Value(captionKey, 28).UpTo(150))
+                Kit.Icon("dynamic/Dynamic_Icon_Gem", 38).Out(out gem), Kit.Value(out price).Having(new GemShortfall()),
+                Kit.Value(captionKey, 28).UpTo(150))
             .Sized(274, 96);
 
-    /// <summary>Writes a gem price; a price of nothing reads "FREE", without a gem beside it.</summary>
+    /// <summary>Writes a gem price; a price of nothing reads "FREE", without a gem beside it, and one beyond the purse is red.</summary>
     public static void ShowGemPrice(Label price, Image gem, int gems)
     {
         price.Text = gems > 0 ? $"{gems}" : "FREE";
         gem.Active = gems > 0;
+        price.Get<GemShortfall>()?.Price = gems;
     }
 
     /// <summary>The strip that offers VIP; its click should call <see cref="VipOffer.Open"/>.</summary>

@@ -42,6 +42,7 @@ public sealed partial class PopupAdsCurrency : UIBase
         RewardText.Text = Utility.CalculateMoneyToString(rewardCnt);
         RewardSpine.Play(FlyAds.Clip, loop: true);
         CashText.Text = $"{consumeCash}";
+        CashText.Get<GemShortfall>()?.Price = consumeCash;
         RewardIcon.Sprite = Config.Instance.GetRewardIcon(rewardType, rewardIdx);
         ShowButtons();
         Game.PluginSystem.ADProp.ShowBannerAD(BannerPosition.BottomCenter);

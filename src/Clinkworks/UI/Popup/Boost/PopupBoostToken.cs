@@ -26,6 +26,8 @@ public sealed partial class PopupBoostToken : UIBase
 
     private int SelectedId => BoostToken.Free + selectedToken;
 
+    private static bool ShopIsOpen => Player.StageIdx.Value >= Tables.OpenStage("shop");
+
     public override void OnShowBefore()
     {
         base.OnShowBefore();
@@ -81,6 +83,9 @@ public sealed partial class PopupBoostToken : UIBase
         token.disableObj.Active = GameRoot.isEventMode;
         token.btn.Interactable = !GameRoot.isEventMode;
         token.addBtn?.Active = !GameRoot.isEventMode;
+
+        // Until the shop opens, its "+" is greyed and refuses a tap the way every unavailable button does.
+        token.addBtn?.Interactable = ShopIsOpen;
         if (idx == selectedToken)
             useTokenBtn.Interactable = cnt > 0;
     }
@@ -172,7 +177,7 @@ public sealed partial class PopupBoostToken : UIBase
 
     private void OnClickGotoShop()
     {
-        if (!GameRoot.isEventMode && Player.StageIdx.Value >= Tables.OpenStage("shop"))
+        if (!GameRoot.isEventMode && ShopIsOpen)
             GameRoot.Instance.UISystem.OpenUI<PopupShop>(shop => shop.SetOpenTab(PopupShop.ShopTab.Currency));
     }
 

@@ -48,6 +48,16 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal((expected, gemsLeft, false), (game.Player.Money.Value, game.Player.Cash.Value, game.IsLocked));
     }
 
+    // The gems asked for the tripling are red while the purse is short of them, and white as soon as they are there.
+    [Fact]
+    public void The_gem_price_is_red_while_the_player_is_short_of_it()
+    {
+        var popup = Offer();
+        Assert.Equal(Tone.Red.Light, popup.cashText.Color);
+        game.Player.EarnCash(GemPrice);
+        Assert.Equal(Color.White, popup.cashText.Color);
+    }
+
     [Fact]
     public void The_earnings_outlast_escape_a_shortage_a_skipped_advert_and_quitting()
     {

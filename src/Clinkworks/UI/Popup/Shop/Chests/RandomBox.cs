@@ -35,6 +35,7 @@ public sealed class RandomBox : View
         KeyIcon.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Item, chest.price_idx);
         KeyText.Text = ShopKit.OutOf(keys, chest.price_value);
         CashText.Text = $"{chest.gem_price}";
+        CashText.Get<GemShortfall>()!.Price = chest.gem_price;
     }
 
     public void ShowWait(int remainTime, bool ready)
@@ -50,7 +51,7 @@ public sealed class RandomBox : View
                     ShopKit.Price(out TimeText))
                 .Badged(GameNotificationSystem.NotificationCategory.FreeADCardBox),
             CashBtn = ShopKit.PriceButton(out Button _, Tone.Purple,
-                Kit.Icon("dynamic/Dynamic_Icon_Gem", 36), ShopKit.Price(out CashText)),
+                Kit.Icon("dynamic/Dynamic_Icon_Gem", 36), ShopKit.Price(out CashText).Having(new GemShortfall())),
             KeyBtn = ShopKit.PriceButton(out Button _, Tone.Green,
                 Kit.Icon(out KeyIcon, 42), ShopKit.Price(out KeyText).Tinted(Tone.Gold.Light)));
 }

@@ -60,6 +60,7 @@ public sealed partial class ShopComponentCurrency : View
         PirceIcon.Active = !inStore;
         PirceIcon.Sprite = inStore ? null : Config.Instance.GetRewardIcon(Currency, row.price_idx);
         PirceValue.Text = inStore ? StorePrice.Of(row.product_id) : $"{row.price_value}";
+        PirceValue.Get<GemShortfall>()!.Price = row.price_idx == Config.CASH_ITEM_IDX ? row.price_value : 0;
     }
 
     private void BuyForCurrency(ShopCurrencyData row)

@@ -64,7 +64,8 @@ public sealed partial class PopupWorldmap : UIBase
 
     public void onClickBook() => GameRoot.Instance.UISystem.OpenUI<PopupPrisonerBook>();
 
-    private static void Offer(Button arrow, bool offered) => arrow.Interactable = arrow.Children[0].Active = offered;
+    // An arrow that isn't offered is not there at all: a tap on its corner is no tap on a refused arrow.
+    private static void Offer(Button arrow, bool offered) => arrow.Interactable = arrow.Enabled = arrow.Children[0].Active = offered;
 
     private void Browse(int world)
     {
