@@ -27,7 +27,7 @@ public sealed class LineBreakTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Sauf au niv. 10", "Sauf au niv.", "Sauf au niv.|10")]
+    [InlineData("Au niv. 10", "Au niv.", "Au niv.|10")]
     [InlineData("Sauf au niv.\u00A010", "Sauf au niv.", "Sauf au|niv.\u00A010")]
     [InlineData("Soup again, and again", "Soup again, and", "Soup again, and|again")]
     [InlineData("Сэр Цок-Цок", "Сэр Цок-", "Сэр|Цок-Цок")]
@@ -39,6 +39,9 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Dienst\u00ADschlüssel", "Dienstschlüssel", "Dienstschlüssel")]
     [InlineData("Dienst\u00ADschlüssel", "Dienst-", "Dienst-|schlüssel")]
     [InlineData("Ein Dienst\u00ADschlüssel", "Ein Dienst-", "Ein|Dienst-|schlüssel")]
+    [InlineData("Alle eingestellt! Mehr im nächsten Bus.", "Alle eingestellt! Mehr im nächsten", "Alle eingestellt! Mehr im|nächsten Bus.")]
+    [InlineData("Im Dienstschlüsselbund ja", "Im Dienstschlüsselbund", "Im Dienstschlüsselbund|ja")]
+    [InlineData("Liebt die Pforte\nja", "Liebt die Pforte", "Liebt die Pforte|ja")]
     public void LatinBreaksAtSpacesAndSoftHyphensButNotAtABoundSpace(string text, string firstLine, string expected)
     {
         var measure = game.World.Root.Add(new Label(firstLine).InSize(Size));

@@ -21,6 +21,8 @@ internal sealed class TextLayout(FontLibrary fonts)
     // A break after a clause or a particle reads well even when it leaves its line short; one this near the start does not.
     private const float ShortestKeptLine = 0.25f;
 
+    private const float ShortestLastLine = 0.3f;
+
     private readonly Stack<Color> colours = new();
     private FontWeight weight;
     private bool bindsShortWords;
@@ -69,6 +71,12 @@ internal sealed class TextLayout(FontLibrary fonts)
     public void Wrap(float limit)
     {
         // A short word is carried down to the word it leads only while that costs no extra line.
+        WrapBindingShortWords(limit);
+        CarryDownTheLastWord(limit);
+    }
+
+    private void WrapBindingShortWords(float limit)
+    {
         (bindsShortWords, boundAShortWord) = (true, false);
         WrapLines(limit);
         if (!boundAShortWord)
@@ -82,6 +90,48 @@ internal sealed class TextLayout(FontLibrary fonts)
 
         bindsShortWords = true;
         WrapLines(limit);
+    }
+
+    // A last line of one short word reads as left behind: the word before it goes down too, when the line above stays the
+    // longer one. "Mehr im nächsten|Bus." becomes "Mehr im|nächsten Bus.".
+    private void CarryDownTheLastWord(float limit)
+    {
+        if (Lines.Count < 2 || Lines[^1].Width >= limit * ShortestLastLine)
+            return;
+
+        var (above, last) = (Lines[^2], Lines[^1]);
+        if (Letters[last.Start - 1].Character.Value != ' ' || HasSpace(last.Start, last.End))
+            return;
+
+        var space = above.End - 1;
+        while (space > above.Start && (Letters[space].Character.Value != ' ' || BreakBefore(space + 1) != Break.Good))
+            space--;
+
+        if (space <= above.Start)
+            return;
+
+        var (kept, carried) = (Measure(above.Start, space), Measure(space + 1, last.End));
+        if (carried > limit || kept < carried)
+            return;
+
+        Lines.RemoveRange(Lines.Count - 2, 2);
+        Width = 0;
+        foreach (var line in Lines)
+            Width = Math.Max(Width, line.Width);
+
+        AddLine(above.Start, space);
+        AddLine(space + 1, last.End);
+    }
+
+    private bool HasSpace(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (Letters[i].Character.Value == ' ')
+                return true;
+        }
+
+        return false;
     }
 
     private void WrapLines(float limit)

@@ -77,6 +77,20 @@ public static partial class Kit
         Colors = colors.Length > 0 ? colors : [Color.White],
     };
 
+    /// <summary>A burst that sprays only between two directions, in degrees anticlockwise from the right: for a prize with words beside it.</summary>
+    public static Particles Fan(string sprite, (float From, float To) direction, params Color[] colors) => new(sprite)
+    {
+        Burst = 16,
+        Lifetime = (0.5f, 0.9f),
+        Speed = (260, 560),
+        Direction = direction,
+        StartSize = (22, 40),
+        Spin = (-300, 300),
+        EndScale = 0.4f,
+        Drag = 3.5f,
+        Colors = colors.Length > 0 ? colors : [Color.White],
+    };
+
     /// <summary>Makes an effect wait for <see cref="Particles.Play"/> instead of going off when it appears.</summary>
     public static Particles OnCue(this Particles effect) => effect.Setup(_ => effect.PlaysOnActivate = false);
 }

@@ -5,6 +5,10 @@ public sealed partial class RoomUI
     private const float InnerWidth = 124;
     private const float FooterY = -93;
     private const float CornerRadius = 18;
+    private const float TooltipWidth = 330;
+
+    // Level with the buttons' row, below the upgrade button's level badge.
+    private const float TailY = -34;
 
     // A panel's shadow and rounded corners may slip under a bar before anything on it does.
     private const float PanelEdge = 10;
@@ -15,7 +19,7 @@ public sealed partial class RoomUI
     private Image QuestIcon = null!, MoneyIcon = null!, PriceMoneyIcon = null!, BoostIcon = null!;
     private GradeFill LevelSlider = null!, NextLevelSlider = null!;
     private Plate nextLevelPlate = null!;
-    private Node doubleObj = null!, SpeedMax = null!, AutoTooltip = null!;
+    private Node doubleObj = null!, SpeedMax = null!, AutoTooltip = null!, autoTooltipTail = null!, autoTooltipSeam = null!;
     private ButtonPressed pressedBtn = null!;
 
     public ToneButton UgradeBtn { get; private set; } = null!;
@@ -43,8 +47,10 @@ public sealed partial class RoomUI
         UpgradeButton().At(0, -39),
         ManagerBtn = Kit.IconButton("ui/Cards", Tone.Blue, 44).OnClick(OnClickManager),
         AutoBtn = Kit.IconButton("ui/Auto", Tone.Purple, 44).Wide(60).OnClick(onClickAutoTooltip).Hidden(),
-        AutoTooltip = Kit.Card(16).Sized(330, 96).Hidden()
-            .With(Kit.Heading(out AutoTooltipText, 20).Stretched(10)).Having(new Canvas(order: 50)))
+        AutoTooltip = new Node(
+            autoTooltipTail = new Box(Palette.Cream, 4).Outlined(Palette.Ink, Kit.Line).Sized(22, 22).Rotated(45),
+            Kit.Card(16).Sized(TooltipWidth, 96).With(Kit.Heading(out AutoTooltipText, 20).Stretched(10)),
+            autoTooltipSeam = new Box(Palette.Cream).Sized(8, 26)).Hidden().Having(new Canvas(order: 50)))
         .Having(new BarTuck { Edge = PanelEdge, OnTucked = ButtonPressedCancel }).Culled();
 
     // It clicks only when it buys, so it goes without the kit's click sound.
@@ -64,6 +70,10 @@ public sealed partial class RoomUI
         AutoBtn.At(-32 * side, FooterY);
         ManagerBtn.Wide(AutoBtn.Active ? 60 : InnerWidth).At(AutoBtn.Active ? 32 * side : 0, FooterY);
         AutoTooltip.At(240 * side, -66);
+
+        // The tooltip points back at the panel's buttons, so that it reads as their answer and not as a notice of the room's.
+        autoTooltipTail.At(-TooltipWidth / 2 * side, TailY);
+        autoTooltipSeam.At((4 - TooltipWidth / 2) * side, TailY);
         doubleObj.At(74 * side, 68);
         nextLevelPlate.At(side > 0 ? 54 : 46, 30);
     }

@@ -21,7 +21,8 @@ public sealed partial class RouletteWheelCompoent
         WheelTargetObj = Kit.Icon(FaceArt, Diameter).With(Enumerable.Range(0, SlotCount).Select(Slot));
         rouletteWheelTween = new Node(
             Kit.Icon("pictures/Wheel_Highlight", Diameter).Having(new Idle(Flash)),
-            Kit.Burst("fx/Star", Tone.Gold.Light, Color.White).At(0, PrizeRadius)).Hidden();
+            // The stars leave from the prize's top and fly out over the rim, so the count and the time below it stay readable.
+            Kit.Fan("fx/Star", (10, 170), Tone.Gold.Light, Color.White).At(0, PrizeRadius + 40)).Hidden();
         var pointer = new Image(PointerArt).Pivoted(new Vector2(0.5f, 0.69f)).At(0, 282).Having(new WheelFlapper(WheelTargetObj));
         return Kit.Group(Diameter, Diameter, WheelTargetObj, rouletteWheelTween, Kit.Icon(RimArt, Diameter), pointer);
     }

@@ -44,8 +44,9 @@ public sealed class HUDPackageComponent : HUDLeftComponent
 
     protected override void OnDestroy() => disposables.Dispose();
 
+    // As wide as its countdown, so that two offers' countdowns side by side keep the column's gap and never read as one.
     protected override Node Build() =>
-        GotoBtn = HudKit.Medal(Tone.Orange, Kit.Icon(out Icon, 66).At(0, 3), bg = HudKit.Tab(out TimeText));
+        HudKit.TabbedMedal(GotoBtn = HudKit.Medal(Tone.Orange, Kit.Icon(out Icon, 66).At(0, 3), bg = HudKit.Tab(out TimeText)));
 
     private void Withdraw()
     {

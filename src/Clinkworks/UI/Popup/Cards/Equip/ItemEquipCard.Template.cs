@@ -5,9 +5,10 @@ public sealed partial class ItemEquipCard
     protected override Node Build() => Kit.Group(CardFace.Width, CardFace.Height,
         new Box(Tone.Gold.Light, 24).Stretched(-6).Having(Idle.Pulse(0.02f)).Out(out PerfectMatchObj),
         Embed(out cardItem),
-        // The card's factor sits low in the portrait's corner, under the face; its room's disc rides the frame's left edge.
-        Kit.Value(out buffText, 22).Tinted(Tone.Gold.Light).Docked(Anchor.Right, -10, -4),
-        new Box(Color.White, Box.Round).Outlined(Palette.Ink, 3).Sized(40, 40).At(-62, 46).With(Kit.Icon(out spBuffRoomImage, 30))
+        // The card's factor and its room's disc stand at the foot of the portrait, one each side, clear of the face and the name.
+        Kit.Row(Kit.Value(out buffText, 22).Tinted(Tone.Gold.Light)).Padded(new Insets(8, 0, 8, 2)).Tall(30)
+            .Backed(new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3)).Docked(Anchor.BottomRight, -13, 96),
+        new Box(Color.White, Box.Round).Outlined(Palette.Ink, 3).Sized(36, 36).At(-48, 0).With(Kit.Icon(out spBuffRoomImage, 27))
             .Out(out spBuffObj),
         Band(hiringPlate = new Plate(Tone.Green), Kit.Value(out hiringText, 20)).Out(out HiringObj),
         Band(new Plate(Tone.Grey), Kit.Value("str_equip_misfit", 20)).Out(out NotMatchObj),
