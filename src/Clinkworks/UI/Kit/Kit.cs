@@ -43,8 +43,11 @@ public static partial class Kit
         Row(children).Spaced(6).Padded(14, 0).Tall(42).Backed(new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3));
 
     /// <summary>A small glossy tag, such as "Best value".</summary>
-    public static Stack Tag(Tone tone, params IEnumerable<Node> children) =>
-        Row(children).Spaced(4).Padded(new Insets(12, 0, 12, 3)).Tall(38).Backed(new Plate(tone));
+    public static Stack Tag(Tone tone, params IEnumerable<Node> children) => Tag(out _, tone, children);
+
+    /// <summary>A small glossy tag whose tone can change, such as a count that greys at zero.</summary>
+    public static Stack Tag(out Plate plate, Tone tone, params IEnumerable<Node> children) =>
+        Row(children).Spaced(4).Padded(new Insets(12, 0, 12, 3)).Tall(38).Backed(plate = new Plate(tone));
 
     /// <summary>A progress bar from 0 to 1, with a caption to fill.</summary>
     public static Bar Bar(out Bar bar, Tone tone, float width = 0, float height = 30) =>

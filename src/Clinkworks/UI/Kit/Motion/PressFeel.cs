@@ -34,9 +34,12 @@ public sealed class PressFeel : Component
         Node.Squash += speed * seconds;
     }
 
-    // About the dip of a press, whatever the size.
+    // About the dip of a press, whatever the size. A widget whose feel is switched off answers nothing.
     private void Refuse()
     {
+        if (!IsRunning)
+            return;
+
         speed = -Thud / Math.Max(Node.Width, 120);
         SoundPlayer.Instance?.PlaySound("deny");
     }

@@ -14,7 +14,7 @@ public sealed partial class PopupIAPTower
                 new Box(Color.Clear, 18).Outlined(Palette.Ink, Kit.Line).Stretched()),
             Kit.Body("str_tower_desc"),
             Kit.Button(out JumpBtn, Tone.Green, Kit.Icon("ui/ArrowUp")).Captioned("str_tower_jump").Sized(300, 96).OnClick(OnClickJump)
-                .With(Kit.Tag(Tone.Red, Kit.Value(out remainPointText, 24)).Pinned(Anchor.TopRight, -10, -6)))
+                .With(Kit.Tag(out pointsPlate, Tone.Red, Kit.Value(out remainPointText, 24)).Pinned(Anchor.TopRight, -10, -6)))
         .Setup(popup => popup.Ribbon.Wide(480));
 
     private Node Tower()

@@ -16,6 +16,7 @@ public sealed partial class PopupIAPTower : UIBase
     private ItemTower floorBelow = null!;
     internal Node catObj = null!;
     internal Button JumpBtn = null!;
+    private Plate pointsPlate = null!;
     private Label remainPointText = null!;
     private int curPoint;
     private Tween? jump;
@@ -51,7 +52,9 @@ public sealed partial class PopupIAPTower : UIBase
     private void DrawPoints()
     {
         curPoint = Player.IAPPoint;
-        remainPointText.Parent!.Active = JumpBtn.Interactable = curPoint > 0;
+        // With no jumps left the count stays on the button, greyed at 0, so the grey button says why it will not jump.
+        JumpBtn.Interactable = curPoint > 0;
+        pointsPlate.Tone = curPoint > 0 ? Tone.Red : Tone.Grey;
         remainPointText.Text = $"{curPoint}";
     }
 

@@ -83,13 +83,13 @@ public sealed partial class PopupScratchGame
 
     private Box Result(out Node panel) =>
         Kit.Backdrop().With(panel = Kit.Column(
-            Kit.Ribbon(Kit.Title("str_scrub_result"), Tone.Orange),
+            Kit.Ribbon(Kit.Title(out resultTitle), Tone.Orange),
             Kit.Showcase(Tone.Blue, 290,
-                Kit.Confetti().At(0, -80),
+                Kit.Confetti().At(0, -80).Out(out resultConfetti),
                 Kit.Icon(CoinIcon, 96).At(-105, 15).Rotated(16),
                 Kit.Icon(CoinIcon, 96).At(105, 15).Rotated(-16),
                 Kit.Icon(CoinIcon, 160).At(0, 42).Having(Idle.Bob()),
                 Kit.Value(out rewardCntTxt, 68).Sized(400, 84).At(0, -90)),
-            Kit.Body("str_scrub_result_desc", 500),
+            Kit.Body(out resultText, 500),
             Kit.Button(out closeBtn, "str_collect", Tone.Green)).Spaced(18).Padded(24).Wide(580).Backed(Kit.Card(30)));
 }

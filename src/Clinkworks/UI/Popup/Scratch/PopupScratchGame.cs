@@ -17,6 +17,9 @@ public sealed partial class PopupScratchGame : UIBase
     private Node DraggingNotiObj = null!;
     internal Label totalEarnCntText = null!;
     private Label rewardCntTxt = null!;
+    internal Label resultTitle = null!;
+    private Label resultText = null!;
+    private Node resultConfetti = null!;
     private Node result = null!;
 
     private StageNpcData NpcInfo;
@@ -111,6 +114,12 @@ public sealed partial class PopupScratchGame : UIBase
         activeAnimator!.SetTrigger(ResultState);
         Player.SetReward(Config.RewardType.Currency, Config.MINIGAME_COIN_IDX, earnMiniCoin);
         rewardCntTxt.Text = $"{earnMiniCoin}";
+
+        // A scrub that opened nothing is no cause for confetti: it says so, and how to do better at the next clear.
+        var empty = earnMiniCoin == 0;
+        resultTitle.Text = Texts.Get(empty ? "str_scrub_result_none" : "str_scrub_result");
+        resultText.Text = Texts.Get(empty ? "str_scrub_result_none_desc" : "str_scrub_result_desc");
+        resultConfetti.Active = !empty;
     }
 
     private void StopPlay()

@@ -2,7 +2,7 @@ namespace Clinkworks.Tests;
 
 public sealed class ScratchGameTests
 {
-    // On stage 4 a box is twice as tough as its row, so these take 4 and then 6 strokes.
+    // On stage 4 a box is twice as tough as its row, so these take 4 and then 6 strokes. A scrub that opens nothing says so.
     [Theory]
     [InlineData(3, 500, 0)]
     [InlineData(4, 500, 5)]
@@ -18,6 +18,7 @@ public sealed class ScratchGameTests
         Assert.Equal(before, game.Player.MiniCoin.Value);
 
         game.RunUntil(() => game.CanClick(scrub.CloseButton));
+        Assert.Equal(Texts.Get(coins == 0 ? "str_scrub_result_none" : "str_scrub_result"), scrub.resultTitle.Text);
         game.Run(0.4);
         game.Close(scrub);
         Assert.Equal(before + coins, game.Player.MiniCoin.Value);

@@ -89,7 +89,9 @@ public sealed partial class PopupCardUpgrade : UIBase
         if (canGrow)
             nextLevelObj.Show(mInfo, Level + 1);
 
+        // At the top level there is nothing to pay: the button reads "MAX" with no hot dog beside it, as if it were a price.
         upgradeCurrencyIcon.Sprite = CardLooks.HotdogIcon;
+        upgradeCurrencyIcon.Active = canGrow;
         PriceText.Text = canGrow ? Utility.CalculateMoneyToString(Need.needCurrency) : "MAX";
         PriceText.Affordable(!canGrow || Player.Hotdog.Value >= Need.needCurrency);
 

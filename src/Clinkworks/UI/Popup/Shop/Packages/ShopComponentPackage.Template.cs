@@ -42,7 +42,7 @@ public sealed partial class ShopComponentPackage
                     Kit.Value(out Desc, 20).Sized(ShelfColumnWidth, 30),
                     Slots = new PackageRewards { RowWidth = ShelfColumnWidth }.Assemble(),
                     TimeRoot = ShopKit.Countdown(out EndTime))
-                .Spaced(4).Docked(Anchor.Right, -14));
+                .Spaced(10).Docked(Anchor.Right, -14));
 
     private Stack Poster(Tone tone, Node contents) =>
         Kit.Column(

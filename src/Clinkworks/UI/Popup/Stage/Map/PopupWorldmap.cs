@@ -64,8 +64,9 @@ public sealed partial class PopupWorldmap : UIBase
 
     public void onClickBook() => GameRoot.Instance.UISystem.OpenUI<PopupPrisonerBook>();
 
-    // An arrow that isn't offered is not there at all: a tap on its corner is no tap on a refused arrow.
-    private static void Offer(Button arrow, bool offered) => arrow.Interactable = arrow.Enabled = arrow.Children[0].Active = offered;
+    // An arrow that isn't offered is not drawn, and a tap on its empty corner is swallowed in silence, not refused.
+    private static void Offer(Button arrow, bool offered) =>
+        arrow.Interactable = arrow.Get<PressFeel>()!.Enabled = arrow.Children[0].Active = offered;
 
     private void Browse(int world)
     {
