@@ -50,7 +50,9 @@ public static class StageScenes
             shoot.Take<PopupWorldmap>($"{world}");
             if (world == 3)
                 game.Run(3, 0.1f);
-            game.Click(map.RightBtn);
+            // The last world has no arrow onward.
+            if (world < 4)
+                game.Click(map.RightBtn);
         }
     }
 
