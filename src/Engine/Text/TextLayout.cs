@@ -21,12 +21,19 @@ internal sealed class TextLayout(FontLibrary fonts)
     // A break after a clause or a particle reads well even when it leaves its line short; one this near the start does not.
     private const float ShortestKeptLine = 0.25f;
 
+    // A clause's first word or two go down with the rest of it rather than end the line above: 。|門をタップ, not 。門を|タップ.
+    private const float LongestLead = 2.5f;
+
+    // A last line this short beside its box reads as left behind; in Japanese and Chinese, one of a word or so more.
     private const float ShortestLastLine = 0.3f;
+    private const float LongestStraggler = 3.5f;
+    private const float NarrowingStep = 0.5f;
 
     private readonly Stack<Color> colours = new();
     private FontWeight weight;
     private bool bindsShortWords;
     private bool boundAShortWord;
+    private Break worstBreak;
 
     public List<Letter> Letters { get; } = [];
 
@@ -40,7 +47,7 @@ internal sealed class TextLayout(FontLibrary fonts)
         Letters.Clear();
         colours.Clear();
         this.weight = weight;
-        var afterSoftHyphen = false;
+        var (afterSoftHyphen, afterJoiner) = (false, false);
         while (!text.IsEmpty)
         {
             var length = ReadTag(text);
@@ -51,11 +58,16 @@ internal sealed class TextLayout(FontLibrary fonts)
                 {
                     afterSoftHyphen = true;
                 }
+                else if (character.Value == WordJoiner)
+                {
+                    afterJoiner = true;
+                }
                 else
                 {
                     var colour = colours.Count > 0 ? colours.Peek() : (Color?)null;
-                    Letters.Add(new Letter(character, fonts.Find(character, weight), colour) { AfterSoftHyphen = afterSoftHyphen });
-                    afterSoftHyphen = false;
+                    Letters.Add(new Letter(character, fonts.Find(character, weight), colour)
+                    { AfterSoftHyphen = afterSoftHyphen, AfterJoiner = afterJoiner });
+                    (afterSoftHyphen, afterJoiner) = (false, false);
                 }
             }
 
@@ -66,13 +78,46 @@ internal sealed class TextLayout(FontLibrary fonts)
     /// <summary>
     /// Breaks the letters into lines of a width given in font sizes. A word is never cut: it makes its line too wide.
     /// Japanese and Chinese may break between most characters, but a break after a clause or a particle comes first, and a
-    /// name's middle dot only when nothing else fits.
+    /// name's middle dot only when nothing else fits; a last line of a few of their letters takes a share of the lines above.
     /// </summary>
     public void Wrap(float limit)
     {
-        // A short word is carried down to the word it leads only while that costs no extra line.
+        // A short word, or a clause's first word, is carried down to what it leads only while that costs no extra line.
         WrapBindingShortWords(limit);
         CarryDownTheLastWord(limit);
+        NarrowForAStraggler(limit);
+    }
+
+    // The lines narrow, a little at a time, until the last one is a straggler no more; they stay as many, and break no
+    // worse. When no width gives that, the first wrap stands.
+    private void NarrowForAStraggler(float limit)
+    {
+        if (!EndsInAStraggler(limit))
+            return;
+
+        var (count, worst) = (Lines.Count, worstBreak);
+        for (var narrower = limit - NarrowingStep; narrower > limit / 2; narrower -= NarrowingStep)
+        {
+            WrapLines(narrower);
+            if (Lines.Count != count || worstBreak < worst || Width > limit)
+                break;
+
+            if (!EndsInAStraggler(limit))
+                return;
+        }
+
+        WrapLines(limit);
+    }
+
+    // Only a line that wrapped can straggle; one that the text itself starts is as long as it was written.
+    private bool EndsInAStraggler(float limit)
+    {
+        if (Lines.Count < 2)
+            return false;
+
+        var last = Lines[^1];
+        return last.End > last.Start && BreaksAnywhere(Letters[last.Start].Character.Value)
+            && Letters[last.Start - 1].Character.Value != '\n' && last.Width < Math.Min(limit * ShortestLastLine, LongestStraggler);
     }
 
     private void WrapBindingShortWords(float limit)
@@ -93,7 +138,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     }
 
     // A last line of one short word reads as left behind: the word before it goes down too, when the line above stays the
-    // longer one. "Mehr im nächsten|Bus." becomes "Mehr im|nächsten Bus.".
+    // longer one. "Mehr im nächsten|Bus." becomes "Mehr im|nächsten Bus."; words bound on purpose already make a phrase.
     private void CarryDownTheLastWord(float limit)
     {
         if (Lines.Count < 2 || Lines[^1].Width >= limit * ShortestLastLine)
@@ -127,7 +172,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     {
         for (var i = start; i < end; i++)
         {
-            if (Letters[i].Character.Value == ' ')
+            if (Letters[i].Character.Value is ' ' or NoBreakSpace)
                 return true;
         }
 
@@ -138,9 +183,10 @@ internal sealed class TextLayout(FontLibrary fonts)
     {
         Lines.Clear();
         Width = 0;
+        worstBreak = Break.Best;
         Letters.RemoveAll(static letter => letter.IsBreakHyphen);
-        Span<int> lastBreak = stackalloc int[(int)Break.Good + 1];
-        Span<float> widthBefore = stackalloc float[(int)Break.Good + 1];
+        Span<int> lastBreak = stackalloc int[(int)Break.Best + 1];
+        Span<float> widthBefore = stackalloc float[(int)Break.Best + 1];
         var (start, width) = (0, 0f);
         for (var i = 0; i < Letters.Count; i++)
         {
@@ -159,10 +205,16 @@ internal sealed class TextLayout(FontLibrary fonts)
             width += Letters[i].Glyph.Advance;
             if (width > limit && lastBreak[(int)Break.LastResort] > start && Letters[i].Character.Value != ' ')
             {
-                var keepsEnough = lastBreak[(int)Break.Good] > start && widthBefore[(int)Break.Good] >= limit * ShortestKeptLine;
-                var at = keepsEnough ? lastBreak[(int)Break.Good]
-                    : lastBreak[(int)Break.Fair] > start ? lastBreak[(int)Break.Fair]
-                    : lastBreak[(int)Break.LastResort];
+                var keepsEnough = Keeps(Break.Good, lastBreak, widthBefore, start, limit);
+                var leadIsShort = bindsShortWords && Keeps(Break.Best, lastBreak, widthBefore, start, limit)
+                    && widthBefore[(int)Break.Good] - widthBefore[(int)Break.Best] <= LongestLead;
+                var tier = leadIsShort ? Break.Best
+                    : keepsEnough ? Break.Good
+                    : lastBreak[(int)Break.Fair] > start ? Break.Fair
+                    : Break.LastResort;
+                var at = lastBreak[(int)tier];
+                worstBreak = tier < worstBreak ? tier : worstBreak;
+                boundAShortWord |= leadIsShort && lastBreak[(int)Break.Best] < lastBreak[(int)Break.Good];
                 if (Letters[at].AfterSoftHyphen)
                 {
                     var hyphen = new Rune('-');
@@ -178,6 +230,9 @@ internal sealed class TextLayout(FontLibrary fonts)
         AddLine(start, Letters.Count);
     }
 
+    private static bool Keeps(Break tier, Span<int> lastBreak, Span<float> widthBefore, int start, float limit) =>
+        lastBreak[(int)tier] > start && widthBefore[(int)tier] >= limit * ShortestKeptLine;
+
     // Japanese and Chinese have no spaces and break between any two characters; Korean breaks at its spaces.
     private static bool BreaksAnywhere(int character) => character is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
@@ -187,10 +242,18 @@ internal sealed class TextLayout(FontLibrary fonts)
 
     private static bool IsHonorific(int character) => character is 'お' or 'ご';
 
+    // One letter alone at the start of a line before its full stop, or alone on the last line, reads as one that fell off
+    // its word: the line before keeps it while it can.
     private Break BreakBefore(int index)
     {
+        var tier = TierBefore(index);
+        return tier > Break.LastResort && IsLoneLetter(index) ? Break.LastResort : tier;
+    }
+
+    private Break TierBefore(int index)
+    {
         var (before, after) = (Letters[index - 1].Character.Value, Letters[index].Character.Value);
-        if (after == ' ' || after == NoBreakSpace || before == NoBreakSpace
+        if (after == ' ' || after == NoBreakSpace || before == NoBreakSpace || Letters[index].AfterJoiner
             || NeverStartsALine.Contains((char)after) || NeverEndsALine.Contains((char)before))
             return Break.Never;
 
@@ -199,13 +262,20 @@ internal sealed class TextLayout(FontLibrary fonts)
             return Break.Never;
 
         // A Russian preposition or conjunction of one or two letters goes down with the word it leads: "Места|на досмотре".
+        // A Russian particle belongs to the word before it: "Повесил бы", "Ну же".
+        if (before == ' ' && IsCyrillicParticle(index, index + ShortWordLength(index)))
+            return Break.Never;
+
         if (bindsShortWords && before == ' ' && FollowsAShortCyrillicWord(index - 1))
         {
             boundAShortWord = true;
             return Break.Fair;
         }
 
-        if (before == ' ' || FollowsAFolder(index) || (EndsAClause.Contains((char)before) && BreaksAnywhere(before)))
+        if (EndsAClause.Contains((char)before) && BreaksAnywhere(before))
+            return Break.Best;
+
+        if (before == ' ' || FollowsAFolder(index))
             return Break.Good;
 
         // A hyphenated name or word stays whole while a space on its line can take the break, and so does a long compound
@@ -238,8 +308,32 @@ internal sealed class TextLayout(FontLibrary fonts)
         // kana are particles whatever follows: ユニークの|どれか.
         var startsAWord = !IsKana(after, katakana: false) || (IsHonorific(after) && index + 1 < Letters.Count
             && BreaksAnywhere(Letters[index + 1].Character.Value) && !IsKana(Letters[index + 1].Character.Value, katakana: false));
-        var endsAPhrase = IsKana(before, katakana: false) && (startsAWord || before == 'を') && !IsHonorific(before);
+        var endsAPhrase = IsKana(before, katakana: false) && (startsAWord || before == 'を') && !IsHonorific(before)
+            && !IsDemonstrative(index);
         return endsAPhrase || EndsAWordsParticle(before, after, wordBefore) ? Break.Good : Break.Fair;
+    }
+
+    // この, その, あの and どの point at the word that follows them; their の is no particle.
+    private bool IsDemonstrative(int index) =>
+        Letters[index - 1].Character.Value == 'の' && index > 1 && "こそあど".Contains((char)Letters[index - 2].Character.Value)
+        && (index == 2 || !IsKana(Letters[index - 3].Character.Value, katakana: false));
+
+    private bool IsLoneLetter(int index)
+    {
+        if (!BreaksAnywhere(Letters[index].Character.Value))
+            return false;
+
+        for (var i = index + 1; i < Letters.Count && Letters[i].Character.Value != '\n'; i++)
+        {
+            var character = (char)Letters[i].Character.Value;
+            if (!NeverStartsALine.Contains(character))
+                return false;
+
+            if (EndsAClause.Contains(character))
+                return true;
+        }
+
+        return true;
     }
 
     private static bool IsKanji(int character) => character is >= 0x4E00 and <= 0x9FFF or >= 0x3400 and <= 0x4DBF or '々';
@@ -255,8 +349,28 @@ internal sealed class TextLayout(FontLibrary fonts)
         while (letters < 3 && space - letters > 0 && IsCyrillic(Letters[space - letters - 1].Character.Value))
             letters++;
 
-        return letters is 1 or 2 && (space - letters == 0 || !char.IsLetterOrDigit((char)Letters[space - letters - 1].Character.Value));
+        var start = space - letters;
+        return letters is 1 or 2 && (start == 0 || !char.IsLetterOrDigit((char)Letters[start - 1].Character.Value))
+            && !IsCyrillicParticle(start, space);
     }
+
+    // The letters of a word of at most two Cyrillic letters that starts here, or none when the word is longer.
+    private int ShortWordLength(int start)
+    {
+        var letters = 0;
+        while (letters < 3 && start + letters < Letters.Count && IsCyrillic(Letters[start + letters].Character.Value))
+            letters++;
+
+        var endsThere = start + letters == Letters.Count || !char.IsLetterOrDigit((char)Letters[start + letters].Character.Value);
+        return letters <= 2 && endsThere ? letters : 0;
+    }
+
+    private bool IsCyrillicParticle(int start, int end) => (end - start) switch
+    {
+        1 => Letters[start].Character.Value is 'ж' or 'б',
+        2 => (Letters[start].Character.Value, Letters[start + 1].Character.Value) is ('ж', 'е') or ('л', 'и') or ('б', 'ы') or ('л', 'ь'),
+        _ => false,
+    };
 
     private static bool IsCyrillic(int character) => character is >= 0x0400 and <= 0x04FF;
 
@@ -305,6 +419,7 @@ internal sealed class TextLayout(FontLibrary fonts)
 
     private const int NoBreakSpace = 0x00A0;
     private const int SoftHyphen = 0x00AD;
+    private const int WordJoiner = 0x2060;
     private const int MiddleDot = 0x30FB;
 
     private enum Break
@@ -313,12 +428,16 @@ internal sealed class TextLayout(FontLibrary fonts)
         LastResort,
         Fair,
         Good,
+        Best,
     }
 
     public readonly record struct Letter(Rune Character, FontLibrary.Glyph Glyph, Color? Colour)
     {
         /// <summary>A soft hyphen stood before it: the word may break here, with a hyphen shown at the line's end.</summary>
         public bool AfterSoftHyphen { get; init; }
+
+        /// <summary>A word joiner stood before it: the line never breaks here, as inside お気に入り.</summary>
+        public bool AfterJoiner { get; init; }
 
         /// <summary>The hyphen shown where a word broke at a soft hyphen, which is not in the text.</summary>
         public bool IsBreakHyphen { get; init; }

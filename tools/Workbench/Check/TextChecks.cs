@@ -43,10 +43,14 @@ public sealed partial class TextChecks : Checks
         foreach (var (row, at) in Rows<LocalizeData>())
         {
             var characters = Enum.GetValues<Config.Language>().SelectMany(language => (row.In(language) ?? "").EnumerateRunes());
-            foreach (var character in characters.Where(character => !Rune.IsControl(character) && !Content.Fonts.CanDraw(character)))
+            foreach (var character in characters.Where(character =>
+                !Rune.IsControl(character) && !BreakMarks.Contains(character) && !Content.Fonts.CanDraw(character)))
                 Need(at, exists: false, "glyph", $"U+{character.Value:X4} {character}");
         }
     }
+
+    // The soft hyphen and the word joiner only tell the lines where they may or may not break: nothing draws them.
+    private static readonly Rune[] BreakMarks = [new(0x00AD), new(0x2060)];
 
     // A placeholder may ask for a name's form or a count's word, which differ from language to language: "{0:the}", "{0:one|many}".
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Groups[1].Success ? match.Groups[1].Value : match.Value)];

@@ -80,8 +80,8 @@ public sealed partial class UserDataSystem
 
     /// <summary>What is wrong with the folder, what that means for the player's save, and where the folder is.</summary>
     public string FolderText() =>
-        $"{Texts.Get(FolderProblem.CauseKey())} {Texts.Get(isLoad ? "str_save_folder_kept" : "str_save_folder_unread")}\n"
-        + world.DataFolder;
+        Texts.Sentences(Texts.Get(FolderProblem.CauseKey()), Texts.Get(isLoad ? "str_save_folder_kept" : "str_save_folder_unread"))
+        + "\n" + world.DataFolder;
 
     private void LoadUnchanged(bool refuseUnplayable)
     {

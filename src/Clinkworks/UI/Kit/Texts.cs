@@ -18,6 +18,10 @@ public static class Texts
     public static string Format(string? key, params ReadOnlySpan<object?> values) =>
         string.Format(Forms.Instance, Get(key) ?? "", values);
 
+    /// <summary>Two sentences one after the other: after a Japanese or Chinese full stop comes no space.</summary>
+    public static string Sentences(string? first, string? second) =>
+        first is [.., '。' or '！' or '？'] ? first + second : $"{first} {second}";
+
     /// <summary>A name that fills a placeholder in the form that the sentence around it asks for.</summary>
     public static Named Name(string? key) => new(key);
 
