@@ -53,6 +53,7 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Alle eingestellt! Mehr im nächsten Bus.", "Alle eingestellt! Mehr im nächsten", "Alle eingestellt! Mehr im|nächsten Bus.")]
     [InlineData("Im Dienstschlüsselbund ja", "Im Dienstschlüsselbund", "Im Dienstschlüsselbund|ja")]
     [InlineData("Liebt die Pforte\nja", "Liebt die Pforte", "Liebt die Pforte|ja")]
+    [InlineData("Tippe neben das Fenster oder drücke Esc, um\u00A0zu", "Tippe neben das Fenster oder drücke Esc,", "Tippe neben das Fenster oder drücke Esc,|um\u00A0zu")]
     public void LatinBreaksAtSpacesAndSoftHyphensButNotAtABoundSpace(string text, string firstLine, string expected)
     {
         var measure = game.World.Root.Add(new Label(firstLine).InSize(Size));

@@ -138,7 +138,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     }
 
     // A last line of one short word reads as left behind: the word before it goes down too, when the line above stays the
-    // longer one. "Mehr im nächsten|Bus." becomes "Mehr im|nächsten Bus.".
+    // longer one. "Mehr im nächsten|Bus." becomes "Mehr im|nächsten Bus."; words bound on purpose already make a phrase.
     private void CarryDownTheLastWord(float limit)
     {
         if (Lines.Count < 2 || Lines[^1].Width >= limit * ShortestLastLine)
@@ -172,7 +172,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     {
         for (var i = start; i < end; i++)
         {
-            if (Letters[i].Character.Value == ' ')
+            if (Letters[i].Character.Value is ' ' or NoBreakSpace)
                 return true;
         }
 
