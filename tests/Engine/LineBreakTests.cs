@@ -45,6 +45,7 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Места на досмотре", "Места на досм", "Места|на досмотре")]
     [InlineData("Досмотр до ур.\u00A03", "Досмотр до ур.", "Досмотр|до ур.\u00A03")]
     [InlineData("на досмотре", "на досм", "на|досмотре")]
+    [InlineData("Первые монеты! Повесил бы", "Первые монеты! Повесил", "Первые монеты!|Повесил бы")]
     [InlineData("Раз в\u00A0несколько вращений — колесо", "Раз в\u00A0несколько вращений", "Раз в\u00A0несколько|вращений — колесо")]
     [InlineData("Dienst\u00ADschlüssel", "Dienstschlüssel", "Dienstschlüssel")]
     [InlineData("Dienst\u00ADschlüssel", "Dienst-", "Dienst-|schlüssel")]
@@ -52,6 +53,7 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Alle eingestellt! Mehr im nächsten Bus.", "Alle eingestellt! Mehr im nächsten", "Alle eingestellt! Mehr im|nächsten Bus.")]
     [InlineData("Im Dienstschlüsselbund ja", "Im Dienstschlüsselbund", "Im Dienstschlüsselbund|ja")]
     [InlineData("Liebt die Pforte\nja", "Liebt die Pforte", "Liebt die Pforte|ja")]
+    [InlineData("Tippe neben das Fenster oder drücke Esc, um\u00A0zu", "Tippe neben das Fenster oder drücke Esc,", "Tippe neben das Fenster oder drücke Esc,|um\u00A0zu")]
     public void LatinBreaksAtSpacesAndSoftHyphensButNotAtABoundSpace(string text, string firstLine, string expected)
     {
         var measure = game.World.Root.Add(new Label(firstLine).InSize(Size));

@@ -138,7 +138,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     }
 
     // A last line of one short word reads as left behind: the word before it goes down too, when the line above stays the
-    // longer one. "Mehr im nächsten|Bus." becomes "Mehr im|nächsten Bus.".
+    // longer one. "Mehr im nächsten|Bus." becomes "Mehr im|nächsten Bus."; words bound on purpose already make a phrase.
     private void CarryDownTheLastWord(float limit)
     {
         if (Lines.Count < 2 || Lines[^1].Width >= limit * ShortestLastLine)
@@ -172,7 +172,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     {
         for (var i = start; i < end; i++)
         {
-            if (Letters[i].Character.Value == ' ')
+            if (Letters[i].Character.Value is ' ' or NoBreakSpace)
                 return true;
         }
 
@@ -262,6 +262,10 @@ internal sealed class TextLayout(FontLibrary fonts)
             return Break.Never;
 
         // A Russian preposition or conjunction of one or two letters goes down with the word it leads: "Места|на досмотре".
+        // A Russian particle belongs to the word before it: "Повесил бы", "Ну же".
+        if (before == ' ' && IsCyrillicParticle(index, index + ShortWordLength(index)))
+            return Break.Never;
+
         if (bindsShortWords && before == ' ' && FollowsAShortCyrillicWord(index - 1))
         {
             boundAShortWord = true;
@@ -345,8 +349,28 @@ internal sealed class TextLayout(FontLibrary fonts)
         while (letters < 3 && space - letters > 0 && IsCyrillic(Letters[space - letters - 1].Character.Value))
             letters++;
 
-        return letters is 1 or 2 && (space - letters == 0 || !char.IsLetterOrDigit((char)Letters[space - letters - 1].Character.Value));
+        var start = space - letters;
+        return letters is 1 or 2 && (start == 0 || !char.IsLetterOrDigit((char)Letters[start - 1].Character.Value))
+            && !IsCyrillicParticle(start, space);
     }
+
+    // The letters of a word of at most two Cyrillic letters that starts here, or none when the word is longer.
+    private int ShortWordLength(int start)
+    {
+        var letters = 0;
+        while (letters < 3 && start + letters < Letters.Count && IsCyrillic(Letters[start + letters].Character.Value))
+            letters++;
+
+        var endsThere = start + letters == Letters.Count || !char.IsLetterOrDigit((char)Letters[start + letters].Character.Value);
+        return letters <= 2 && endsThere ? letters : 0;
+    }
+
+    private bool IsCyrillicParticle(int start, int end) => (end - start) switch
+    {
+        1 => Letters[start].Character.Value is 'ж' or 'б',
+        2 => (Letters[start].Character.Value, Letters[start + 1].Character.Value) is ('ж', 'е') or ('л', 'и') or ('б', 'ы') or ('л', 'ь'),
+        _ => false,
+    };
 
     private static bool IsCyrillic(int character) => character is >= 0x0400 and <= 0x04FF;
 

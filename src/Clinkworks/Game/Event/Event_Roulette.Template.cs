@@ -42,7 +42,8 @@ public sealed partial class Event_Roulette
             Upright(TapHint().At(-95, 118)),
             coinBurst = Kit.Burst(CoinArt).OnCue().At(-95, 0),
             levelUpBurst = Kit.Burst("fx/Star", Tone.Gold.Light, Color.White).OnCue().At(-95, 20),
-            Upright(new Node(Embed(out getPointEff)).At(-95, 50)),
+            // The minted coins rise over the press, below its timer and tap hint.
+            Upright(new Node(Embed(out getPointEff)).At(-95, 10)),
             notiTrans = Upright(new Node().At(0, 50)),
             scrollTrans = Upright(new Node().At(0, -70)));
 

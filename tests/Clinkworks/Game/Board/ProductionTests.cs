@@ -1,3 +1,5 @@
+using Clinkworks.Workbench;
+
 namespace Clinkworks.Tests;
 
 public sealed class ProductionTests : SmallPrison
@@ -23,6 +25,29 @@ public sealed class ProductionTests : SmallPrison
         Game.RunUntil(() => Money > 0);
         Assert.Equal((110, 1000), (Stored, Money));
         Assert.True(Bus.isWait);
+    }
+
+    [Fact]
+    public void TheBusTakingsRiseBesideTheTapHintThatAsksForTheNextLoad()
+    {
+        Game.OpenAllRooms();
+        LetOneIn();
+        Serve(Search);
+        Serve(Mugshot);
+        Game.RunUntil(() => Bus.Hint.Active);
+        Game.Click(Bus.btnSlot);
+        Game.Board.GotoRoom(Game.EndRoom.RoomIndex);
+        Game.RunUntil(() => Money > 0);
+
+        var asked = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Game.Step();
+            asked += Bus.Hint.ActiveInScene ? 1 : 0;
+            Assert.DoesNotContain(Legibility.Faults(Game.World), fault => fault.Contains(nameof(GetPoint)));
+        }
+
+        Assert.InRange(asked, 20, 40);
     }
 
     [Fact]
@@ -139,6 +164,15 @@ public sealed class ProductionTests : SmallPrison
         Game.Player.EarnStoreMoney(400);
         Game.Click(Bus.btnSlot);
         Assert.Equal(0, PopupGetAllAtOnce.AmountOnOffer);
+    }
+
+    [Fact]
+    public void CollectAllWithNothingAtTheGateSaysSoUntilTheTakingsArrive()
+    {
+        var popup = Game.Open<PopupGetAllAtOnce>();
+        Assert.Equal((Texts.Get("str_collect_all_none_desc"), false), (popup.Description.Text, popup.GetStoreMoneyBtn.Interactable));
+        Game.Player.EarnStoreMoney(2500);
+        Assert.Equal((Texts.Get("str_collect_all_desc"), true), (popup.Description.Text, popup.GetStoreMoneyBtn.Interactable));
     }
 
     [Fact]

@@ -34,6 +34,10 @@ public sealed partial class PrisonSlot
         originSlotPos.Face(roomDir);
         btnAddSlot.Face(roomDir);
         busSigns.Face(roomDir);
+
+        // Away from the room's panel, where the room has space for a long sum.
+        busPointAni?.Node.At(roomDir * TakingsAside, TakingsDrop);
+        busPointAni?.Lean(roomDir);
     }
 
     /// <summary>Hands the layers to the map, which draws prisoners between them and timers over them all.</summary>

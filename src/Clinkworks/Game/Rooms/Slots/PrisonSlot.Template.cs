@@ -5,6 +5,10 @@ public sealed partial class PrisonSlot
     // A trip runs down a slope of one in two. The road is tilted by as much the other way, so the bus keeps level.
     private const float RoadTilt = 26.565f;
 
+    // How far below the bus's tap hint its takings rise from, and how far to one side of its middle.
+    private const float TakingsDrop = -50;
+    private const float TakingsAside = 40;
+
     internal readonly Rig busSpine = new();
     private readonly Node bus = new();
     private readonly Node busSigns = new();
@@ -54,8 +58,11 @@ public sealed partial class PrisonSlot
         originSlotPos.At(0, 150);
         busSigns.With(
             loadSign = new Node(Kit.Bar(out takeOverProgress, Tone.Gold, 190, 30), Kit.Value(out inBusMoneyText, 22)).At(0, -20).Hidden(),
-            coins = BoardEffects.CoinShower().At(0, 110),
-            Embed<GetPoint>(out busPointAni).At(0, 100).Scaled(1.2f).Hidden());
+            coins = BoardEffects.CoinShower().At(0, 110));
+
+        // The takings rise with the timers, over the prisoners who walk up to the bus, beside its tap hint rather than under it,
+        // and below the stored money's sign.
+        gauges.Add(Embed<GetPoint>(out busPointAni).At(0, TakingsDrop).Scaled(1.2f).Hidden());
         Node.Add(new Node(bus.Rotated(RoadTilt).With(busSpine, busSigns)).Rotated(-RoadTilt)).SiblingIndex = 0;
     }
 }

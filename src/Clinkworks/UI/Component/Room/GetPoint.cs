@@ -33,6 +33,9 @@ public sealed class GetPoint : View
         ani.Play(RiseState, 0);
     }
 
+    /// <summary>Rises to one side of its spot, -1 left or 1 right, beside what it must not cover; 0 centres it over the spot.</summary>
+    public void Lean(int side) => rising.Pivot = new Vector2(0.5f - 0.5f * Math.Sign(side), 0.5f);
+
     protected override Node Build() => new Node(
         rising = Kit.Row(Kit.Value(out EarnMoneyText, 32).Tinted(Tone.Gold.Light), DoubleText = Kit.Icon(out boostIcon, 40).Hidden())
             .Spaced(4).Faded(0))
