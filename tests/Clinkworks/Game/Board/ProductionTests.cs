@@ -167,6 +167,15 @@ public sealed class ProductionTests : SmallPrison
     }
 
     [Fact]
+    public void CollectAllWithNothingAtTheGateSaysSoUntilTheTakingsArrive()
+    {
+        var popup = Game.Open<PopupGetAllAtOnce>();
+        Assert.Equal((Texts.Get("str_collect_all_none_desc"), false), (popup.Description.Text, popup.GetStoreMoneyBtn.Interactable));
+        Game.Player.EarnStoreMoney(2500);
+        Assert.Equal((Texts.Get("str_collect_all_desc"), true), (popup.Description.Text, popup.GetStoreMoneyBtn.Interactable));
+    }
+
+    [Fact]
     public void CollectAllPaysOnlyForAWholeAdvertAndSendsTheWaitingBusAway()
     {
         Game.Player.EarnStoreMoney(2500);

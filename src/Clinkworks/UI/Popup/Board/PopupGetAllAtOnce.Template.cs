@@ -3,6 +3,7 @@ namespace Clinkworks;
 public sealed partial class PopupGetAllAtOnce
 {
     private Label StoreMoneyText = null!;
+    internal Label Description = null!;
     private Image BuffIcon = null!;
     internal Button GetStoreMoneyBtn = null!, VipBtn = null!, VipBannerBtn = null!;
     private Node EventObj = null!, NormalObj = null!;
@@ -15,7 +16,7 @@ public sealed partial class PopupGetAllAtOnce
                 Kit.Icon("shop/Shop_Event_Money_3", 200).At(100, 34)),
             Kit.Sparkles(500, 240),
             Kit.Row(Kit.Icon(out BuffIcon, 60), Kit.Value(out StoreMoneyText, 48).Tinted(Tone.Gold.Light)).Spaced(8).At(0, -104)),
-        Kit.Body("str_collect_all_desc"),
+        Kit.Body(out Description),
         AdvertKit.AdvertButton(out GetStoreMoneyBtn, "str_collect_all").Wide(340).OnClick(onClickGetStoreMoney),
         AdvertKit.VipButton(out VipBtn, "str_collect_all").Wide(340).OnClick(onClickVip),
         AdvertKit.VipBanner(out VipBannerBtn).OnClick(OnClickVipPopup));

@@ -45,6 +45,9 @@ public sealed partial class PopupGetAllAtOnce : UIBase
         var amount = AmountOnOffer;
         StoreMoneyText.Text = Utility.CalculateMoneyToString(amount);
         GetStoreMoneyBtn.Interactable = VipBtn.Interactable = amount > 0;
+
+        // Until there are takings at the gate, it says so rather than that they are piling up.
+        Description.Text = Texts.Get(amount > 0 ? "str_collect_all_desc" : "str_collect_all_none_desc");
     }
 
     private void ShowVipState() => AdvertKit.ShowForPlayer(GetStoreMoneyBtn, VipBtn, VipBannerBtn);
