@@ -16,6 +16,7 @@ public sealed partial class CardFace
         // Twinkles stay round the portrait, under the name, so they never blot out a letter.
         Kit.Sparkles(112, 100).At(0, 44).Out(out sparkles),
         new Image().At(0, 6).Out(out trim),
-        Kit.Icon(out TypeImg, 38).At(-52, -22),
+        // The kind badge rides the frame's corner, off the face and whatever the manager holds.
+        Kit.Icon(out TypeImg, 34).At(54, 90),
         Kit.Value(out CardName, 20).Sized(138, 56).At(0, -72));
 }

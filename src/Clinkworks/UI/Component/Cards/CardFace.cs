@@ -57,8 +57,6 @@ public sealed partial class CardFace : View
         portraitRim.Sized(portrait.X + 4, portrait.Y + 4).At(FootedPortrait.X, FootedPortrait.Y);
         CardImg.Sized(109, 118);
         sparkles.Sized(112, 84).At(0, 50);
-        // The kind badge rides the frame's corner, off the face.
-        TypeImg.Sized(34, 34).At(54, 90);
         CardName.InSize(22).Sized(142, NameBandHeight).At(0, FootedNameTop - NameBandHeight / 2);
         Node.Add(foot.At(0, -86));
         return this;

@@ -21,10 +21,7 @@ public sealed partial class GachaChest
         new Node(Kit.Icon(out picture, 160).At(0, 62)).Out(out body),
         Kit.Sparkles(480, 320).At(0, -250),
         Kit.Icon("fx/Ring", 320).At(0, Mouth.Y).Out(out ring),
-        new Node(
-            Kit.Rays(900, 0.9f).Out(out halo),
-            Embed(out cardPrefab),
-            Kit.Value(out gradeText, 44).Sized(520, 60).At(0, 312)).Hidden().Out(out CardTweenAni),
+        // The stars and confetti fly up behind the drawn card, so none lies on its face, its name or its count.
         new Particles("fx/Star")
         {
             Burst = 26,
@@ -39,5 +36,9 @@ public sealed partial class GachaChest
             Drag = 2,
         }.At(0, Mouth.Y).Out(out stars),
         Kit.Confetti().OnCue().At(0, Mouth.Y).Out(out confetti),
+        new Node(
+            Kit.Rays(900, 0.9f).Out(out halo),
+            Embed(out cardPrefab),
+            Kit.Value(out gradeText, 44).Sized(520, 60).At(0, 312)).Hidden().Out(out CardTweenAni),
         new Box(Color.White).Stretched().Out(out flash));
 }
