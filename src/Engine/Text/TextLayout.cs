@@ -22,7 +22,7 @@ internal sealed class TextLayout(FontLibrary fonts)
     private const float ShortestKeptLine = 0.25f;
 
     // A clause's first word or two go down with the rest of it rather than end the line above: 。|門をタップ, not 。門を|タップ.
-    private const float LongestLead = 2.5f;
+    private const float LongestLead = 3.5f;
 
     // A last line this short beside its box reads as left behind; in Japanese and Chinese, one of a word or so more.
     private const float ShortestLastLine = 0.3f;

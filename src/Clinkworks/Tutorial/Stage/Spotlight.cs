@@ -146,6 +146,9 @@ public sealed class Spotlight : Node
             new(hangs, new Vector2(hangs.X, 0)),
             new(-hangs, new Vector2(0, hangs.Y)),
             new(hangs with { Y = -hangs.Y }, new Vector2(0, hangs.Y)),
+            new(hangs with { Y = -hangs.Y }, new Vector2(hangs.X, 0)),
+            new(hangs with { X = -hangs.X }, new Vector2(-hangs.X, 0)),
+            new(-hangs, new Vector2(-hangs.X, 0)),
         ];
 
         var (screen, best, least, usual) = (ScreenOf(target!), rests[0], float.MaxValue, 0f);
