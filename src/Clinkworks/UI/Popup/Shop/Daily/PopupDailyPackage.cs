@@ -10,6 +10,7 @@ public sealed partial class PopupDailyPackage : UIBase
     internal Button totalPurchaseBtn = null!;
     private Label remainTimeText = null!;
     private Label totalPriceText = null!;
+    private Label bundleDesc = null!;
     private DateTime checkedResetTime;
 
     private static UserDataSystem Player => GameRoot.Instance.UserData;
@@ -30,7 +31,10 @@ public sealed partial class PopupDailyPackage : UIBase
     public void UpdateTotalPurchaseStatus()
     {
         checkedResetTime = Player.DailyResetTime;
-        totalPurchaseBtn.Interactable = !DailyPackages.Priced.Exists(row => DailyPackages.RecordOf(row).WasHadToday);
+        var canBuyAll = !DailyPackages.Priced.Exists(row => DailyPackages.RecordOf(row).WasHadToday);
+        totalPurchaseBtn.Interactable = canBuyAll;
+        // Once a meal is had, the line over the greyed bundle says why it can no longer be bought.
+        bundleDesc.Text = Texts.Get(canBuyAll ? "str_package_daily_all_desc" : "str_package_daily_all_gone");
         totalPriceText.Text = $"{Texts.Get("str_daily_package_buy_all_btn")}\n{StorePrice.Of(DailyPackages.Bundle.product_id)}";
     }
 
