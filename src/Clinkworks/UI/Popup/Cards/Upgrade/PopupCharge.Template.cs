@@ -16,7 +16,7 @@ public sealed partial class PopupCharge
                     Kit.Value(out RewardItemText, 40)).Spaced(6).Out(out ItemObj)).Spaced(50).At(0, -8)),
             Kit.Body(out chargeDesc),
             Kit.Button(out PurchaseBtn, Tone.Purple,
-                Kit.Value("str_charge_buy", 30).UpTo(200), Kit.Icon("dynamic/Dynamic_Icon_Gem", 50), Kit.Value(out PriceText, 30))
+                Kit.Value("str_charge_buy", 30).UpTo(200), Kit.Icon("dynamic/Dynamic_Icon_Gem", 50), Kit.Value(out PriceText, 30).Having(new GemShortfall()))
                 .Sized(400, 96).OnClick(PurchaseItem))
         .TitleOut(out TitleText);
 }

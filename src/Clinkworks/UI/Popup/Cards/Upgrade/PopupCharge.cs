@@ -43,6 +43,7 @@ public sealed partial class PopupCharge : UIBase
         ItemName.Text = Texts.Get(Tables.Get<Currency>().GetData(GameRoot.CurHotdogIdx).name);
         RewardItemText.Text = $"X{ItemCount}";
         PriceText.Text = $"{Price}";
+        PriceText.Get<GemShortfall>()!.Price = Price;
         // "So close!" only when the player holds at least half of each thing the level needs.
         var close = CardCount * 2 <= need.needCard && ItemCount * 2 <= need.needCurrency;
         chargeDesc.Text = Texts.Get(close ? "str_charge_desc" : "str_charge_desc_far");

@@ -36,7 +36,7 @@ public sealed partial class PopupChest
         Kit.Button(out button, Tone.Purple,
                 Kit.Column(
                         Kit.Value(key, 26).Sized(240, 36),
-                        Kit.Row(Kit.Icon(out icon, 42), Kit.Value(out price, 30).Tall(42).UpTo(160)).Spaced(6))
+                        Kit.Row(Kit.Icon(out icon, 42), Kit.Value(out price, 30).Tall(42).UpTo(160).Having(new GemShortfall())).Spaced(6))
                     .Spaced(0))
             .Sized(274, 116);
 }

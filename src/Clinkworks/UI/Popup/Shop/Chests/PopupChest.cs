@@ -95,6 +95,7 @@ public sealed partial class PopupChest : UIBase
         button.Tone = withKeys ? Tone.Green : Tone.Purple;
         icon.Sprite = withKeys ? HaveItemIcon.Sprite : Config.Instance.GetRewardIcon(Config.RewardType.Currency, Config.CASH_ITEM_IDX);
         count.Text = $"{tries * (withKeys ? Chest.price_value : Chest.gem_price)}";
+        count.Get<GemShortfall>()!.Price = withKeys ? 0 : tries * Chest.gem_price;
     }
 
     private bool Pay(int tries)
