@@ -118,7 +118,7 @@ public sealed partial class PopupRoulette : UIBase, IOwesRewards
     private void SetSpinning(bool spinning)
     {
         isSpinning = skipBtn.Active = skipBtn.Interactable = spinning;
-        closeBtn!.Enabled = runBtn.Active = !spinning;
+        closeBtn!.Interactable = runBtn.Active = !spinning;
     }
 
     private void Land()

@@ -11,9 +11,10 @@ public static class ShopKit
 
     public const float AwningOverhang = 44;
 
-    /// <summary>A tab's scrolling column. It starts behind the awning.</summary>
+    /// <summary>A tab's scrolling column. It starts behind the awning, and fades the row of goods that an edge cuts.</summary>
     public static ScrollView Shelves(params IEnumerable<Node> content) =>
-        new ScrollView(Kit.Column(content).Padded(new Insets(0, AwningOverhang, 0, 20))).Stretched();
+        new ScrollView(Kit.Column(content).Padded(new Insets(0, AwningOverhang, 0, 20))).Stretched()
+            .Having(new EdgeFade { SectionShare = 0.4f });
 
     /// <summary>The strip that heads a group of goods, with room for counters at its far end.</summary>
     public static Stack Heading(string icon, string key, params IEnumerable<Node> counters) =>

@@ -18,7 +18,7 @@ public sealed class EventWheelTests
         game.Click(wheel.runBtn);
         game.Back();
         game.Run(6.1, 0.1f);
-        Assert.Equal((true, true, "15"), (wheel.IsShown, wheel.CompSpinning, wheel.priceText.Text));
+        Assert.Equal((true, true, false, "15"), (wheel.IsShown, wheel.CompSpinning, wheel.skipBtn.Active, wheel.priceText.Text));
         Assert.Equal((15, 0), ((int)game.Player.EvtRouletteCoin.Value, game.Player.Cash.Value));
         Assert.Equal(45, wheel.wheelInfo!.WheelTargetObj.Rotation);
 

@@ -126,6 +126,8 @@ public sealed partial class PopupEventRoulette : EventWheelPopup, IOwesRewards
     private void Land()
     {
         CompSpinning = wheelInfo!.rouletteWheelTween.Active = true;
+        // Nothing is left to skip once the wheel has landed, and a Skip that does nothing would read as a broken button.
+        skipBtn.Active = false;
         SoundPlayer.Instance.PlaySound("collect");
         highlighting = this.Delay(HighlightSeconds, HandOnResult);
     }
