@@ -37,7 +37,8 @@ public static partial class UtilitySolvane
 
     /// <summary>
     /// Scrolls the map to a room, or to the event's roulette station, and points for a moment at the control that does what the
-    /// quest asks: the upgrade button for a level, a slot's "+" for a slot, else the room.
+    /// quest asks: the open button of a room still for sale, the upgrade button for a level, a slot's "+" for a slot, the managers'
+    /// button for seats or automation, else the room.
     /// </summary>
     public static void FoucusRoomByIdx(int roomIdx, QuestKind kind = default)
     {
@@ -62,8 +63,15 @@ public static partial class UtilitySolvane
 
     private static Button? ControlFor(PrisonRoom room, QuestKind kind)
     {
+        // Whatever the quest asks of a room that is still for sale, the first step is to open it.
+        if (!room.isOpend && room.btnOpen.ActiveInScene)
+            return room.btnOpen;
+
         if (kind == QuestKind.RoomLevel && room.Panel.UgradeBtn.ActiveInScene)
             return room.Panel.UgradeBtn;
+
+        if (kind is QuestKind.RoomSeats or QuestKind.AutomateRoom && room.Panel.ManagerBtn.ActiveInScene)
+            return room.Panel.ManagerBtn;
 
         for (var i = 0; kind == QuestKind.RoomExtraSlots && room.getSlot(i) is { } slot; i++)
         {

@@ -126,6 +126,21 @@ public sealed class QuestPanelTests
         game.WaitFor<PopupCardInventory>();
     }
 
+    // A room still for sale is opened first, whatever its quest asks; an open one is staffed through its managers' button.
+    [Theory]
+    [InlineData(QuestKind.RoomLevel, Search)]
+    [InlineData(QuestKind.RoomSeats, Search)]
+    [InlineData(QuestKind.RoomSeats, Gate)]
+    public void A_shortcut_to_a_room_points_at_its_first_step(QuestKind kind, int room)
+    {
+        using var game = Playing(Quest(kind, 999, room) with { shortcut = 1 });
+        var target = game.Board.GetPrisonRoomByIdx(room)!;
+        Node control = target.isOpend ? target.Panel.ManagerBtn : target.btnOpen;
+        game.Click(game.OpenQuest(1).shortCutBtn);
+        game.Run(1);
+        Assert.Single(control.GetAll<QuestArrow>());
+    }
+
     [Fact]
     public void The_pointer_rests_against_the_upgrade_button_and_over_none_of_its_panels_texts()
     {
