@@ -65,17 +65,7 @@ public static partial class Kit
     };
 
     /// <summary>One ring of stars, coins or puffs, each time that it is activated or played.</summary>
-    public static Particles Burst(string sprite = "fx/Star", params Color[] colors) => new(sprite)
-    {
-        Burst = 16,
-        Lifetime = (0.5f, 0.9f),
-        Speed = (260, 560),
-        StartSize = (22, 40),
-        Spin = (-300, 300),
-        EndScale = 0.4f,
-        Drag = 3.5f,
-        Colors = colors.Length > 0 ? colors : [Color.White],
-    };
+    public static Particles Burst(string sprite = "fx/Star", params Color[] colors) => Fan(sprite, (0, 360), colors);
 
     /// <summary>A burst that sprays only between two directions, in degrees anticlockwise from the right: for a prize with words beside it.</summary>
     public static Particles Fan(string sprite, (float From, float To) direction, params Color[] colors) => new(sprite)

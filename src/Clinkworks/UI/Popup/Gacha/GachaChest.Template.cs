@@ -6,18 +6,7 @@ public sealed partial class GachaChest
         Kit.Rays(1500, 0.16f).At(0, -270),
         Kit.Glow(1000, Tone.Gold.Light).At(0, -270).Having(Idle.Pulse(0.06f, 1.8f)).Out(out light),
         // The landing's dust rises from behind the box and rolls along the floor, never over the box or the words under it.
-        new Particles("fx/Puff")
-        {
-            Burst = 16,
-            PlaysOnActivate = false,
-            Direction = (0, 180),
-            Lifetime = (0.5f, 0.9f),
-            Speed = (260, 560),
-            StartSize = (22, 40),
-            Spin = (-300, 300),
-            EndScale = 0.4f,
-            Drag = 3.5f,
-        }.Sized(220, 10).At(0, FloorY + 10).Scaled(1.8f).Out(out dust),
+        Kit.Fan("fx/Puff", (0, 180)).OnCue().Sized(220, 10).At(0, FloorY + 10).Scaled(1.8f).Out(out dust),
         new Node(Kit.Icon(out picture, 160).At(0, 62)).Out(out body),
         Kit.Sparkles(480, 320).At(0, -250),
         Kit.Icon("fx/Ring", 320).At(0, Mouth.Y).Out(out ring),
