@@ -22,9 +22,9 @@ public sealed class SaveTroubleTests : PlayerDataTest
         Game.Run(30);
         Assert.StartsWith(told, Banner);
 
-        // Nothing more is asked for: the game tries again by itself.
+        // Nothing more is asked for: the game tries again by itself, within seconds even at a few frames a second.
         File.Fault = SaveProblem.None;
-        Game.Run(6);
+        Game.Run(6, frameSeconds: 0.25f);
         Assert.Null(Banner);
         Assert.Equal("3", Sql("SELECT Cash FROM UserData"));
     }
