@@ -78,4 +78,26 @@ public sealed class SaveTroubleTests : PlayerDataTest
         Assert.Equal((true, false, 40), (Player.isLoad, Player.IsOnDamagedSave, Player.Cash.Value));
         Assert.NotNull(Banner);
     }
+
+    [Fact]
+    public void TheWarningLiesAboveTheLessonsOfANewGame()
+    {
+        using var game = new GameDriver();
+        game.WaitFor<PopupGameStart>();
+        game.SitThroughPopups();
+        while (game.Tutorial is not { Speech.Active: true, Speech.Node.Position.Y: > 0 })
+            game.FollowTutorialStep();
+
+        game.Log.ExpectError("Cannot write the save file");
+        game.World.Get<SaveFile>().Fault = SaveProblem.DiskFull;
+        game.Player.EarnCash(5);
+        game.Run(1);
+
+        var banner = game.UI.GetUI<SaveBanner>()!;
+        Assert.StartsWith("The disk is full", banner.Message);
+        var (left, middle) = (banner.Area.Left + 24, banner.Area.Centre.Y);
+        using var picture = game.Picture();
+        var pixel = picture.GetPixel((int)(left + Screen.Width / 2), (int)(Screen.Height / 2 - middle));
+        Assert.True(pixel.Red > pixel.Green + 60, $"The strip's edge is drawn {pixel}, not red.");
+    }
 }
