@@ -28,17 +28,12 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
             return;
 
         LockScreen(true);
-
-        // A file that lacks the game being played must not replace a good copy.
-        if (GameRoot.Instance.UserData.DataToString() is not { } binary)
+        if (SaveRequest() is not { } json)
         {
             FinishSave(succeeded: false);
             return;
         }
 
-        SaveDateTime = TimeSystem.DeviceTime;
-        var json = CloudProtocol.Write(new SendSaveData(CurrentCenter.UserId, SaveDateTime.Ticks, binary));
-        Note($"Save Data == {json.Length} bytes");
         StartRoutine(PostJson(CloudProtocol.SaveFunction, json, reply => FinishSave(succeeded: reply is not null)));
     }
 
@@ -64,6 +59,18 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
             LockScreen(false);
             OnDataLoaded?.Invoke(loaded);
         }));
+    }
+
+    /// <summary>The upload of the whole file, stamped now; null when the file lacks the game being played, which must not replace a good copy.</summary>
+    private string? SaveRequest()
+    {
+        if (Player.DataToString() is not { } binary)
+            return null;
+
+        SaveDateTime = TimeSystem.DeviceTime;
+        var json = CloudProtocol.Write(new SendSaveData(CurrentCenter.UserId, SaveDateTime.Ticks, binary));
+        Note($"Save Data == {json.Length} bytes");
+        return json;
     }
 
     private void FinishSave(bool succeeded)
