@@ -195,6 +195,33 @@ public sealed class CloudSaveTests : PlayerDataTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBoxAboutADamagedSaveOffersTheCloudCopyWhenThereIsOne(bool stored)
+    {
+        Player.EarnCash(70);
+        if (stored)
+            Upload();
+
+        Game.Log.ExpectError("Cannot load");
+        Game.Restart(whileClosed: () => Damage(SavePath, "garbage"));
+        var box = Game.WaitFor<PopupMessage>();
+        Game.Run(3);
+        Assert.Equal(stored, Game.CanClick(box.OfferBtn));
+        if (!stored)
+            return;
+
+        // The copy takes the damaged save's place before the new game's welcome and its lesson could hide the settings.
+        Game.Click(box.OfferBtn);
+        Game.RunUntil(() => Game.Root.HasStarted && !Game.Root.Lock.Active);
+        Game.WaitForBoard();
+        Assert.Equal((70, false, null), (Player.Cash.Value, Player.IsOnDamagedSave, Game.Tutorial));
+        Assert.False(Game.UI.GetUI<PopupGameStart>() is { IsShown: true });
+        Player.EarnCash(1);
+        Assert.Equal("71", Sql("SELECT Cash FROM UserData"));
+    }
+
+    [Theory]
     [InlineData("keep", 4, 4)]
     [InlineData("load", 8, 8)]
     public void ASecondFolderAsksBeforeItsFirstUploadReplacesACopyThatHasGotFurther(string answer, int stageHere, int stageInCloud)

@@ -67,6 +67,13 @@ public static class HudScenes
         game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_damaged_title"), damaged));
         shoot.Take<PopupMessage>("damaged");
         game.CloseAllPopups();
+        game.Open<PopupMessage>(box =>
+        {
+            box.Set(Texts.Get("str_save_damaged_title"), damaged);
+            box.Offer("str_save_damaged_load", () => { });
+        });
+        shoot.Take<PopupMessage>("damagedWithCloud");
+        game.CloseAllPopups();
         game.Back();
         shoot.Take<PopupMessage>();
     }

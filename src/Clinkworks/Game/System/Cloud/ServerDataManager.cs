@@ -52,7 +52,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
             var loaded = reply is not null && CloudProtocol.Read<ResultLoadData>(reply) is { items: not null } read ? read : null;
             if (sceneReset)
             {
-                FinishLoad(loaded?.items?.binary);
+                _ = FinishLoad(loaded?.items?.binary);
                 return;
             }
 
@@ -83,14 +83,15 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
         LockScreen(false);
     }
 
-    private void FinishLoad(string? binary)
+    /// <summary>Puts a copy in place of the save and rebuilds the game from it; false, with nothing changed, when it would not load.</summary>
+    private bool FinishLoad(string? binary)
     {
         if (binary is null || !GameRoot.Instance.UserData.StringToData(binary))
         {
             Note("Load Result == Failure");
             Log.Guard(OnFailure, false);
             LockScreen(false);
-            return;
+            return false;
         }
 
         Note("Load Result == Data load success from server");
@@ -100,6 +101,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
             options.Hide();
 
         Log.Guard(OnSuccess, false);
+        return true;
     }
 
     /// <summary>Hands on the text of a reply that reports success, and null for anything else.</summary>
