@@ -49,4 +49,13 @@ public static class SaveScenes
         game.Run(2, frameSeconds: 0.25f);
         shoot.Take("SaveBanner.lesson");
     }
+
+    [GalleryScene]
+    public static void SignInDamaged(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(3);
+        var text = $"{Texts.Get("str_signin_damaged_desc")}\n{Folder}/{LocalSignIn.SecretFileName}";
+        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_signin_damaged_title"), text));
+        shoot.Take<PopupMessage>("signin");
+    }
 }
