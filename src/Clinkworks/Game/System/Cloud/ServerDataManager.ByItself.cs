@@ -14,6 +14,7 @@ public sealed partial class ServerDataManager
 
     private bool uploading;
     private bool uploadAgain;
+    // Until an upload succeeds again, the player has heard that they fail.
     private bool failureTold;
     private Routine? retry;
 

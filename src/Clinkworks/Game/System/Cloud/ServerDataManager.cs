@@ -77,7 +77,10 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
     {
         Note($"Save Result == {(succeeded ? "Success" : "Failure")}");
         if (succeeded)
+        {
             NoteExchange();
+            failureTold = false;
+        }
 
         Log.Guard(succeeded ? OnSuccess : OnFailure, true);
         LockScreen(false);
