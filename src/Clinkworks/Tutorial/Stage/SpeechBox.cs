@@ -73,7 +73,7 @@ public sealed class SpeechBox : View
         var upper = Heights(highest, 0, -Stride);
         var lower = Heights(lowest, 0, Stride);
         var places = focus is { Y: < 40 } ? upper.Concat(lower) : lower.Concat(upper);
-        return places.MinBy(y => (Covered(figure, y, keptOff, Gap), Covered(figure, y, keptClear, 0), Covered(figure, y, letters ?? [], 0)));
+        return places.MinBy(y => (Covered(figure, y, keptOff, Gap), Covered(figure, y, keptClear, 0), Covered(figure, y, letters ?? [], Gap)));
     }
 
     protected override void LateUpdate()
