@@ -12,12 +12,9 @@ public static class SpeechClearance
         var landmarks = Landmark.OnShow();
         foreach (var speech in world.Root.GetAll<SpeechBox>())
         {
-            var part = speech.Footprint.FirstOrDefault(part => landmarks.Exists(landmark => Overlap(part, landmark.Shown)));
-            if (part != default)
-            {
-                var under = landmarks.First(landmark => Overlap(part, landmark.Shown)).Node;
-                yield return $"the warden's speech lies over {under.Path} ({speech.Node.Path})";
-            }
+            var under = landmarks.Find(landmark => speech.Footprint.Any(part => Overlap(part, landmark.Shown)));
+            if (under != default)
+                yield return $"the warden's speech lies over {under.Node.Path} ({speech.Node.Path})";
         }
     }
 
