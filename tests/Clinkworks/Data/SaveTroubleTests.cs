@@ -99,5 +99,8 @@ public sealed class SaveTroubleTests : PlayerDataTest
         using var picture = game.Picture();
         var pixel = picture.GetPixel((int)(left + Screen.Width / 2), (int)(Screen.Height / 2 - middle));
         Assert.True(pixel.Red > pixel.Green + 60, $"The strip's edge is drawn {pixel}, not red.");
+
+        // And the warden moves off it, to be read too.
+        Assert.DoesNotContain(game.Tutorial!.Speech.Footprint, part => part.Overlaps(banner.Area));
     }
 }

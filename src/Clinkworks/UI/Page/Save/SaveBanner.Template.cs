@@ -17,7 +17,7 @@ public sealed partial class SaveBanner
                     Kit.Column(
                         Kit.Value("str_save_unsaved_title", 30).Tinted(Tone.Gold.Light).Aligned(Anchor.Left).Wide(TextWidth),
                         Kit.Value(out line, 22).Aligned(Anchor.Left).Sized(TextWidth, 60)).Spaced(2)))
-            .Docked(Anchor.Top, 0, -card.Top);
+            .Docked(Anchor.Top, 0, -card.Top).Having(new Landmark());
         // Above the lessons' balloons and even the lock screen: whatever the player looks at, the warning is not behind it.
         return Kit.Page(strip).Having(new Canvas(SortingLayer.Top, Kit.LockOrder + 1));
     }
