@@ -4,6 +4,9 @@ namespace Clinkworks;
 public sealed partial class ItemCard : View
 {
     private const float CountUpSeconds = 1;
+    private const float GainWidth = 46;
+    private const float GainGap = 4;
+    private const float DeselectSize = 44;
 
     private static readonly ColorEffect Unowned = new(Saturation: 0.1f, Brightness: 0.6f);
 
@@ -65,6 +68,7 @@ public sealed partial class ItemCard : View
         levelHolder.Active = level > 0;
         CardLevel.Text = $"{level}";
         copies.Active = true;
+        copies.MakeWay(0);
         var atTop = level >= mInfo.MaxLevel();
         if (atTop)
         {
@@ -94,6 +98,7 @@ public sealed partial class ItemCard : View
         CardLevel.Text = $"{Math.Max(level, 1)}";
         gainText.Text = $"+{cnt}";
         levelHolder.Active = copies.Active = gainTag.Active = true;
+        copies.MakeWay(GainWidth + GainGap);
         DimEnabled = EnableUpgradeObj.Active = false;
         gainTag.Punch(0.5f);
         copies.TweenFill(spare < needed ? (float)to / needed : 1, CountUpSeconds);
@@ -110,6 +115,14 @@ public sealed partial class ItemCard : View
         levelHolder.Active = copies.Active = DimEnabled = EnableUpgradeObj.Active = false;
         GachaCnt.Active = true;
         GachaCnt.Text = $"x{cnt}";
+    }
+
+    /// <summary>Puts a screen's own badge at the crest's right end, in the place of the kind's.</summary>
+    public void ShowInCrest(Node badge)
+    {
+        face.ShowsKind = face.KindBadge.Active = false;
+        var place = CardFace.CrestBadge(0);
+        Node.Add(badge.Pivoted(Anchor.Right).At(place.X + CardFace.BadgeSize / 2, place.Y));
     }
 
     public void SetItemListener(Action<int>? listener) => clickListener = listener;
