@@ -5,6 +5,10 @@ public sealed partial class CardFace
     /// <summary>The badge of the card's kind.</summary>
     public Node KindBadge => TypeImg;
 
+    internal Node Portrait => portraitRim;
+
+    internal Label Name => CardName;
+
     protected override Node Build() => Kit.Group(Width, Height,
         new Box(Palette.Shadow, 18).Sized(Width, Height).At(0, -5),
         new Box(Color.White, 18).Outlined(Palette.Ink, Kit.Line).Stretched().Out(out CardFrame),

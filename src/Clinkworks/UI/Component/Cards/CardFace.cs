@@ -17,7 +17,7 @@ public sealed partial class CardFace : View
     public const float FootedNameTop = -18;
 
     private const float CrestMiddle = 91;
-    private const float PortraitTop = 75;
+    private const float PortraitTop = 74;
     private const float NameBandHeight = 50;
     private const float PlainNameCentre = -70;
     private const float FootCentre = -87;

@@ -40,6 +40,11 @@ public sealed partial class ItemCard : View
 
     public int SelectCnt { get; private set; }
 
+    /// <summary>The level, or a lock where the card is not owned yet.</summary>
+    internal Node LevelPlace => levelHolder.Active ? levelHolder : DimObj;
+
+    internal Node GainTag => gainTag;
+
     public bool DimEnabled
     {
         get => DimObj.Active;
