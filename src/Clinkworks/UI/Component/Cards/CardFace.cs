@@ -14,11 +14,11 @@ public sealed partial class CardFace : View
     public const float BadgeSize = 30;
 
     /// <summary>The top of the name's band once the card has a foot: what covers the portrait stops here.</summary>
-    public const float FootedNameTop = -18;
+    public const float FootedNameTop = -17;
 
     private const float CrestMiddle = 91;
     private const float PortraitTop = 74;
-    private const float NameBandHeight = 50;
+    private const float NameBandHeight = 48;
     private const float PlainNameCentre = -70;
     private const float FootCentre = -87;
     private const int FirstShiningGrade = 3;
