@@ -21,6 +21,6 @@ public sealed partial class CardFace
         Kit.Sparkles(112, 100).Out(out sparkles),
         new Image().At(0, 6).Out(out trim),
         // The kind badge has the crest's right end to itself, above the portrait, off the face and whatever the manager holds.
-        Kit.Icon(out TypeImg, BadgeSize).At(CrestBadge(0).X, CrestBadge(0).Y),
+        Kit.Icon(out TypeImg, BadgeSize).Pivoted(Anchor.Right).At(CrestEnd.X, CrestEnd.Y),
         Kit.Value(out CardName, 22)).Setup(_ => Lay(new Vector2(130, 114), PlainNameCentre));
 }

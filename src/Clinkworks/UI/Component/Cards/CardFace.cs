@@ -10,12 +10,10 @@ public sealed partial class CardFace : View
     public const float Width = 156;
     public const float Height = 224;
 
-    /// <summary>The size of a badge in the crest.</summary>
-    public const float BadgeSize = 30;
-
     /// <summary>The top of the name's band once the card has a foot: what covers the portrait stops here.</summary>
     public const float FootedNameTop = -17;
 
+    private const float BadgeSize = 30;
     private const float CrestMiddle = 91;
     private const float PortraitTop = 74;
     private const float NameBandHeight = 48;
@@ -44,9 +42,8 @@ public sealed partial class CardFace : View
     /// <summary>The middle of the portrait once the card has a foot: what covers the face goes there.</summary>
     public static Vector2 FootedPortrait => new(0, PortraitTop - FootedPortraitSize.Y / 2);
 
-    /// <summary>Where a badge stands in the crest, counted from its right end: the kind's badge is the first.</summary>
-    public static Vector2 CrestBadge(int fromRight) =>
-        new(Width / 2 - 10 - BadgeSize / 2 - fromRight * (BadgeSize + 4), CrestMiddle);
+    /// <summary>The right end of the crest, where the kind's badge stands, or a screen's own badge in its place.</summary>
+    public static Vector2 CrestEnd => new(Width / 2 - 10, CrestMiddle);
 
     /// <summary>Whether the crest shows the kind's badge; a screen that needs the place for a badge of its own turns it off.</summary>
     public bool ShowsKind { get; set; } = true;

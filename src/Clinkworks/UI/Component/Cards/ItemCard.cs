@@ -126,8 +126,7 @@ public sealed partial class ItemCard : View
     public void ShowInCrest(Node badge)
     {
         face.ShowsKind = face.KindBadge.Active = false;
-        var place = CardFace.CrestBadge(0);
-        Node.Add(badge.Pivoted(Anchor.Right).At(place.X + CardFace.BadgeSize / 2, place.Y));
+        Node.Add(badge.Pivoted(Anchor.Right).At(CardFace.CrestEnd.X, CardFace.CrestEnd.Y));
     }
 
     public void SetItemListener(Action<int>? listener) => clickListener = listener;

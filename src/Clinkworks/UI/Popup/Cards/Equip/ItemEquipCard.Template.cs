@@ -15,7 +15,7 @@ public sealed partial class ItemEquipCard
             Embed(out cardItem),
             Band(hiringPlate = new Plate(Tone.Green), Kit.Value(out hiringText, 20)).Out(out HiringObj),
             Band(new Plate(Tone.Grey), Kit.Value("str_equip_misfit", 20)).Out(out NotMatchObj),
-            // A tapped card's buttons take the place of its portrait, level and factor, and leave its name and band in view below.
+            // A tapped card's buttons take the place of its crest and portrait, and leave its name, band and plate in view below.
             new Box(Palette.Night, 18).Outlined(Color.White, Kit.Line).Sized(CardFace.Width, CardFace.Height / 2 - CardFace.FootedNameTop)
                 .Docked(Anchor.Top)
                 .Opaque(new Insets(3)).Out(out SelectObj).With(Kit.Column(
