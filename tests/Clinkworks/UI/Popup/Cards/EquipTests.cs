@@ -19,6 +19,8 @@ public sealed class EquipTests : CardTest
         Assert.False(screen.AutoObj.Active);
         Game.PickCard(screen, Rare);
         Assert.True(screen.AutoObj.Active);
+        // A gain is drawn in the colour of every other improvement the screen lists, not in the red of a loss.
+        Assert.Equal((true, Config.Instance.GetColor("Default_Blue")), (screen.earnBonusText.Active, screen.earnBonusText.Color));
         Game.PickCard(screen, Unique);
         Assert.Equal(Texts.Get("str_officer_full"), Toast());
         var (income, price) = (screen.earnText.Text, screen.priceText.Text);
