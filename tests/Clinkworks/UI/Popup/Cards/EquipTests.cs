@@ -37,6 +37,32 @@ public sealed class EquipTests : CardTest
     }
 
     [Fact]
+    public void Seating_that_automates_a_room_tells_its_news_one_toast_at_a_time()
+    {
+        EditTables += tables =>
+        {
+            var room = tables.GetTable<StageInfo>().GetRows(Stage).Select(row => tables.GetTable<RoomInfo>().GetData(row.object_idx))
+                .First(row => row.card_type == (int)E_CARDTYPE.Mental);
+            tables.GetTable<Card>().Change(Plain, row => row with { buff_object = room.idx, buff_type = 1, buff_value = 150 });
+        };
+        var screen = OpenWith((Plain, 1), (Rare, 2));
+        Game.PickCard(screen, Plain);
+        Game.PickCard(screen, Rare);
+        Game.Click(screen.ApplyBtn);
+
+        var seen = new HashSet<string?>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Game.Step();
+            var up = Game.World.Root.GetAll<ToastMessageSmallPopup>().Where(toast => toast.Node.Alpha > 0).ToList();
+            Assert.True(up.Count <= 1, string.Join(" | ", up.Select(toast => toast.Text)));
+            seen.UnionWith(up.Select(toast => toast.Text));
+        }
+
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
     public void The_automatic_pick_keeps_back_cards_above_the_required_level()
     {
         var screen = OpenWith((Plain, 2), (OtherPlain, 1), (Rare, 1), (Unique, 3));
