@@ -7,12 +7,7 @@ public sealed class EquipTests : CardTest
     [Fact]
     public void The_preview_is_what_the_room_gets_and_a_pick_ends_at_the_last_seat()
     {
-        EditTables += tables =>
-        {
-            var room = tables.GetTable<StageInfo>().GetRows(Stage).Select(row => tables.GetTable<RoomInfo>().GetData(row.object_idx))
-                .First(row => row.card_type == (int)E_CARDTYPE.Mental);
-            tables.GetTable<Card>().Change(Plain, row => row with { buff_object = room.idx, buff_type = 1, buff_value = 150 });
-        };
+        MakePlainAtHomeInTheFirstRoom();
         var screen = OpenWith((Plain, 1), (Rare, 2), (Unique, 1));
         var bare = screen.earnText.Text;
         Game.PickCard(screen, Plain);
@@ -39,12 +34,7 @@ public sealed class EquipTests : CardTest
     [Fact]
     public void Seating_that_automates_a_room_tells_its_news_one_toast_at_a_time()
     {
-        EditTables += tables =>
-        {
-            var room = tables.GetTable<StageInfo>().GetRows(Stage).Select(row => tables.GetTable<RoomInfo>().GetData(row.object_idx))
-                .First(row => row.card_type == (int)E_CARDTYPE.Mental);
-            tables.GetTable<Card>().Change(Plain, row => row with { buff_object = room.idx, buff_type = 1, buff_value = 150 });
-        };
+        MakePlainAtHomeInTheFirstRoom();
         var screen = OpenWith((Plain, 1), (Rare, 2));
         Game.PickCard(screen, Plain);
         Game.PickCard(screen, Rare);
@@ -182,4 +172,12 @@ public sealed class EquipTests : CardTest
 
         return Game.OpenSeats(Rooms[0]);
     }
+
+    // The plain card gets a bonus of its own in the first room it fits.
+    private void MakePlainAtHomeInTheFirstRoom() => EditTables += tables =>
+    {
+        var room = tables.GetTable<StageInfo>().GetRows(Stage).Select(row => tables.GetTable<RoomInfo>().GetData(row.object_idx))
+            .First(row => row.card_type == (int)E_CARDTYPE.Mental);
+        tables.GetTable<Card>().Change(Plain, row => row with { buff_object = room.idx, buff_type = 1, buff_value = 150 });
+    };
 }
