@@ -8,7 +8,7 @@ public sealed partial class ItemCard
         var portrait = CardFace.FootedPortrait;
         return Kit.Tappable(CardFace.Width, CardFace.Height,
             face,
-            Kit.Row(Kit.Value(size: 21).Saying("Lv."), Kit.Value(out CardLevel, 24))
+            Kit.Row(Kit.Value("str_level_mark", 21), Kit.Value(out CardLevel, 24))
                 .Spaced(0).Docked(Anchor.TopLeft, 12, -11).Out(out levelHolder),
             // The arrow, and a box's "+1", sit on the bar's end, clear of the count in its middle and of the name above it.
             Kit.Icon("ui/ArrowUp", 32).At(60, -88).Having(Idle.Bob(2, 0.8f)).Out(out EnableUpgradeObj),

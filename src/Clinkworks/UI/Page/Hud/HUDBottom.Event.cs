@@ -69,7 +69,7 @@ public sealed partial class HUDBottom
     {
         var (stage, opening) = (Player.StageIdx.Value, Tables.OpenStage("event_open"));
         var isOpen = OpenEventIdx > 0 && (stage > opening || (stage == opening && EventManager.HasRoomsForEvents));
-        EventBtn.LockWord.Text = stage < opening ? $"Lv.{opening}" : Texts.Get("str_hud_event");
+        EventBtn.LockWord.Text = stage < opening ? Texts.Level(opening) : Texts.Get("str_hud_event");
         EventBtn.ShowLocked(!isOpen);
         EventBtn.Interactable = EventNotiObj.Active = isOpen;
     }
@@ -91,7 +91,7 @@ public sealed partial class HUDBottom
     private void DrawEventTime(int remainTime)
     {
         (EventTimerText.Active, EventBtn.Word.Active) = (remainTime > 0, remainTime <= 0);
-        EventTimerText.Text = Utility.GetTimeStringFormattingShort(remainTime);
+        EventTimerText.Text = Durations.Brief(remainTime);
         EventTimerBtn?.Word.Text = EventTimerText.Text;
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class HUDBottom : UIBase
         Player.RemainBoostTimeProperty.Subscribe(DrawBoostTime).AddTo(disposables);
     }
 
-    public void UpdateDailyTimer(int remainTime) => DailyTimeRemainTime.Text = Utility.GetTimeStringFormattingShort(remainTime);
+    public void UpdateDailyTimer(int remainTime) => DailyTimeRemainTime.Text = Durations.Brief(remainTime);
 
     public void PlayEarnMoneyEffect()
     {
@@ -136,7 +136,7 @@ public sealed partial class HUDBottom : UIBase
 
     private void DrawBoostTime(int remainTime)
     {
-        BoostBtn.Word.Text = remainTime > 0 ? Utility.GetTimeStringFormattingLong(remainTime) : Texts.Get("str_icon_title_2xboost");
+        BoostBtn.Word.Text = remainTime > 0 ? Durations.Full(remainTime) : Texts.Get("str_icon_title_2xboost");
         EventBoostBtn?.Word.Text = BoostBtn.Word.Text;
     }
 

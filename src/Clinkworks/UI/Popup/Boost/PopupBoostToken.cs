@@ -76,7 +76,7 @@ public sealed partial class PopupBoostToken : UIBase
     private void SetToken(int idx, int cnt)
     {
         var token = tokenBtns[idx];
-        token.textCnt.Text = idx == 0 ? "FREE" : $"{cnt}";
+        token.textCnt.Text = idx == 0 ? Texts.Get("str_shop_free") : $"{cnt}";
         if (idx == 0)
             return;
 
@@ -110,14 +110,14 @@ public sealed partial class PopupBoostToken : UIBase
     {
         (oneIncrementTime, limitTime) = (BoostToken.SecondsPerUse, BoostToken.LimitSeconds);
         textMaxTime.Text = BoostToken.LimitText;
-        textAdTime.Text = Utility.GetTimeStringFormattingShort(oneIncrementTime);
+        textAdTime.Text = Durations.Brief(oneIncrementTime);
     }
 
     private void UpdateSelectBoostToken(int token) => selectTokenImg.Sprite = BoostToken.IconOf(token);
 
     private void UpdateBoostTime(int seconds)
     {
-        textTime.Text = seconds < 0 ? "" : Utility.GetTimeStringFormattingLong(seconds);
+        textTime.Text = seconds < 0 ? "" : Durations.Full(seconds);
         sliderTime.Value = seconds > 0 ? (float)seconds / limitTime : 0;
         if (seconds < 0)
             RefreshToggles();

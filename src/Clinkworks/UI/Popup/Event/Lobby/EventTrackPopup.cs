@@ -51,7 +51,7 @@ public abstract class EventTrackPopup : UIBase
 
     protected virtual void DrawEventTime(int remainTime) => EventTime?.Text = Texts.Format(
         Schedule.HasStarted ? "str_after_event_start" : "str_before_event_start",
-        Utility.GetTimeStringFormattingLong(Math.Max(remainTime, 0)));
+        Durations.Full(Math.Max(remainTime, 0)));
 
     /// <summary>The ladder under the headings of its two columns.</summary>
     protected Node Track(float height) =>

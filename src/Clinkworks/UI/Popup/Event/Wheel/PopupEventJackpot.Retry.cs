@@ -36,7 +36,7 @@ public sealed partial class PopupEventJackpot
         if (remainTime < 0)
             SetFailedButton();
         else
-            RetryCashCntText.Text = $"{Texts.Get("str_reset_in")} {Utility.GetTimeStringFormattingShort(remainTime)}";
+            RetryCashCntText.Text = $"{Texts.Get("str_reset_in")} {Durations.Brief(remainTime)}";
     }
 
     private void OnClickRetry()
