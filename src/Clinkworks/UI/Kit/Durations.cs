@@ -36,6 +36,16 @@ public static class Durations
     };
 
     /// <summary>
+    /// Shows a duration in the fullest of its forms that the label holds, from <see cref="Full"/> down; with a
+    /// <paramref name="sentence"/>, inside the text of that key.
+    /// </summary>
+    public static Label ShowFull(this Label label, int seconds, string? sentence = null) =>
+        label.Fitting(Said(sentence, Full(seconds)), Said(sentence, Brief(seconds)), Said(sentence, Briefest(seconds)));
+
+    /// <summary>Shows a duration in the fuller of its two short forms that the label holds.</summary>
+    public static Label ShowBrief(this Label label, int seconds) => label.Fitting(Brief(seconds), Briefest(seconds));
+
+    /// <summary>
     /// The largest unit alone, as a sentence says it: a countdown's "2m" would read as a length there, so minutes take the
     /// sentence's own unit, "2 min".
     /// </summary>
@@ -53,6 +63,8 @@ public static class Durations
     /// <summary>A day and a time of day, in the order that the language writes them.</summary>
     public static string DateAndTime(DateTime moment) =>
         moment.ToString(Texts.Get("str_date_time") is { Length: > 0 } pattern ? pattern : "dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
+
+    private static string Said(string? sentence, string duration) => sentence is null ? duration : Texts.Format(sentence, duration);
 
     // Japanese and Chinese write the units of one duration together; the other languages put a space between them.
     private static string Join(params ReadOnlySpan<(string Key, int Amount)> parts)

@@ -91,7 +91,7 @@ public sealed partial class HUDBottom
     private void DrawEventTime(int remainTime)
     {
         (EventTimerText.Active, EventBtn.Word.Active) = (remainTime > 0, remainTime <= 0);
-        EventTimerText.Text = Durations.Brief(remainTime);
-        EventTimerBtn?.Word.Text = EventTimerText.Text;
+        EventTimerText.ShowBrief(remainTime);
+        EventTimerBtn?.Word.ShowBrief(remainTime);
     }
 }

@@ -110,14 +110,18 @@ public sealed partial class PopupBoostToken : UIBase
     {
         (oneIncrementTime, limitTime) = (BoostToken.SecondsPerUse, BoostToken.LimitSeconds);
         textMaxTime.Text = BoostToken.LimitText;
-        textAdTime.Text = Durations.Brief(oneIncrementTime);
+        textAdTime.ShowBrief(oneIncrementTime);
     }
 
     private void UpdateSelectBoostToken(int token) => selectTokenImg.Sprite = BoostToken.IconOf(token);
 
     private void UpdateBoostTime(int seconds)
     {
-        textTime.Text = seconds < 0 ? "" : Durations.Full(seconds);
+        if (seconds < 0)
+            textTime.Text = "";
+        else
+            textTime.ShowFull(seconds);
+
         sliderTime.Value = seconds > 0 ? (float)seconds / limitTime : 0;
         if (seconds < 0)
             RefreshToggles();

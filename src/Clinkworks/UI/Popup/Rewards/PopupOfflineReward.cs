@@ -34,7 +34,7 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     /// <summary>Fills the popup for the seconds to pay. The roulette form pays the event station's coins, at once.</summary>
     public void Set(int diffTime, bool isRoulette)
     {
-        calculateTime.Text = Durations.Full(diffTime);
+        calculateTime.ShowFull(diffTime);
 
         // The clock shows the time paid, not the time away, so the popup says what it leaves out.
         var rule = OfflineRule.Current;

@@ -29,7 +29,7 @@ public sealed class HUDPackageComponent : HUDLeftComponent
         if (!GameRoot.Instance.ShopSystem.bInit)
             return;
 
-        TimeText.Text = Durations.Brief(remainTime);
+        TimeText.ShowBrief(remainTime);
         if (remainTime < 0)
             Withdraw();
     }

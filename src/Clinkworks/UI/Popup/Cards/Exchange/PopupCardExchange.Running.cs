@@ -26,7 +26,7 @@ public sealed partial class PopupCardExchange
         var (row, secondsLeft) = (exchange.Row(), exchange.SecondsLeft());
         var done = secondsLeft <= 0;
         descText.Text = Texts.Get(row.desc_2);
-        remainTimeText.Text = Durations.Brief(secondsLeft);
+        remainTimeText.ShowBrief(secondsLeft);
         waitBar.Value = done ? 1 : 1 - (float)secondsLeft / row.time;
         descText.Active = remainTimeObj.Active = taregetItem.Active = !done;
         CompleteText.Active = ClaimBtn.Active = rewardCardItem.Active = done;

@@ -110,7 +110,7 @@ public sealed partial class PopupCardUpgrade : UIBase
     }
 
     private void UpdateRemainTime(int elapsed) =>
-        remainTimeTxt.Text = Durations.Brief(CardExtension.UpgradeProduceTD(mInfo.idx).time - elapsed);
+        remainTimeTxt.ShowBrief(CardExtension.UpgradeProduceTD(mInfo.idx).time - elapsed);
 
     private void UpgradeCard()
     {
