@@ -12,8 +12,8 @@ public sealed partial class PopupBoostToken
                 Kit.Sparkles(520, 200)),
             Kit.Body("str_boost_desc"),
             Kit.Row(
-                Kit.Bar(out sliderTime, Tone.Gold, 410, 42).Setup(bar => textTime = bar.Caption.InSize(24)),
-                Kit.Chip(Kit.Value("str_boost_max", 18).UpTo(70), Kit.Value(out textMaxTime, 24)).Wide(140)),
+                Kit.Bar(out sliderTime, Tone.Gold, 390, 42).Setup(bar => textTime = bar.Caption.InSize(24)),
+                Kit.Chip(Kit.Value("str_boost_max", 18).UpTo(70), Kit.Value(out textMaxTime, 24)).Wide(160)),
             Kit.Well(
                 Kit.Row(Enumerable.Range(0, Tables.Get<BoosterToken>().DataList.Count).Select(TokenButton)).Spaced(10).Padded(0, 6),
                 Kit.Row(
