@@ -56,9 +56,7 @@ public static class Durations
     public static string Seconds(double seconds) => Texts.Format(SecondKey, Decimal(seconds));
 
     /// <summary>A number to one decimal, with the language's decimal mark.</summary>
-    public static string Decimal(double value) =>
-        value.ToString("F1", CultureInfo.InvariantCulture).Replace(".", Texts.Get("str_decimal_mark") is { Length: > 0 } mark ? mark : ".",
-            StringComparison.Ordinal);
+    public static string Decimal(double value) => Texts.Number(value, "F1");
 
     /// <summary>A day and a time of day, in the order that the language writes them.</summary>
     public static string DateAndTime(DateTime moment) =>

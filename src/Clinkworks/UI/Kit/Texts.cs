@@ -22,6 +22,11 @@ public static class Texts
     public static string Sentences(string? first, string? second) =>
         first is [.., '。' or '！' or '？'] ? first + second : $"{first} {second}";
 
+    /// <summary>A number with the language's decimal mark, "1.95" or "1,95".</summary>
+    public static string Number(double value, string format = "0.##") =>
+        value.ToString(format, CultureInfo.InvariantCulture).Replace(".", Get("str_decimal_mark") is { Length: > 0 } mark ? mark : ".",
+            StringComparison.Ordinal);
+
     /// <summary>A level, "Lv.3", in the language's own abbreviation.</summary>
     public static string Level(long level) => Format("str_level", level);
 

@@ -86,16 +86,19 @@ public sealed class TableExtensionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Config.Language.en, "6d 11h 59m 5s", "6d 11h", "59m 5s", "2.2s")]
-    [InlineData(Config.Language.ja, "6日11時間59分5秒", "6日11時間", "59分5秒", "2.2秒")]
-    [InlineData(Config.Language.ko, "6일 11시간 59분 5초", "6일 11시간", "59분 5초", "2.2초")]
-    [InlineData(Config.Language.ru, "6\u00A0д 11\u00A0ч 59\u00A0мин 5\u00A0с", "6\u00A0д 11\u00A0ч", "59\u00A0мин 5\u00A0с", "2,2\u00A0с")]
-    [InlineData(Config.Language.de, "6\u00A0T 11\u00A0Std. 59\u00A0Min. 5\u00A0Sek.", "6\u00A0T 11\u00A0Std.", "59\u00A0Min. 5\u00A0Sek.", "2,2\u00A0Sek.")]
-    public void DurationsAreWrittenInTheLanguagesOwnUnits(Config.Language language, string full, string brief, string minutes, string seconds)
+    [InlineData(Config.Language.en, "6d 11h 59m 5s", "6d 11h", "59m 5s", "2.2s", "x1.95")]
+    [InlineData(Config.Language.ja, "6日11時間59分5秒", "6日11時間", "59分5秒", "2.2秒", "x1.95")]
+    [InlineData(Config.Language.ko, "6일 11시간 59분 5초", "6일 11시간", "59분 5초", "2.2초", "x1.95")]
+    [InlineData(Config.Language.ru, "6\u00A0д 11\u00A0ч 59\u00A0мин 5\u00A0с", "6\u00A0д 11\u00A0ч", "59\u00A0мин 5\u00A0с", "2,2\u00A0с", "x1,95")]
+    [InlineData(Config.Language.de, "6\u00A0T 11\u00A0Std. 59\u00A0Min. 5\u00A0Sek.", "6\u00A0T 11\u00A0Std.", "59\u00A0Min. 5\u00A0Sek.", "2,2\u00A0Sek.", "x1,95")]
+    public void DurationsAndDecimalsAreWrittenInTheLanguagesOwnUnits(
+        Config.Language language, string full, string brief, string minutes, string seconds, string factor)
     {
         Player.Language = language;
         const int Days = 6 * 86400 + 11 * 3600 + 59 * 60 + 5;
-        Assert.Equal((full, brief, minutes, seconds), (Durations.Full(Days), Durations.Brief(Days), Durations.Brief(59 * 60 + 5), Durations.Seconds(2.2f)));
+        Assert.Equal(
+            (full, brief, minutes, seconds, factor),
+            (Durations.Full(Days), Durations.Brief(Days), Durations.Brief(59 * 60 + 5), Durations.Seconds(2.2f), CardLooks.Factor(195)));
     }
 
     [Fact]
