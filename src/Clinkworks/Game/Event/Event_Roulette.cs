@@ -141,14 +141,14 @@ public sealed partial class Event_Roulette(string theme) : View
 
     private void CheckLevelUp(int targetLevel, Action upgrade)
     {
-        if (!isAuto || Player.isRoomAuto(m_roomInfo.idx, targetLevel))
+        if (!isAuto || Player.isRoomAuto(m_roomInfo.idx, targetLevel)
+            || Player.AutomationNeeds(m_roomInfo.idx, targetLevel) is not var (level, count))
         {
             upgrade();
             return;
         }
 
-        var rule = Levels.GetData(targetLevel);
-        var warning = Texts.Format("str_popup_desc_event_automation", rule.card_level, rule.card_count);
+        var warning = Texts.Format("str_popup_desc_event_automation", level, count);
         roomUI.ButtonPressedCancel();
         GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box =>
             box.Set(Texts.Get("str_popup_title_event_automation"), warning, upgrade, () => { }));
