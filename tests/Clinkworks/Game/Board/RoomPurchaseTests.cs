@@ -132,7 +132,9 @@ public sealed class RoomPurchaseTests : SmallPrison
         Game.EnterEvent();
         Game.GiveMoney(999_999);
         Game.Click(UpgradeGate);
-        Game.Close(Game.WaitFor<PopupMessage>());
+        var question = Game.WaitFor<PopupMessage>();
+        Assert.Contains("managers of Lv.9 or higher (it needs 1)", string.Join(' ', question.ShownTexts()));
+        Game.Close(question);
         Assert.Equal(1, Game.Entrance.CurUpgradeInfo.level);
 
         Game.Click(UpgradeGate);
