@@ -70,9 +70,9 @@ public sealed partial class PopupOption
     {
         var known = ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
         LastSaveTime_save.Text = LastSaveTime_load.Text =
-            known ? new DateTime(ticks!.Value).ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) : "-";
+            known ? new DateTime(ticks!.Value).ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) : Texts.Get("str_cloud_none");
 
-        // With no copy in the cloud there is nothing to load: the button greys beside the "-", and a tap still says why.
+        // With no copy in the cloud there is nothing to load: the button greys beside the words that say so, and a tap still says why.
         if (LoadDtBtn is ToneButton load)
             load.LooksDisabled = !known;
     }
