@@ -3,8 +3,13 @@ namespace Clinkworks;
 // A label made with a key follows the player's language by itself; one handed to a field is filled by the screen.
 public static partial class Kit
 {
-    /// <summary>White with an ink outline, 36.</summary>
-    public static Label Title(string? key = null) => Outlined(key, 36);
+    /// <summary>White with an ink outline, 36, and drawn with its popup however much else is new.</summary>
+    public static Label Title(string? key = null)
+    {
+        var title = Outlined(key, 36);
+        title.ShowsAtOnce = true;
+        return title;
+    }
 
     /// <inheritdoc cref="Title(string)"/>
     public static Label Title(out Label label) => label = Title();
