@@ -59,15 +59,14 @@ public sealed class AdvertBanner(JokeAdvert advert, BannerPosition position) : V
     private static bool IsControlAt(float x, float y) =>
         World.Current.Input.PressTargetAt(new Vector2(x, y)) is Selectable control && control.Height < Screen.Height / 2;
 
-    // Under a lesson's shade, or while a popup springs in, a press reaches none of the popup's buttons, but the player sees them.
+    // Under a lesson's shade, or while a popup springs in, a press reaches none of the top popup's buttons, but the player sees
+    // them. Those of the popups beneath lie under its dim, and may be covered.
     private static bool IsPopupButton(Selectable control, Rect area) =>
         control is { ActiveInScene: true, Interactable: true } && control.Height < Screen.Height / 2 && control.WorldRect.Overlaps(area);
 
-    private static bool CoversAPopupButton(Rect area)
-    {
-        var popups = World.Current.Find<GameRoot>()?.UISystem.OpenPopups ?? [];
-        return popups.Any(popup => !popup.IsHiding && popup.Node.GetAll<Selectable>().Exists(control => IsPopupButton(control, area)));
-    }
+    private static bool CoversAPopupButton(Rect area) =>
+        World.Current.Find<GameRoot>()?.UISystem.OpenPopups.LastOrDefault(popup => !popup.IsHiding) is { } top
+        && top.Node.GetAll<Selectable>().Exists(control => IsPopupButton(control, area));
 
     private bool CoversAControl()
     {
