@@ -38,7 +38,7 @@ public static partial class Kit
 
     /// <summary>The glossy banner that carries a title.</summary>
     public static Plate Ribbon(Label title, Tone tone, float width = 420) =>
-        new Plate(tone).Sized(width, 78).With(title.Stretched(new Insets(20, 6, 20, 14)));
+        new Plate(tone).Sized(width, 78).With(title.Stretched(new Insets(20, 6, 20, 14))).Having(new Landmark { IsTitle = true });
 
     /// <summary>The cover that takes all input while the game waits.</summary>
     public static LockScreen LockScreen()

@@ -29,7 +29,7 @@ public sealed class AdvertBanner(JokeAdvert advert, BannerPosition position) : V
                 Kit.Value(advert.SloganKey, 18).Aligned(Anchor.Left).Sized(528, 28).Docked(Anchor.BottomLeft, 98, 8),
                 Kit.Tag(Tone.Gold, Kit.Value("str_advert_label", 18).UpTo(110)).Padded(new Insets(18, 2, 18, 5)).Tall(40)
                     .Docked(Anchor.TopRight, -10, -8))
-            .Faded(0).Having(new Canvas(SortingLayer.System));
+            .Faded(0).Having(new Canvas(SortingLayer.System)).Having(new Landmark());
 
     protected override void LateUpdate()
     {
