@@ -29,6 +29,9 @@ public sealed class BarCover(float ceiling, Func<float, float>? floorAt, bool cu
     public bool Hides(Rect rect) =>
         rect.Top > ceiling || rect.Bottom < FloorUnder(rect) || cutsAtSides && (rect.Left < Screen.Bounds.Left || rect.Right > Screen.Bounds.Right);
 
+    /// <summary>How far a rectangle of the world reaches down under the bottom bar or a corner raised on it; 0 when it is clear.</summary>
+    public float Underlap(Rect rect) => Math.Max(FloorUnder(rect) - rect.Bottom, 0);
+
     // A raised corner may stand under one end of something and not under its middle.
     private float FloorUnder(Rect rect) =>
         floorAt == null ? float.MinValue : Math.Max(floorAt(rect.Left), Math.Max(floorAt(rect.Centre.X), floorAt(rect.Right)));
