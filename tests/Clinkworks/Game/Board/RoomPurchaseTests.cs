@@ -22,6 +22,12 @@ public sealed class RoomPurchaseTests : SmallPrison
         Assert.Equal(
             [[], ["Search"]],
             ((Rig[])[introduction.beforeSpine, introduction.afterSpine]).Select(figure => figure.Skin!.Names.Except(PrisonerObj.spineSkinDefault)));
+
+        // A prisoner's worth on leaving the last room and on leaving the new one, which the new room can only raise.
+        var (gate, search) = (Room(Gate).CurUpgradeInfo.ObjectValue, Room(Search).CurUpgradeInfo.ObjectValue);
+        Assert.Equal(
+            [$"+{Utility.CalculateMoneyToString(gate)}", $"+{Utility.CalculateMoneyToString(gate + search)}"],
+            [introduction.beforeValue.Text, introduction.afterValue.Text]);
         Game.CloseAllPopups();
 
         Assert.Equal(0, Money);
