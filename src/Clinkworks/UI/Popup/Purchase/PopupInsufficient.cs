@@ -34,7 +34,7 @@ public sealed partial class PopupInsufficient : UIBase
         var isOpen = GameRoot.CurStageIdx >= opensAt;
         GotoShopBtn.Interactable = isOpen;
         shopLock.Active = !isOpen;
-        shopOpensAt.Text = $"Lv.{opensAt}";
+        shopOpensAt.Text = Texts.Level(opensAt);
     }
 
     private void GoToShop()
