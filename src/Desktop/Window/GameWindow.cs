@@ -145,7 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException("There is no display to open a window on.") { HasDisplay = false };
     }
 
     private static (int Width, int Height) SizeForDisplay()
