@@ -13,8 +13,7 @@ public static class Launcher
     /// <param name="beforeFirstFrame">Lets the benchmark watch the very game that a player gets.</param>
     public static void Play(string dataFolder, SKSizeI? windowSize = null, Action<World>? beforeFirstFrame = null)
     {
-        using var folderLock = DataFolderLock.TryTake(dataFolder)
-            ?? throw new StartupException($"The game is already running on {dataFolder}.");
+        using var folderLock = TakeFolder(dataFolder);
         CompileAhead(dataFolder);
         var settings = GameSettings.Load(dataFolder);
         var log = new FileLog(dataFolder);
@@ -54,6 +53,20 @@ public static class Launcher
             world.FrameEnded -= WhenTheBoardShows;
             ProfileOptimization.StartProfile(null);
             world.Art.FillCacheInBackground();
+        }
+    }
+
+    /// <exception cref="StartupException">Another copy plays in the folder, or nothing would keep one out.</exception>
+    private static DataFolderLock TakeFolder(string dataFolder)
+    {
+        try
+        {
+            return DataFolderLock.TryTake(dataFolder) ?? throw new StartupException($"The game is already running on {dataFolder}.");
+        }
+        catch (IOException error)
+        {
+            throw new StartupException(
+                $"The game cannot take its lock, {DataFolderLock.FileName}, in {dataFolder}, so a second copy could play over this one: {error.Message}");
         }
     }
 

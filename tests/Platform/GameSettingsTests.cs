@@ -64,6 +64,16 @@ public sealed class GameSettingsTests : IDisposable
         Assert.False(File.Exists("/proc/running.lock"));
     }
 
+    [Fact]
+    public void AWritableFolderWhoseLockCannotBeTakenRefusesTheGame()
+    {
+        // A folder in the lock's place once let any number of copies play in one folder.
+        Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.FileName));
+
+        Assert.Throws<IOException>(() => DataFolderLock.TryTake(folder));
+        Assert.Equal([Path.Combine(folder, DataFolderLock.FileName)], Directory.GetFileSystemEntries(folder));
+    }
+
     private GameSettings Load(string json)
     {
         File.WriteAllText(Path.Combine(folder, GameSettings.FileName), json);

@@ -7,6 +7,7 @@ public sealed class GameCenterManager
 
     internal string authCode = "";
     private ICloudAuth? auth;
+    private bool hasToldOfDamage;
     private CloudUser? user;
 
     public static GameCenterManager Instance => World.Current.GetOrCreate<GameCenterManager>();
@@ -62,6 +63,13 @@ public sealed class GameCenterManager
 
     private void FinishSignIn(CloudSignIn result)
     {
+        if (result.DamagedFile is { } damaged)
+        {
+            Log.Warning($"The sign-in failed: {result.Failure}");
+            TellOfDamage(damaged);
+            return;
+        }
+
         if (result.User == null)
         {
             Log.Error(result.Status == SignInStatus.Canceled ? "The sign-in was cancelled." : $"The sign-in failed: {result.Failure}");
@@ -71,5 +79,16 @@ public sealed class GameCenterManager
         user = result.User;
         Log.Info("Login Test: Android ID == " + user.UserId);
         Log.Info($"Login Test: User signed in successfully == {user.DisplayName} ({user.UserId})");
+    }
+
+    // Once a run: a retried sign-in meets the same file, and the player has been told where it is.
+    private void TellOfDamage(string file)
+    {
+        if (hasToldOfDamage)
+            return;
+
+        hasToldOfDamage = true;
+        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box =>
+            box.Set(Texts.Get("str_signin_damaged_title"), $"{Texts.Get("str_signin_damaged_desc")}\n{file}"));
     }
 }

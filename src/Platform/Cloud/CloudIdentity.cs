@@ -15,6 +15,9 @@ public static class CloudIdentity
     /// <summary>Makes a fresh random secret.</summary>
     public static string NewSecret() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(SecretBytes));
 
+    /// <summary>Whether the text is a secret as <see cref="NewSecret"/> makes one; any other text would be someone else.</summary>
+    public static bool IsSecret(string text) => text.Length == SecretBytes * 2 && text.All(char.IsAsciiHexDigitLower);
+
     /// <summary>The user id that belongs to a secret: 28 hexadecimal digits.</summary>
     public static string UserIdOf(string secret) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)).AsSpan(0, UserIdBytes));

@@ -7,7 +7,6 @@ public sealed class LocalSignIn(string dataFolder) : IGameServices, ICloudAuth
 {
     public const string SecretFileName = "sign-in.secret";
 
-    private const int SecretLength = 64;
     private const int CodeLength = 32;
 
     private readonly HashSet<string> issuedCodes = [];
@@ -43,10 +42,13 @@ public sealed class LocalSignIn(string dataFolder) : IGameServices, ICloudAuth
             return new(SignInStatus.InternalError, Failure: "The code is unknown or was used before.");
         }
 
+        var path = Path.Combine(dataFolder, SecretFileName);
         try
         {
-            var secret = ReadOrMakeSecret();
-            return new(SignInStatus.Success, new CloudUser(CloudIdentity.UserIdOf(secret), "Governor", secret));
+            // A damaged secret is left for its owner to restore: a new one would orphan the cloud save.
+            return ReadOrMakeSecret(path) is { } secret
+                ? new(SignInStatus.Success, new CloudUser(CloudIdentity.UserIdOf(secret), "Governor", secret))
+                : new(SignInStatus.InternalError, Failure: $"{SecretFileName} is damaged.", DamagedFile: path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -54,16 +56,15 @@ public sealed class LocalSignIn(string dataFolder) : IGameServices, ICloudAuth
         }
     }
 
-    private string ReadOrMakeSecret()
+    /// <summary>The secret in the file, made first where there is none; null when the file holds something else.</summary>
+    private static string? ReadOrMakeSecret(string path)
     {
-        var path = Path.Combine(dataFolder, SecretFileName);
         if (!File.Exists(path))
         {
             OwnerOnlyFile.Write(path, CloudIdentity.NewSecret());
         }
 
-        // A damaged secret is left for its owner to restore: a new one would orphan the cloud save.
         var secret = File.ReadAllText(path).Trim();
-        return secret.Length == SecretLength ? secret : throw new IOException($"{SecretFileName} is damaged.");
+        return CloudIdentity.IsSecret(secret) ? secret : null;
     }
 }

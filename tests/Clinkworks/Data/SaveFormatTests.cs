@@ -100,6 +100,31 @@ public sealed class SaveFormatTests : PlayerDataTest
     }
 
     [Fact]
+    public void ColumnsOfALaterVersionKeepTheirValuesThroughEverySave()
+    {
+        Restart(whileClosed: () =>
+        {
+            File.Delete(SavePath);
+            Sql("""
+                CREATE TABLE UserData (ID varchar, Money varchar, Retired integer, Cash integer, Note varchar);
+                INSERT INTO UserData VALUES ('Guest', '5', 7, 42, 'from the editor');
+                CREATE TABLE ManagerData (ManagerIdx integer, Shine integer, ManagerLv integer);
+                INSERT INTO ManagerData VALUES (41101, 1, 3), (41102, 2, 1);
+                """);
+        });
+        Player.EarnCash(1);
+        Player.Save(SaveDataType.All);
+        Restart(killed: true);
+        Player.EarnCash(1);
+        Player.Save(SaveDataType.All);
+        Restart();
+
+        Assert.Equal(44, Player.Cash.Value);
+        Assert.Equal("7,from the editor,44", Sql("SELECT Retired, Note, Cash FROM UserData"));
+        Assert.Equal("41101,1,3|41102,2,1", Sql("SELECT ManagerIdx, Shine, ManagerLv FROM ManagerData ORDER BY ManagerIdx"));
+    }
+
+    [Fact]
     public void LoadingDropsUnknownRedDotsAndCardsOnLockedSeats()
     {
         TakeBoardDown();

@@ -42,6 +42,24 @@ public sealed class PluginTests
     }
 
     [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdeg")]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF0123456789ABCDEF0123456789ABCDEF")]
+    [InlineData("0123456789abcdef")]
+    public void A_damaged_sign_in_file_is_kept_and_the_player_is_told(string damaged)
+    {
+        using var game = GameDriver.Playing(1);
+        var path = Path.Combine(game.DataFolder, LocalSignIn.SecretFileName);
+        game.Restart(whileClosed: () => File.WriteAllText(path, damaged));
+
+        // Another identity would leave the player's cloud copy behind.
+        var texts = string.Join(' ', game.WaitFor<PopupMessage>().ShownTexts());
+        Assert.Contains(Texts.Get("str_signin_damaged_title")!, texts);
+        Assert.Contains(path, texts);
+        Assert.Equal(("-", false), (GameCenterManager.Instance.UserId, GameCenterManager.Instance.IsLoggedIn));
+        Assert.Equal(damaged, File.ReadAllText(path));
+    }
+
+    [Theory]
     [InlineData(SignInFault.Authenticate)]
     [InlineData(SignInFault.EmptyCode)]
     [InlineData(SignInFault.CloudCanceled)]

@@ -165,16 +165,14 @@ public sealed class PopupQueue
         if (entered > 0 && entered != Root.EventManager.current_opend_event_idx)
             Add<PopupEventEnd>();
 
-        var stage = Player.StageIdx.Value;
-        var opening = EventManager.EventOpenStage;
-        if (Root.EventManager.HasUnvisitedEvent && (stage > opening || (stage == opening && EventManager.HasRoomsForEvents)))
+        if (Root.EventManager.InvitesPlayer)
         {
             isShowEventTutorial = true;
             AddTutorial(Scenarios.EventInvite);
         }
 
         AddPackageOffer(Player.ShopData);
-        if (!isShowEventTutorial && stage > 1)
+        if (!isShowEventTutorial && Player.StageIdx.Value > 1)
             AddTutorial(Scenarios.Album);
     }
 

@@ -27,10 +27,12 @@ public sealed partial class UserDataSystem
     {
         if (CurLastLoginTime == default)
         {
+            // The later of the stamps: a save from before the stamp was kept in it has only the one in the preferences.
             var valid = long.TryParse(Prefs.GetString(CurLoginTimeKey), CultureInfo.InvariantCulture, out var ticks)
                 && ticks >= 0
                 && ticks <= DateTime.MaxValue.Ticks;
-            CurLastLoginTime = valid ? new DateTime(ticks) : TimeSystem.GetCurTime();
+            var stamp = valid && new DateTime(ticks) > CurPlayer.LastLoginTime ? new DateTime(ticks) : CurPlayer.LastLoginTime;
+            CurLastLoginTime = stamp == default ? TimeSystem.GetCurTime() : stamp;
         }
 
         return CurLastLoginTime;
@@ -39,17 +41,27 @@ public sealed partial class UserDataSystem
     /// <summary>Stamps the game in play as left now; within a frame, the stamp is written once the frame's saves are.</summary>
     public void SetUserLastLoginTime(DateTime time)
     {
-        CurLastLoginTime = time;
+        // The save keeps the stamp too, in the same write as what the absence paid: preferences that cannot be written, or an
+        // older file put back, must not pay for it again.
+        CurLastLoginTime = CurPlayer.LastLoginTime = time;
+        SaveInPlay(SaveDataType.UserData);
         unsavedStamps[CurLoginTimeKey] = time.Ticks.ToString(CultureInfo.InvariantCulture);
         if (!world.InFrame || world.IsPaused || world.HasQuit)
             WriteStampsIfSaved();
     }
 
-    public void DeleteOfflineData() => DeleteStamp(loginTimeKey);
+    public void DeleteOfflineData()
+    {
+        DeleteStamp(loginTimeKey);
+        userData.LastLoginTime = default;
+        Save(SaveDataType.UserData);
+    }
 
     public void DeleteEventOfflineData()
     {
         DeleteStamp(eventLoginTimeKey);
+        evtUserData.LastLoginTime = default;
+        Save(SaveDataType.EventUserData);
 
         // Or a new event, entered in the same sitting, would pay for the time since the player left the old one.
         EventLastLoginTime = default;

@@ -9,21 +9,36 @@ public sealed partial class UserDataSystem
     public AbilityData? GetAbilityData(int idx) => AbilityData.FirstOrDefault(ability => ability.AbilityIdx == idx);
 
     /// <summary>
-    /// Whether a room has enough good cards on its seats to run without taps. In the event game the demand rises with the
-    /// room's level, and a <paramref name="targetLevel"/> above 0 asks about that level instead of the current one.
+    /// Whether a room, or the event's roulette station, has enough good cards on its seats to run without taps. A
+    /// <paramref name="targetLevel"/> above 0 asks about that level instead of the current one.
     /// </summary>
-    public bool isRoomAuto(int roomIdx, int targetLevel = -1)
+    public bool isRoomAuto(int roomIdx, int targetLevel = -1) =>
+        SeatsOf(roomIdx) is { } seats && AutomationNeeds(roomIdx, targetLevel) is var (cardLevel, cardCount)
+        && seats.SeatedCards().Count(card => GetManagerData(card)?.ManagerLv >= cardLevel) >= cardCount;
+
+    /// <summary>
+    /// How many cards of at least what level make a place automatic: the stage's demand for its floor in the normal game, and
+    /// in the event game one that rises with the level (<paramref name="targetLevel"/> above 0 asks about that one). Null for
+    /// a place not in play, and for an event room too low to be automated at all.
+    /// </summary>
+    public (int CardLevel, int CardCount)? AutomationNeeds(int roomIdx, int targetLevel = -1)
     {
-        if (GameRoot.isEventMode && RoomTypeOf(roomIdx) == Config.E_ROOMTYPE.E_ROULETTE_ROOM)
+        switch (SeatsOf(roomIdx))
         {
-            var station = Tables.Get<RouletteUpgrade>().GetData(targetLevel > 0 ? targetLevel : EvtRouletteData.Level);
-            return IsStaffed(EvtRouletteData, station.card_level, station.card_count);
+            case EventRouletteData station:
+                var row = Tables.Get<RouletteUpgrade>().GetData(targetLevel > 0 ? targetLevel : station.Level);
+                return (row.card_level, row.card_count);
+            case RoomData room when !GameRoot.isEventMode:
+                var stages = Tables.Get<StageInfo>();
+                var demand = stages.GetData((GameRoot.CurStageIdx, stages.GetLayerByObjIdx(GameRoot.CurStageIdx, room.RoomIndex)));
+                return (demand.card_level, demand.card_count);
+            case RoomData room:
+                var demands = Tables.Get<EventRoomAuto>().DataList;
+                var reached = demands.FindLastIndex(step => step.level <= (targetLevel > 0 ? targetLevel : room.Level));
+                return reached < 0 ? null : (demands[reached].card_level, demands[reached].card_count);
+            default:
+                return null;
         }
-
-        if (GameRoot.RoomData(roomIdx) is not { } room)
-            return false;
-
-        return GameRoot.isEventMode ? IsEventRoomAuto(room, targetLevel > 0 ? targetLevel : room.Level) : IsNormalRoomAuto(room);
     }
 
     public bool isEnableEquipManager(int roomIdx) => GameRoot.RoomData(roomIdx)?.FirstFreeSeat() is not null;
@@ -73,22 +88,9 @@ public sealed partial class UserDataSystem
         return amount;
     }
 
-    private bool IsNormalRoomAuto(RoomData room)
-    {
-        var stages = Tables.Get<StageInfo>();
-        var demand = stages.GetData((GameRoot.CurStageIdx, stages.GetLayerByObjIdx(GameRoot.CurStageIdx, room.RoomIndex)));
-        return IsStaffed(room, demand.card_level, demand.card_count);
-    }
-
-    private bool IsEventRoomAuto(RoomData room, int level)
-    {
-        var demands = Tables.Get<EventRoomAuto>().DataList;
-        var reached = demands.FindLastIndex(demand => demand.level <= level);
-        return reached >= 0 && IsStaffed(room, demands[reached].card_level, demands[reached].card_count);
-    }
-
-    private bool IsStaffed(ISeats seats, int cardLevel, int cardCount) =>
-        seats.SeatedCards().Count(card => GetManagerData(card)?.ManagerLv >= cardLevel) >= cardCount;
+    private ISeats? SeatsOf(int roomIdx) => GameRoot.isEventMode && RoomTypeOf(roomIdx) == Config.E_ROOMTYPE.E_ROULETTE_ROOM
+        ? EvtRouletteData
+        : GameRoot.RoomData(roomIdx);
 
     private static bool TakeFreeSeat(ISeats? seats, int card)
     {

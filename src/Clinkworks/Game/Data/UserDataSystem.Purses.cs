@@ -10,16 +10,17 @@ public sealed partial class UserDataSystem
 
     private Purse<BigInteger> StorePurse => field ??= new(StoreMoney, SaveDataType.UserData, ByGameInPlay: true);
 
-    private Purse<int> HotdogPurse => field ??=
-        new(Hotdog, SaveDataType.UserData, ByGameInPlay: true, Shown: UIHotdog, EarnDot: NotificationCategory.EquipCardLevelupPossible);
+    // Hot dogs pay for cards' levels, so every card's level-up dot follows them both ways.
+    private Purse<int> HotdogPurse => field ??= new(Hotdog, SaveDataType.UserData, ByGameInPlay: true, Shown: UIHotdog,
+        Dots: () => GameRoot.Instance.NotificationSystem.CheckCardLevelUps());
 
     private Purse<int> CashPurse => field ??= new(Cash, SaveDataType.UserData, Shown: UICash);
 
     private Purse<int> MiniCoinPurse => field ??= new(MiniCoin, SaveDataType.UserData,
-        EarnDot: NotificationCategory.AbilityLevelPossible, SpendDot: NotificationCategory.AbilityLevelPossible);
+        Dots: () => Check(NotificationCategory.AbilityLevelPossible));
 
     private Purse<BigInteger> RouletteCoinPurse => field ??= new(RouletteCoin, SaveDataType.UserData,
-        EarnDot: NotificationCategory.RoulettePossible, SpendDot: NotificationCategory.RoulettePossible);
+        Dots: () => Check(NotificationCategory.RoulettePossible));
 
     private Purse<BigInteger> EventRouletteCoinPurse => field ??= new(EvtRouletteCoin, SaveDataType.EventUserData);
 
@@ -27,7 +28,7 @@ public sealed partial class UserDataSystem
     {
         Add(purse, value);
         alsoBeforeSaving?.Invoke();
-        Settle(purse, purse.EarnDot);
+        Settle(purse);
     }
 
     private void Spend<T>(Purse<T> purse, BigInteger value) where T : struct, INumber<T>
@@ -36,30 +37,27 @@ public sealed partial class UserDataSystem
         if (purse.Shown is { } shown)
             shown.Value = purse.Held.Value;
 
-        Settle(purse, purse.SpendDot);
+        Settle(purse);
     }
 
     private static void Add<T>(Purse<T> purse, BigInteger change) where T : struct, INumber<T> =>
         purse.Held.Value = Saturated(purse.Held.Value, change);
 
-    private void Settle<T>(Purse<T> purse, NotificationCategory? dot) where T : struct, INumber<T>
+    private void Settle<T>(Purse<T> purse) where T : struct, INumber<T>
     {
-        if (dot is { } category)
-            Check(category);
-
+        purse.Dots?.Invoke();
         Save(purse.ByGameInPlay ? KindFor(purse.Kind, GameRoot.isEventMode) : purse.Kind);
     }
 
     /// <summary>
     /// Where a currency is held, the save that writes it (the normal or the event twin of the game in play, or always the same),
-    /// the counter that a spend brings up to date, and the red dots that earning and spending it move.
+    /// the counter that a spend brings up to date, and the rules of the red dots that earning and spending it move.
     /// </summary>
     private sealed record Purse<T>(
         ReactiveProperty<T> Held,
         SaveDataType Kind,
         bool ByGameInPlay = false,
         ReactiveProperty<T>? Shown = null,
-        NotificationCategory? EarnDot = null,
-        NotificationCategory? SpendDot = null)
+        Action? Dots = null)
         where T : struct, INumber<T>;
 }

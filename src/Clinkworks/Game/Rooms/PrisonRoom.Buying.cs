@@ -61,11 +61,11 @@ public sealed partial class PrisonRoom
     /// <summary>Events open part-way through a stage, with one of its rooms.</summary>
     private static void AnnounceEvents()
     {
-        if (GameRoot.isEventMode || Player.StageIdx.Value != EventManager.EventOpenStage || !EventManager.HasRoomsForEvents)
+        if (GameRoot.isEventMode || Player.StageIdx.Value != EventManager.EventOpenStage || !EventManager.HasReachedEvents)
             return;
 
         GameRoot.Instance.UISystem.GetUI<HUDBottom>()?.SetButtons();
-        if (GameRoot.Instance.EventManager.HasUnvisitedEvent)
+        if (GameRoot.Instance.EventManager.InvitesPlayer)
             GameRoot.Instance.TutorialSystem.StartTutorial(Scenarios.EventInvite);
     }
 

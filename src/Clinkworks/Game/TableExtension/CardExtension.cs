@@ -26,6 +26,21 @@ public static class CardExtension
     public static int MaxLevel(this CardData card) =>
         card.Is(E_CARDTYPE.StakeOut) ? Math.Min(UpgradeProduceTD(card.idx).max_level, MAX_MANAGER_LEVEL) : MAX_MANAGER_LEVEL;
 
+    /// <summary>Whether a card at a level is below its top: its own, which a stake-out's table may set lower than the game's.</summary>
+    public static bool CanGrowFrom(this CardData card, int level) => level < card.MaxLevel();
+
+    /// <summary>Whether the player holds what the level after this one asks: copies, which only have to be there, and hot dogs.</summary>
+    public static bool CanPayNextLevel(int cardIdx, int level, int copies)
+    {
+        var step = Tables.Get<Card>().GetUpgradeData(cardIdx, level);
+        return copies >= step.needCard && Player.Hotdog.Value >= step.needCurrency;
+    }
+
+    /// <summary>Whether an owned card can level up now: what its red dots and its level-up button both ask.</summary>
+    public static bool CanLevelUp(this ManagerData? card) => card != null
+        && Tables.Get<Card>().GetData(card.ManagerIdx).CanGrowFrom(card.ManagerLv)
+        && CanPayNextLevel(card.ManagerIdx, card.ManagerLv, card.ManagerCount);
+
     public static bool isEquipManager(this Card tableData, int cardIdx) => tableData.getEquipRoom(cardIdx) != NoRoom;
 
     /// <summary>The room, or failing that the event's roulette station, that the card sits in.</summary>

@@ -27,4 +27,13 @@ public static class SaveScenes
         game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_folder_title"), text));
         shoot.Take<PopupMessage>("unread");
     }
+
+    [GalleryScene]
+    public static void SignInDamaged(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(3);
+        var text = $"{Texts.Get("str_signin_damaged_desc")}\n{Folder}/{LocalSignIn.SecretFileName}";
+        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_signin_damaged_title"), text));
+        shoot.Take<PopupMessage>("signin");
+    }
 }

@@ -6,6 +6,9 @@ public sealed class SaveRecords
     /// <summary>True unless a player record was read from a file.</summary>
     public bool IsNewPlayer { get; private init; } = true;
 
+    /// <summary>What the file held in columns that this version does not know, which every save writes back.</summary>
+    public KeptColumns Kept { get; private init; } = new();
+
     public UserData userData { get; private init; } = new();
     public EventUserData evtUserData { get; private init; } = new();
     public EventRouletteData evtRouletteData { get; set; } = new();
@@ -71,31 +74,33 @@ public sealed class SaveRecords
 
     private static SaveRecords ReadRows(Sqlite db, bool isNewPlayer)
     {
-        var player = db.Load<UserData>();
+        var kept = new KeptColumns();
+        var player = db.Load<UserData>(kept);
         var records = new SaveRecords
         {
+            Kept = kept,
             IsNewPlayer = isNewPlayer || player is null,
             userData = player ?? new(),
-            evtUserData = db.Load<EventUserData>() ?? new(),
-            evtRouletteData = db.Load<EventRouletteData>() ?? new(),
-            itemData = db.LoadCollector<ItemData>(),
-            bookData = db.LoadCollector<BookData>(),
-            abilityData = db.LoadCollector<AbilityData>(),
-            collectionData = db.LoadCollector<CollectionData>(),
-            evtItemData = db.LoadCollector<EventItemData>(),
-            roomData = db.LoadCollector<RoomData>(),
-            evtRoomData = db.LoadCollector<EventRoomData>(),
-            questData = db.LoadCollector<QuestData>(),
-            evtQuestData = db.LoadCollector<EventQuestData>(),
-            managerData = db.LoadCollector<ManagerData>(),
-            evtManagerData = db.LoadCollector<EventManagerData>(),
-            packageData = db.LoadCollector<PackageData>(),
-            evtPackageData = db.LoadCollector<EventPackageData>(),
-            exchangeData = db.LoadCollector<ExchangeData>(),
-            evtExchangeData = db.LoadCollector<EventExchangeData>(),
-            optionData = db.Load<OptionData>() ?? new(),
-            randomCardData = db.Load<RandomCardData>(),
-            evtRandomCardData = db.Load<EventRandomCardData>(),
+            evtUserData = db.Load<EventUserData>(kept) ?? new(),
+            evtRouletteData = db.Load<EventRouletteData>(kept) ?? new(),
+            itemData = db.LoadCollector<ItemData>(kept),
+            bookData = db.LoadCollector<BookData>(kept),
+            abilityData = db.LoadCollector<AbilityData>(kept),
+            collectionData = db.LoadCollector<CollectionData>(kept),
+            evtItemData = db.LoadCollector<EventItemData>(kept),
+            roomData = db.LoadCollector<RoomData>(kept),
+            evtRoomData = db.LoadCollector<EventRoomData>(kept),
+            questData = db.LoadCollector<QuestData>(kept),
+            evtQuestData = db.LoadCollector<EventQuestData>(kept),
+            managerData = db.LoadCollector<ManagerData>(kept),
+            evtManagerData = db.LoadCollector<EventManagerData>(kept),
+            packageData = db.LoadCollector<PackageData>(kept),
+            evtPackageData = db.LoadCollector<EventPackageData>(kept),
+            exchangeData = db.LoadCollector<ExchangeData>(kept),
+            evtExchangeData = db.LoadCollector<EventExchangeData>(kept),
+            optionData = db.Load<OptionData>(kept) ?? new(),
+            randomCardData = db.Load<RandomCardData>(kept),
+            evtRandomCardData = db.Load<EventRandomCardData>(kept),
         };
         return records;
     }
@@ -113,27 +118,27 @@ public sealed class SaveRecords
     {
         switch (table)
         {
-            case SaveDataType.UserData: db.Save(userData); break;
-            case SaveDataType.ItemData: db.SaveCollector(itemData); break;
-            case SaveDataType.RoomData: db.SaveCollector(roomData); break;
-            case SaveDataType.QuestData: db.SaveCollector(questData); break;
-            case SaveDataType.ManagerData: db.SaveCollector(managerData); break;
-            case SaveDataType.PackageData: db.SaveCollector(packageData); break;
-            case SaveDataType.ExChangeData: db.SaveCollector(exchangeData); break;
-            case SaveDataType.RandomCardData: db.Save(randomCardData); break;
-            case SaveDataType.OptionData: db.Save(optionData); break;
-            case SaveDataType.BookData: db.SaveCollector(bookData); break;
-            case SaveDataType.AbilityData: db.SaveCollector(abilityData); break;
-            case SaveDataType.CollectionData: db.SaveCollector(collectionData); break;
-            case SaveDataType.EventUserData: db.Save(evtUserData); break;
-            case SaveDataType.EventItemData: db.SaveCollector(evtItemData); break;
-            case SaveDataType.EventRoomData: db.SaveCollector(evtRoomData); break;
-            case SaveDataType.EventQuestData: db.SaveCollector(evtQuestData); break;
-            case SaveDataType.EventManagerData: db.SaveCollector(evtManagerData); break;
-            case SaveDataType.EventPackageData: db.SaveCollector(evtPackageData); break;
-            case SaveDataType.EventExchangeData: db.SaveCollector(evtExchangeData); break;
-            case SaveDataType.EventRandomCardData: db.Save(evtRandomCardData); break;
-            case SaveDataType.EventRouletteData: db.Save(evtRouletteData); break;
+            case SaveDataType.UserData: db.Save(userData, Kept); break;
+            case SaveDataType.ItemData: db.SaveCollector(itemData, Kept); break;
+            case SaveDataType.RoomData: db.SaveCollector(roomData, Kept); break;
+            case SaveDataType.QuestData: db.SaveCollector(questData, Kept); break;
+            case SaveDataType.ManagerData: db.SaveCollector(managerData, Kept); break;
+            case SaveDataType.PackageData: db.SaveCollector(packageData, Kept); break;
+            case SaveDataType.ExChangeData: db.SaveCollector(exchangeData, Kept); break;
+            case SaveDataType.RandomCardData: db.Save(randomCardData, Kept); break;
+            case SaveDataType.OptionData: db.Save(optionData, Kept); break;
+            case SaveDataType.BookData: db.SaveCollector(bookData, Kept); break;
+            case SaveDataType.AbilityData: db.SaveCollector(abilityData, Kept); break;
+            case SaveDataType.CollectionData: db.SaveCollector(collectionData, Kept); break;
+            case SaveDataType.EventUserData: db.Save(evtUserData, Kept); break;
+            case SaveDataType.EventItemData: db.SaveCollector(evtItemData, Kept); break;
+            case SaveDataType.EventRoomData: db.SaveCollector(evtRoomData, Kept); break;
+            case SaveDataType.EventQuestData: db.SaveCollector(evtQuestData, Kept); break;
+            case SaveDataType.EventManagerData: db.SaveCollector(evtManagerData, Kept); break;
+            case SaveDataType.EventPackageData: db.SaveCollector(evtPackageData, Kept); break;
+            case SaveDataType.EventExchangeData: db.SaveCollector(evtExchangeData, Kept); break;
+            case SaveDataType.EventRandomCardData: db.Save(evtRandomCardData, Kept); break;
+            case SaveDataType.EventRouletteData: db.Save(evtRouletteData, Kept); break;
             default: throw new ArgumentOutOfRangeException(nameof(table), table, "Not a single table.");
         }
     }

@@ -133,20 +133,27 @@ public sealed partial class Sqlite : IDisposable
     /// <summary>True when the table holds at least one row.</summary>
     public bool HasRows(string table) => Run($"SELECT EXISTS (SELECT 1 FROM \"{table.Replace("\"", "\"\"", StringComparison.Ordinal)}\")") is 1L;
 
-    public T? Load<T>() where T : class, IReadOnlyData, new() => LoadCollector<T>().FirstOrDefault();
+    public T? Load<T>(KeptColumns? kept = null) where T : class, IReadOnlyData, new() => LoadCollector<T>(kept).FirstOrDefault();
 
     /// <summary>Every row of a table, which is first created or given the columns that it lacks.</summary>
-    public List<T> LoadCollector<T>() where T : IReadOnlyData, new()
+    /// <param name="kept">Receives, for each record, the values of the columns that the record class does not have.</param>
+    public List<T> LoadCollector<T>(KeptColumns? kept = null) where T : IReadOnlyData, new()
     {
-        Prepare<T>();
+        var unknown = Prepare<T>();
+        var known = Schema<T>.Columns.Count;
         var records = new List<T>();
-        using var command = Command(Schema<T>.Select);
+        using var command = Command(unknown.Count == 0 || kept is null
+            ? Schema<T>.Select
+            : $"SELECT {Schema<T>.Names}, {Quoted(unknown)} FROM {Schema<T>.Table} ORDER BY rowid");
         using var row = command.ExecuteReader();
         while (row.Read())
         {
             var record = new T();
-            for (var i = 0; i < Schema<T>.Columns.Count; i++)
+            for (var i = 0; i < known; i++)
                 Schema<T>.Columns[i].FromStored(record, row.GetValue(i));
+
+            if (row.FieldCount > known)
+                kept!.Keep(record, [.. unknown.Select((name, i) => (name, row.GetValue(known + i)))]);
 
             records.Add(record);
         }
@@ -154,18 +161,24 @@ public sealed partial class Sqlite : IDisposable
         return records;
     }
 
-    public void Save<T>(T? record) where T : class, IReadOnlyData => SaveCollector<T>(record is null ? [] : [record]);
+    public void Save<T>(T? record, KeptColumns? kept = null) where T : class, IReadOnlyData =>
+        SaveCollector<T>(record is null ? [] : [record], kept);
 
-    public void SaveCollector<T>(IEnumerable<T> records) where T : IReadOnlyData
+    /// <param name="kept">The values of columns that the game does not know, which go back into the rows they came from.</param>
+    public void SaveCollector<T>(IEnumerable<T> records, KeptColumns? kept = null) where T : IReadOnlyData
     {
         Run(Schema<T>.Delete);
         using var insert = Command(Schema<T>.Insert);
         foreach (var record in records)
         {
-            insert.Parameters.Clear();
-            foreach (var column in Schema<T>.Columns)
-                insert.Parameters.AddWithValue($"${column.Name}", column.ToStored(record));
+            if (kept?.Of(record) is { Count: > 0 } others)
+            {
+                InsertWith(record, others);
+                continue;
+            }
 
+            insert.Parameters.Clear();
+            AddColumns(insert, record);
             insert.ExecuteNonQuery();
         }
     }
@@ -198,18 +211,48 @@ public sealed partial class Sqlite : IDisposable
 
     public void Dispose() => dbNewConnection.Dispose();
 
-    private void Prepare<T>() where T : IReadOnlyData
+    /// <summary>Creates the table or adds the columns that it lacks; answers the columns that the record class does not have.</summary>
+    private List<string> Prepare<T>() where T : IReadOnlyData
     {
         var present = ColumnNames(Schema<T>.Table);
         if (present.Count == 0)
         {
             Run(Schema<T>.Create);
-            return;
+            return [];
         }
 
         foreach (var column in Schema<T>.Columns.Where(column => !present.Contains(column.Name)))
             Run($"ALTER TABLE {Schema<T>.Table} ADD COLUMN {column.Declaration}");
+
+        return [.. present.Where(name => !Schema<T>.Columns.Any(column => column.Name.Equals(name, StringComparison.OrdinalIgnoreCase)))];
     }
+
+    private static void AddColumns<T>(SqliteCommand insert, T record) where T : IReadOnlyData
+    {
+        foreach (var column in Schema<T>.Columns)
+            insert.Parameters.AddWithValue($"${column.Name}", column.ToStored(record));
+    }
+
+    private void InsertWith<T>(T record, IReadOnlyList<(string Name, object Value)> others) where T : IReadOnlyData
+    {
+        // A file put in the save's place since the record was read may lack the column; the value still has a place then.
+        var present = ColumnNames(Schema<T>.Table);
+        foreach (var (name, _) in others.Where(other => !present.Contains(other.Name)))
+            Run($"ALTER TABLE {Schema<T>.Table} ADD COLUMN \"{name}\"");
+
+        var values = others.Select((_, i) => $"$kept{i}");
+        using var insert = Command(
+            $"INSERT INTO {Schema<T>.Table} ({Schema<T>.Names}, {Quoted(others.Select(other => other.Name))}) "
+            + $"VALUES ({Schema<T>.Parameters}, {string.Join(", ", values)})");
+        AddColumns(insert, record);
+        for (var i = 0; i < others.Count; i++)
+            insert.Parameters.AddWithValue($"$kept{i}", others[i].Value);
+
+        insert.ExecuteNonQuery();
+    }
+
+    // Only names of letters, digits and underscores get past the check of the schema, so quoting them is enough.
+    private static string Quoted(IEnumerable<string> names) => string.Join(", ", names.Select(name => $"\"{name}\""));
 
     private HashSet<string> ColumnNames(string table)
     {

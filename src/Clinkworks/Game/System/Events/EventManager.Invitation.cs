@@ -21,6 +21,19 @@ public sealed partial class EventManager
         }
     }
 
+    /// <summary>Whether the player has come far enough for events: past the stage on which they open, or on it with its rooms open.</summary>
+    public static bool HasReachedEvents
+    {
+        get
+        {
+            var stage = Root.UserData.StageIdx.Value;
+            return stage > EventOpenStage || (stage == EventOpenStage && HasRoomsForEvents);
+        }
+    }
+
     /// <summary>True when an event is running and the player has not been in it.</summary>
     public bool HasUnvisitedEvent => current_opend_event_idx > 0 && Root.UserData.EventIdx.Value < 0 && isStartEvent;
+
+    /// <summary>Whether the event invites the player now: one runs that they have not been in, and they have come far enough.</summary>
+    public bool InvitesPlayer => HasUnvisitedEvent && HasReachedEvents;
 }

@@ -7,8 +7,16 @@ public sealed partial class GameNotificationSystem
 
     private static IEnumerable<RoomData> Rooms => Player.CurStageData?.RoomState.Values ?? Enumerable.Empty<RoomData>();
 
+    /// <summary>Runs every rule that asks whether a card can level up: spent hot dogs, or a level bought, move them all.</summary>
+    public void CheckCardLevelUps()
+    {
+        CardLevelUpPossibleCheck();
+        EquipCardLevelupCheck();
+        StakeOutLevelupCheck();
+    }
+
     private static void CardLevelUpPossibleCheck() =>
-        Keep(Notices, NotificationCategory.CardLevelUpPossible, Player.CurManagerData.Any(CanLevelUp));
+        Keep(Notices, NotificationCategory.CardLevelUpPossible, Player.CurManagerData.Any(card => card.CanLevelUp()));
 
     private static void CardDeployPossibleCheck()
     {
@@ -48,7 +56,7 @@ public sealed partial class GameNotificationSystem
             for (var seat = 1; seat <= Config.MAX_JAILER_COUNT; seat++)
             {
                 var card = Player.GetManagerData(seats.Seat(seat).Value);
-                KeepFor(Notices, NotificationCategory.EquipCardLevelupPossible, roomIdx, seat, CanLevelUp(card));
+                KeepFor(Notices, NotificationCategory.EquipCardLevelupPossible, roomIdx, seat, card.CanLevelUp());
             }
         }
     }
@@ -59,17 +67,8 @@ public sealed partial class GameNotificationSystem
         foreach (var row in stakeOuts.Where(row => Player.GetManagerData(row.idx) != null))
         {
             var card = Player.ManagerData.Find(owned => owned.ManagerIdx == row.idx);
-            KeepFor(Player.GameNotifications, NotificationCategory.StakeoutCardLevelupPossible, row.idx, NoGroup, CanLevelUp(card));
+            KeepFor(Player.GameNotifications, NotificationCategory.StakeoutCardLevelupPossible, row.idx, NoGroup, card.CanLevelUp());
         }
     }
 
-    private static bool CanLevelUp(ManagerData? card)
-    {
-        var cards = Tables.Get<Card>();
-        if (card == null || card.ManagerLv >= cards.GetData(card.ManagerIdx).MaxLevel())
-            return false;
-
-        var step = cards.GetUpgradeData(card.ManagerIdx, card.ManagerLv);
-        return card.ManagerCount >= step.needCard && Player.Hotdog.Value >= step.needCurrency;
-    }
 }

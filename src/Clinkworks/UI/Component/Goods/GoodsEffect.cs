@@ -38,7 +38,7 @@ public partial class GoodsEffect : View
         Node.WorldPosition = worldStartPos;
         icon.Sprite = RewardArt.Icon(goodsType, goodsIdx);
         (titleText.Active, titleText.Text) = (viewText.Length > 0, viewText);
-        itemCnt.Text = goodsCnt is [>= '0' and <= '9', ..] ? "+" + goodsCnt : goodsCnt;
+        itemCnt.Text = goodsCnt;
         if (isCard)
             ColourCard(RewardArt.GradeName(goodsIdx));
 

@@ -111,7 +111,9 @@ public sealed partial class RoomUI : View
 
     public void onClickAutoTooltip()
     {
-        var (level, count) = AutomationNeeds();
+        if (Player.AutomationNeeds(roomIdx) is not var (level, count))
+            return;
+
         AutoTooltipText.Text = Texts.Format("str_automate_condition_desc", level, count);
         AutoTooltip.Active = true;
         AutoTooltip.Punch(0.1f);
@@ -137,22 +139,4 @@ public sealed partial class RoomUI : View
         E_ROOMTYPE.E_END_ROOM => GameRoot.isEventMode ? EventBusMoneyIconName : BusMoneyIconName,
         _ => GameRoot.isEventMode ? EventOriginMoneyIconName : OriginMoneyIconName,
     };
-
-    private (int CardLevel, int CardCount) AutomationNeeds()
-    {
-        if (IsStation)
-        {
-            var station = Tables.Get<RouletteUpgrade>().GetData(Player.EvtRouletteData.LevelProperty.Value);
-            return (station.card_level, station.card_count);
-        }
-        if (GameRoot.isEventMode)
-        {
-            var rule = Tables.Get<EventRoomAuto>().DataList.FindLast(row => row.level <= GameRoot.RoomData(roomIdx)!.Level);
-            return (rule.card_level, rule.card_count);
-        }
-
-        var stages = Tables.Get<StageInfo>();
-        var layer = stages.GetData(GameRoot.CurStageIdx, stages.GetLayerByObjIdx(GameRoot.CurStageIdx, roomIdx));
-        return (layer.card_level, layer.card_count);
-    }
 }

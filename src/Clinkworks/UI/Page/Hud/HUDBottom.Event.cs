@@ -67,9 +67,9 @@ public sealed partial class HUDBottom
 
     private void LockOrOpenEvent()
     {
-        var (stage, opening) = (Player.StageIdx.Value, Tables.OpenStage("event_open"));
-        var isOpen = OpenEventIdx > 0 && (stage > opening || (stage == opening && EventManager.HasRoomsForEvents));
-        EventBtn.LockWord.Text = stage < opening ? $"Lv.{opening}" : Texts.Get("str_hud_event");
+        var opening = EventManager.EventOpenStage;
+        var isOpen = OpenEventIdx > 0 && EventManager.HasReachedEvents;
+        EventBtn.LockWord.Text = Player.StageIdx.Value < opening ? $"Lv.{opening}" : Texts.Get("str_hud_event");
         EventBtn.ShowLocked(!isOpen);
         EventBtn.Interactable = EventNotiObj.Active = isOpen;
     }

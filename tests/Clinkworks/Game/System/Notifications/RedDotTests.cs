@@ -46,6 +46,25 @@ public sealed class RedDotTests
     }
 
     [Fact]
+    public void A_level_up_that_spends_the_last_hot_dogs_puts_the_cards_dots_out_at_once()
+    {
+        using var game = Playing(Endless);
+        var step = Tables.Get<Card>().GetUpgradeData(GateCard, 1);
+        game.WinCard(GateCard, step.needCard + 1);
+        game.Player.EquipManager(Gate, GateCard);
+        game.Player.Hotdog.Value = step.needCurrency;
+        game.Root.NotificationSystem.CheckNotification(All);
+        Assert.True(Shows(game, CardLevelUpPossible) && Shows(game, EquipCardLevelupPossible));
+
+        game.Click(game.Open<PopupCardUpgrade>(popup => popup.SetData(Tables.Get<Card>().GetData(GateCard))).upgradeBtn);
+
+        Assert.Equal(2, game.Player.GetManagerData(GateCard)!.ManagerLv);
+        Assert.DoesNotContain(game.Player.CurGameNotifications,
+            notice => notice.Category is CardLevelUpPossible or EquipCardLevelupPossible);
+        Assert.False(Shows(game, CardLevelUpPossible));
+    }
+
+    [Fact]
     public void An_ability_lights_while_it_is_affordable_and_can_still_rise()
     {
         using var game = Playing(Endless);

@@ -50,6 +50,14 @@ public sealed class FlyingGoodsTests : IDisposable
     }
 
     [Fact]
+    public void A_flight_counts_its_amount_in_plain_decimal()
+    {
+        UtilitySolvane.PlayGoodsEffect(Vector2.Zero, Currency, Config.HOTDOG_ITEM_IDX, 150);
+        game.Run(0.5);
+        Assert.Equal(["150"], Assert.Single(Flights()).ShownTexts());
+    }
+
+    [Fact]
     public void A_box_of_cards_locks_the_screen_until_it_lands()
     {
         UtilitySolvane.GoodsGetEffect(Vector2.Zero, Vector2.Zero, Vector2.Zero, (int)Config.RewardType.Gacha, 1, "1");

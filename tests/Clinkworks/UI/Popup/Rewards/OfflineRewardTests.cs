@@ -102,6 +102,40 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal((expected, false), (game.Player.Money.Value, game.UI.GetUI<PopupOfflineReward>() is { IsShown: true }));
     }
 
+    [Theory]
+    [InlineData("cannot be written")]
+    [InlineData("are put back")]
+    public void An_absence_is_paid_once_whatever_becomes_of_the_preferences(string preferences)
+    {
+        var file = Path.Combine(game.DataFolder, "preferences.json");
+        game.Restart();
+        game.WaitForBoard();
+        var before = File.ReadAllBytes(file);
+        game.Log.ExpectError("The preferences could not be written");
+        game.Restart(TimeSpan.FromHours(2), whileClosed: () =>
+        {
+            if (preferences == "cannot be written")
+                Directory.CreateDirectory(file + ".tmp");
+        });
+        game.WaitForBoard();
+        var popup = game.WaitFor<PopupOfflineReward>();
+        game.Click(popup.NormalBtn);
+        game.WaitUntilGone(popup);
+        var paid = game.Player.Money.Value;
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart(TimeSpan.FromMinutes(1), killed: true, whileClosed: () =>
+            {
+                if (preferences == "are put back")
+                    File.WriteAllBytes(file, before);
+            });
+            game.WaitForBoard();
+            game.Run(60);
+            Assert.Equal((paid, false), (game.Player.Money.Value, game.UI.GetUI<PopupOfflineReward>() is { IsShown: true }));
+        }
+    }
+
     [Fact]
     public void Closed_under_a_running_advert_it_pays_nothing()
     {

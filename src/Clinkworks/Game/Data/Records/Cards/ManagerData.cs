@@ -29,11 +29,11 @@ public sealed class ManagerData : ManagerColumns, IReadOnlyData
 
     public void ManagerLevelUp()
     {
-        if (ManagerLvProperty.Value >= Config.MAX_MANAGER_LEVEL)
+        if (!Tables.Get<Card>().GetData(ManagerIdx).CanGrowFrom(ManagerLvProperty.Value))
             return;
 
         ManagerLvProperty.Value++;
-        GameRoot.Instance.NotificationSystem.CheckNotification(GameNotificationSystem.NotificationCategory.EquipCardLevelupPossible);
+        GameRoot.Instance.NotificationSystem.CheckCardLevelUps();
         var room = Tables.Get<Card>().getEquipRoom(ManagerIdx);
         if (room > 0)
             GameRoot.Instance.BuffManager.CalculateBuffData(room);

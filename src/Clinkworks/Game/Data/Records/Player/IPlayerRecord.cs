@@ -8,6 +8,7 @@ public interface IPlayerRecord
     int Hotdog { get; set; }
     string RouletteCoin { get; set; }
     string? QuestActiveOrder { get; set; }
+    DateTime LastLoginTime { get; set; }
     DateTime BoostEndTime { get; set; }
     int InUseBoostToken { get; set; }
 }

@@ -38,21 +38,7 @@ public sealed class Workplace(int roomIdx)
     private static RouletteUpgradeData StationRow => Tables.Get<RouletteUpgrade>().GetData(Player.EvtRouletteData.Level);
 
     /// <summary>How many cards of what level make the place automatic; null for an event room too low to be automated at all.</summary>
-    public (int Level, int Count)? Requirement()
-    {
-        if (IsStation)
-            return (StationRow.card_level, StationRow.card_count);
-
-        if (!GameRoot.isEventMode)
-        {
-            var row = Tables.Get<StageInfo>().GetData(GameRoot.CurStageIdx, Layer);
-            return (row.card_level, row.card_count);
-        }
-
-        var demands = Tables.Get<EventRoomAuto>().DataList;
-        var reached = demands.FindLastIndex(demand => demand.level <= Record.Level);
-        return reached < 0 ? null : (demands[reached].card_level, demands[reached].card_count);
-    }
+    public (int Level, int Count)? Requirement() => Player.AutomationNeeds(roomIdx);
 
     /// <summary>The income, price and production time with no card seated.</summary>
     public StageUpgradeAlreadyData NumbersWithoutCards()

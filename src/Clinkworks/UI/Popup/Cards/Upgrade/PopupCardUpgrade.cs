@@ -81,7 +81,7 @@ public sealed partial class PopupCardUpgrade : UIBase
 
     private void DrawNextStep()
     {
-        var canGrow = Level < mInfo.MaxLevel();
+        var canGrow = mInfo.CanGrowFrom(Level);
         perkName.Text = CardLooks.PerkName(mInfo);
         curLevelObj.Show(mInfo, Level);
         curLevelObj.Node.At(canGrow ? levelPosX : 0, 0).Wide(canGrow ? min_width : max_width);
@@ -96,9 +96,8 @@ public sealed partial class PopupCardUpgrade : UIBase
         PriceText.Affordable(!canGrow || Player.Hotdog.Value >= Need.needCurrency);
 
         // Short of copies or hot dogs, the button greys but still opens the top-up.
-        var held = Player.GetManagerData(mInfo.idx)?.ManagerCount ?? 0;
         if (upgradeBtn is ToneButton button)
-            button.LooksDisabled = canGrow && (held < Need.needCard || Player.Hotdog.Value < Need.needCurrency);
+            button.LooksDisabled = canGrow && !mData.CanLevelUp();
     }
 
     private void FollowProductionTimer()
@@ -114,11 +113,11 @@ public sealed partial class PopupCardUpgrade : UIBase
 
     private void UpgradeCard()
     {
-        if (mData is not { } record || Level >= mInfo.MaxLevel())
+        if (mData is not { } record || !mInfo.CanGrowFrom(Level))
             return;
 
         var (cardIdx, need) = (mInfo.idx, Need);
-        if (Player.Hotdog.Value < need.needCurrency || record.ManagerCount < need.needCard)
+        if (!record.CanLevelUp())
         {
             UI.OpenUI<PopupCharge>(popup => popup.SetData(cardIdx), DrawInfo);
             return;
