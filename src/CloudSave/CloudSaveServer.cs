@@ -32,8 +32,12 @@ public static class CloudSaveServer
         var limitMB = Limit(builder.Configuration, "storeLimitMB", DefaultStoreLimitMB);
         var functions = new CloudFunctions(new CloudStore(store, (long)Math.Min(limitMB * 1024 * 1024, long.MaxValue)));
 
-        // Each request is held in memory while it is read, whoever sent it: made-up secrets must not be able to use it all up.
-        var slots = new SemaphoreSlim((int)Math.Min(Limit(builder.Configuration, "requestsAtOnce", DefaultRequestsAtOnce), int.MaxValue));
+        // Each body is held in memory while it is read and answered, whoever sent it: made-up secrets must not be able to use it
+        // all up. The bytes that have arrived are counted, not the requests, so that senders who drip their bodies hold no
+        // place that an honest request needs; a request is answered only once its body is whole.
+        var atOnce = (int)Math.Min(Limit(builder.Configuration, "requestsAtOnce", DefaultRequestsAtOnce), int.MaxValue);
+        var bodies = new BodyReader((long)atOnce * CloudProtocol.MaxRequestBytes);
+        var slots = new SemaphoreSlim(atOnce);
 
         var app = builder.Build();
         app.Logger.LogInformation("Saves are kept in {Store}, at most {Limit} MB", store, limitMB);
@@ -41,19 +45,8 @@ public static class CloudSaveServer
         {
             app.MapPost(function, async (HttpRequest request) =>
             {
-                var reply = CloudReply.Busy;
-                if (slots.Wait(0))
-                {
-                    try
-                    {
-                        reply = await Answer(functions, function, request);
-                    }
-                    finally
-                    {
-                        slots.Release();
-                    }
-                }
-
+                var reply = await Read(bodies, request, json =>
+                    Call(slots, () => functions.Call(function, json, request.Headers[CloudProtocol.SecretHeader])));
                 app.Logger.LogInformation("{Function}: {Outcome}, {Bytes} bytes", function, reply.Outcome, request.ContentLength);
                 return Results.Text(reply.Json, "application/json", Encoding.UTF8, (int)reply.Status);
             });
@@ -73,18 +66,31 @@ public static class CloudSaveServer
             : throw new FormatException($"{key} must be a number above 0, but is \"{text}\".");
     }
 
-    private static async Task<CloudReply> Answer(CloudFunctions functions, string function, HttpRequest request)
+    private static async Task<CloudReply> Read(BodyReader bodies, HttpRequest request, Func<string, CloudReply> answer)
     {
         try
         {
             // Read as plain text: the framework's JSON binding would refuse the protocol's spelling of the content type.
-            using var body = new StreamReader(request.Body, Encoding.UTF8);
-            var json = await body.ReadToEndAsync(request.HttpContext.RequestAborted);
-            return functions.Call(function, json, request.Headers[CloudProtocol.SecretHeader]);
+            return await bodies.ReadAsync(request, answer) ?? CloudReply.Busy;
         }
         catch (BadHttpRequestException error)
         {
             return error.StatusCode == (int)HttpStatusCode.RequestEntityTooLarge ? CloudReply.TooLarge : CloudReply.Malformed;
+        }
+    }
+
+    private static CloudReply Call(SemaphoreSlim slots, Func<CloudReply> call)
+    {
+        if (!slots.Wait(0))
+            return CloudReply.Busy;
+
+        try
+        {
+            return call();
+        }
+        finally
+        {
+            slots.Release();
         }
     }
 }

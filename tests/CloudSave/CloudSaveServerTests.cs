@@ -100,36 +100,77 @@ public sealed class CloudSaveServerTests : IDisposable
     }
 
     [Fact]
-    public void RequestsBeyondTheCapAreTurnedAwayUntilOneEnds()
+    public async Task SendersThatDripTheirBodiesLeaveHonestRequestsAnswered()
     {
-        using var busy = new LoopbackService("--requestsAtOnce=1");
-        var upload = $$"""{"userid":"{{UserId}}","saveDate":1,"binary":"AAAA"}""";
+        // Twice as many senders as requests answered at once, each dripping its body and starting again as soon as it is cut.
+        using var busy = new LoopbackService("--requestsAtOnce=2");
+        Assert.Equal(Success, busy.Post("SaveUserData", SaveRequest("AAAA", 1), secret));
+        using var stop = new CancellationTokenSource();
+        var senders = Enumerable.Range(0, 4).Select(_ => Task.Run(() => Drip(busy, stop.Token))).ToArray();
+        Thread.Sleep(200);
 
-        // A sender that never finishes its body holds its place for as long as it likes. An upload that came in first
-        // has the place instead, and the sender is answered at once: then it starts again.
-        var slow = SendHalf(busy);
+        var answered = Enumerable.Range(0, 40).Count(_ =>
+        {
+            Thread.Sleep(25);
+            return busy.Post("LoadUserData", LoadRequest, secret) != Failure;
+        });
+
+        stop.Cancel();
+        await Task.WhenAll(senders);
+        Assert.True(answered >= 38, $"Only {answered} of 40 loads were answered.");
+    }
+
+    [Fact]
+    public void RequestsBeyondWhatMemoryHoldsAreTurnedAwayUntilOneEnds()
+    {
+        // One request at once may hold the largest body, and a sender that has sent nearly all of one holds that much. When an
+        // upload came in while it was still arriving, the upload has the room instead, and the sender is answered at once:
+        // then it starts again.
+        using var busy = new LoopbackService("--requestsAtOnce=1");
+        var upload = SaveRequest("AAAA", 1);
+        TcpClient SendLarge() => Send(busy, CloudProtocol.MaxRequestBytes, new string('B', CloudProtocol.MaxRequestBytes - upload.Length / 2));
+        var large = SendLarge();
         Assert.True(Eventually(() =>
         {
-            if (slow.Available > 0)
+            if (large.Available > 0)
             {
-                slow.Dispose();
-                slow = SendHalf(busy);
+                large.Dispose();
+                large = SendLarge();
             }
 
             return busy.Post("SaveUserData", upload, secret) == Failure;
         }));
 
-        slow.Dispose();
+        large.Dispose();
         Assert.True(Eventually(() => busy.Post("SaveUserData", upload, secret) == Success));
     }
 
-    private static TcpClient SendHalf(LoopbackService service)
+    private static void Drip(LoopbackService service, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            using var sender = Send(service, 1000, "{");
+            try
+            {
+                while (!stop.IsCancellationRequested && sender.Available == 0)
+                {
+                    sender.GetStream().Write("\"a\""u8);
+                    stop.WaitHandle.WaitOne(500);
+                }
+            }
+            catch (IOException)
+            {
+                // Cut off: start again at once.
+            }
+        }
+    }
+
+    private static TcpClient Send(LoopbackService service, int contentLength, string start)
     {
         var address = new Uri(service.Address);
         var sender = new TcpClient(address.Host, address.Port);
         sender.GetStream().Write(Encoding.ASCII.GetBytes(
-            $"POST /SaveUserData HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 1000\r\n\r\n{{"));
-        Thread.Sleep(50);
+            $"POST /SaveUserData HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: {contentLength}\r\n\r\n{start}"));
         return sender;
     }
 

@@ -112,14 +112,18 @@ public sealed partial class GameRoot
     {
         InGameBase.getGameBase.BeginGame();
         StakeOutSystem.Init();
-        if (!UserData.Tutorial.Contains(Scenarios.FirstPrisoner))
-            UISystem.OpenUI<PopupGameStart>(OnClose: () => TutorialSystem.StartTutorial(Scenarios.FirstPrisoner));
+        if (!UserData.Tutorial.Contains(Scenarios.FirstPrisoner) && !ServerDataManager.Instance.IsRescuing)
+            GreetNewPlayer();
 
         GameCenterManager.Instance.Activate();
         GameCenterManager.Instance.LogIn(null);
         UserData.GetMinigamePenalty();
         HasStarted = true;
     }
+
+    /// <summary>The welcome of a new game, and after it the first lesson.</summary>
+    public void GreetNewPlayer() =>
+        UISystem.OpenUI<PopupGameStart>(OnClose: () => TutorialSystem.StartTutorial(Scenarios.FirstPrisoner));
 
     private void LeaveForUpdate()
     {

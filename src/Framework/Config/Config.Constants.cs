@@ -3,7 +3,6 @@ namespace Clinkworks;
 public sealed partial class Config
 {
     public const float MAP_START_PADDING = 600f;
-    public const float MAP_END_PADDING = 400f;
     public const float ROOM_PER_SIZE = 260f;
     public const float ROOM_X_POS = 75f;
 

@@ -91,7 +91,7 @@ public sealed class UISystem
     public void AllUIHide()
     {
         CheatHide = true;
-        foreach (var screen in CachedScreens())
+        foreach (var screen in CachedScreens().Where(screen => !screen.StaysThroughHideAll))
             screen.Active = false;
     }
 

@@ -133,6 +133,43 @@ public sealed class CloudSaveTests : PlayerDataTest
     }
 
     [Fact]
+    public void AnUploadByItselfNeverLocksTheScreenAndAFailureIsToldOnceAndTriedAgain()
+    {
+        var service = Use(new ScriptedService(reply: null));
+        Game.GoToStage(4);
+        var toasts = 0;
+        var wasShown = false;
+        void Play(double seconds)
+        {
+            for (var frames = seconds * 4; frames > 0; frames--)
+            {
+                Game.Step(seconds: 0.25f);
+                Assert.False(Game.Root.Lock.Active);
+                var shown = Game.UI.GetUI<ToastMessagePopup>() is { IsShown: true } toast
+                    && toast.Context.Text == Texts.Get("toast_data_auto_save_fail");
+                toasts += shown && !wasShown ? 1 : 0;
+                wasShown = shown;
+            }
+        }
+
+        var cloud = Cloud;
+        Game.Board.ClearGame();
+        Play(35);
+        Assert.Equal((1, true), (toasts, cloud.RetriesUpload));
+
+        // Tried again a minute later, and failing again without another word.
+        Play(95);
+        Assert.Equal(1, toasts);
+        Assert.Equal(2, service.Requests.Count);
+
+        service.Reply = """{"result":1}""";
+        Play(65);
+        Assert.Equal([CloudProtocol.LoadFunction, CloudProtocol.LoadFunction, CloudProtocol.LoadFunction, CloudProtocol.SaveFunction],
+            service.Requests.Select(request => request.Split(' ')[0]));
+        Assert.False(cloud.RetriesUpload || cloud.IsUploadingByItself);
+    }
+
+    [Fact]
     public void NothingIsUploadedWhenTheSaveCannotBeWritten()
     {
         var service = Use(new ScriptedService("""{"result":1}"""));
@@ -153,6 +190,33 @@ public sealed class CloudSaveTests : PlayerDataTest
 
         Assert.Equal("save failed", Upload());
         Assert.Equal("loaded", Download());
+        Player.EarnCash(1);
+        Assert.Equal("71", Sql("SELECT Cash FROM UserData"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBoxAboutADamagedSaveOffersTheCloudCopyWhenThereIsOne(bool stored)
+    {
+        Player.EarnCash(70);
+        if (stored)
+            Upload();
+
+        Game.Log.ExpectError("Cannot load");
+        Game.Restart(whileClosed: () => Damage(SavePath, "garbage"));
+        var box = Game.WaitFor<PopupMessage>();
+        Game.Run(3);
+        Assert.Equal(stored, Game.CanClick(box.OfferBtn));
+        if (!stored)
+            return;
+
+        // The copy takes the damaged save's place before the new game's welcome and its lesson could hide the settings.
+        Game.Click(box.OfferBtn);
+        Game.RunUntil(() => Game.Root.HasStarted && !Game.Root.Lock.Active);
+        Game.WaitForBoard();
+        Assert.Equal((70, false, null), (Player.Cash.Value, Player.IsOnDamagedSave, Game.Tutorial));
+        Assert.False(Game.UI.GetUI<PopupGameStart>() is { IsShown: true });
         Player.EarnCash(1);
         Assert.Equal("71", Sql("SELECT Cash FROM UserData"));
     }
@@ -295,10 +359,12 @@ public sealed class CloudSaveTests : PlayerDataTest
     {
         public List<string> Requests { get; } = [];
 
+        public string? Reply { get; set; } = reply;
+
         public Task<string> PostAsync(string function, string json, string secret, CancellationToken cancel)
         {
             Requests.Add($"{function} {json}");
-            return reply is null ? new TaskCompletionSource<string>().Task : Task.FromResult(reply);
+            return Reply is null ? new TaskCompletionSource<string>().Task : Task.FromResult(Reply);
         }
     }
 }

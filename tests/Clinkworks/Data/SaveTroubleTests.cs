@@ -22,9 +22,9 @@ public sealed class SaveTroubleTests : PlayerDataTest
         Game.Run(30);
         Assert.StartsWith(told, Banner);
 
-        // Nothing more is asked for: the game tries again by itself.
+        // Nothing more is asked for: the game tries again by itself, within seconds even at a few frames a second.
         File.Fault = SaveProblem.None;
-        Game.Run(6);
+        Game.Run(6, frameSeconds: 0.25f);
         Assert.Null(Banner);
         Assert.Equal("3", Sql("SELECT Cash FROM UserData"));
     }
@@ -77,5 +77,30 @@ public sealed class SaveTroubleTests : PlayerDataTest
         Game.WaitFor<PopupOfflineReward>();
         Assert.Equal((true, false, 40), (Player.isLoad, Player.IsOnDamagedSave, Player.Cash.Value));
         Assert.NotNull(Banner);
+    }
+
+    [Fact]
+    public void TheWarningLiesAboveTheLessonsOfANewGame()
+    {
+        using var game = new GameDriver();
+        game.WaitFor<PopupGameStart>();
+        game.SitThroughPopups();
+        while (game.Tutorial is not { Speech.Active: true, Speech.Node.Position.Y: > 0 })
+            game.FollowTutorialStep();
+
+        game.Log.ExpectError("Cannot write the save file");
+        game.World.Get<SaveFile>().Fault = SaveProblem.DiskFull;
+        game.Player.EarnCash(5);
+        game.Run(1);
+
+        var banner = game.UI.GetUI<SaveBanner>()!;
+        Assert.StartsWith("The disk is full", banner.Message);
+        var (left, middle) = (banner.Area.Left + 24, banner.Area.Centre.Y);
+        using var picture = game.Picture();
+        var pixel = picture.GetPixel((int)(left + Screen.Width / 2), (int)(Screen.Height / 2 - middle));
+        Assert.True(pixel.Red > pixel.Green + 60, $"The strip's edge is drawn {pixel}, not red.");
+
+        // And the warden moves off it, to be read too.
+        Assert.DoesNotContain(game.Tutorial!.Speech.Footprint, part => part.Overlaps(banner.Area));
     }
 }

@@ -229,6 +229,10 @@ public sealed class TutorialTests
         Assert.True(jackpot.isJackPot);
     }
 
+    private static readonly Rect Warden = Rect.Around(Vector2.Zero, new Vector2(690, 240));
+
+    private static Rect WardenAt(float y) => Warden.Moved(0, y);
+
     private static GameDriver InvitedPlayer()
     {
         var game = GameDriver.Playing(stage: 7);
@@ -255,10 +259,40 @@ public sealed class TutorialTests
     public void The_warden_docks_clear_of_the_light_and_the_hand_away_from_the_focus(int focus, int side, params int[] lit)
     {
         var kept = lit.Select(y => Rect.Around(new Vector2(0, y), new Vector2(680, 120))).ToList();
-        var place = SpeechBox.PlaceClearOf(new Vector2(0, focus), kept);
-        var box = Rect.Around(new Vector2(0, place), new Vector2(690, 190));
-        Assert.DoesNotContain(kept, rect => box.Top > rect.Bottom && box.Bottom < rect.Top);
-        Assert.Equal(side, Math.Sign(place));
+        var box = WardenAt(SpeechBox.PlaceClearOf(new Vector2(0, focus), [Warden], kept, []));
+        Assert.DoesNotContain(kept, box.Overlaps);
+        Assert.Equal(side, Math.Sign(box.Centre.Y));
+    }
+
+    // A top bar, a bottom bar and a popup's title, where a light and its hand would otherwise send him.
+    [Theory]
+    [InlineData(-300, 556, 640)]
+    [InlineData(300, -640, -454)]
+    [InlineData(-300, 380, 460)]
+    [InlineData(-300, 380, 460, 556, 640, 300, 340)]
+    public void The_warden_stands_off_the_bars_and_the_popups_title(int focus, params int[] bottomsAndTops)
+    {
+        var off = bottomsAndTops.Chunk(2).Select(band => new Rect(-360, band[0], 720, band[1] - band[0])).ToList();
+        var box = WardenAt(SpeechBox.PlaceClearOf(new Vector2(0, focus), [Warden], [Rect.Around(new Vector2(0, focus), new Vector2(300, 200))], off));
+        Assert.DoesNotContain(off, box.Overlaps);
+        Assert.True(box.Bottom >= Screen.Bounds.Bottom && box.Top <= Screen.Bounds.Top);
+    }
+
+    [Fact]
+    public void Through_every_lesson_the_warden_leaves_the_bars_and_the_popups_title_in_view()
+    {
+        using var game = new GameDriver();
+        var faults = new List<string>();
+        new TutorialTour(game, () =>
+        {
+            if (game.Tutorial is not { Speech.Active: true })
+                return;
+
+            game.Run(2, frameSeconds: 0.25f);
+            faults.AddRange(SpeechClearance.Faults(game.World));
+        }).Play();
+
+        Assert.Empty(faults);
     }
 
     [Fact]

@@ -96,10 +96,10 @@ public sealed partial class GameDriver
         RebuildBoard();
     }
 
-    /// <summary>Gives the player the cards that fit each room and seats them, for as long as there are different ones.</summary>
-    public void SeatJailers()
+    /// <summary>Gives the player the cards that fit each room, or only the rooms named, and seats them, for as long as there are different ones.</summary>
+    public void SeatJailers(params PrisonRoom[] only)
     {
-        var rooms = Board.Rooms;
+        var rooms = only.Length > 0 ? only : Board.Rooms;
         var cards = Tables.Get<Card>().DataList.ToList();
         foreach (var room in rooms)
         {

@@ -38,7 +38,7 @@ public sealed class Shoot(string folder, string language) : IDisposable
                 Faults.Add($"{name}: \"{label.Text?.ReplaceLineEndings(" ")}\" {fault} ({label.Path})");
         }
 
-        Faults.AddRange(Legibility.Faults(Game.World).Select(fault => $"{name}: {fault}"));
+        Faults.AddRange(Legibility.Faults(Game.World).Concat(SpeechClearance.Faults(Game.World)).Select(fault => $"{name}: {fault}"));
     }
 
     public void Dispose() => game?.Dispose();

@@ -3,7 +3,9 @@ namespace Clinkworks;
 // Building the map, adding to it and clearing it away.
 public sealed partial class InGameBase
 {
-    private const float EventYardHeight = 390;
+    // How far the map reaches below the end room's centre: at the scroll's end the foot of the yard's wall, 970 below, stands
+    // clear of the bottom bar and the corners raised on it, and so does the event's beach below its stall.
+    private const float YardDepth = 1180;
 
     // Counts the clearings, so that a room still loading for a map that has gone is dropped.
     private int mapNumber;
@@ -197,7 +199,7 @@ public sealed partial class InGameBase
                 prisonerList.ForEach(prisoner => prisoner.FollowMovedRoom(roomList[i]));
         }
 
-        var yard = GameRoot.isEventMode ? EventYardHeight : Config.ROOM_PER_SIZE;
-        GetMapScroll.ResizeScroll((roomList.Count + 1) * Config.ROOM_PER_SIZE + Config.MAP_START_PADDING + Config.MAP_END_PADDING + yard);
+        var endRoomCentre = Config.MAP_START_PADDING + (roomList.Count - 0.5f) * Config.ROOM_PER_SIZE;
+        GetMapScroll.ResizeScroll(endRoomCentre + YardDepth);
     }
 }

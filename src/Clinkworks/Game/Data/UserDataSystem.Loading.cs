@@ -68,10 +68,16 @@ public sealed partial class UserDataSystem
             yield break;
 
         var answered = false;
-        var (title, text) = FolderProblem == SaveProblem.None
+        var damaged = FolderProblem == SaveProblem.None;
+        var (title, text) = damaged
             ? (Texts.Get("str_save_damaged_title"), $"{Texts.Get("str_save_damaged_desc")}\n{GetNewConStr()}")
             : (Texts.Get("str_save_folder_title"), FolderText());
-        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box => box.Set(title, text), () => answered = true);
+        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box =>
+        {
+            box.Set(title, text);
+            if (damaged)
+                ServerDataManager.Instance.OfferCopyIn(box);
+        }, () => answered = true);
         yield return Wait.Until(() => answered);
     }
 

@@ -4,8 +4,8 @@ namespace Clinkworks;
 
 public sealed partial class UserDataSystem
 {
-    // About five seconds.
-    private const int RetryFrames = 300;
+    // Counted in seconds, not frames: a slow machine draws fewer frames, and its player waits as long as anyone's.
+    private const double RetrySeconds = 5;
 
     private readonly World world = World.Current;
     private readonly SaveFile file = World.Current.Set(new SaveFile(GetNewConStr(), CheckPlayable));
@@ -13,7 +13,7 @@ public sealed partial class UserDataSystem
     // Tables that have been asked for and are not in the file yet. They stay here through a failed write.
     private readonly SortedSet<SaveDataType> unsaved = [];
     private bool saveRequested;
-    private int framesToRetry;
+    private double retryAt;
 
     /// <summary>Why the latest write did not reach the file; none while the file keeps up with the game.</summary>
     public ReactiveProperty<SaveProblem> WriteProblem { get; } = new();
@@ -124,7 +124,7 @@ public sealed partial class UserDataSystem
     private void CommitIfRequested()
     {
         // A file that refuses writes is tried again now and then, so that the game notices when the player has mended it.
-        if (saveRequested || (WritesFail && CanSave && --framesToRetry <= 0))
+        if (saveRequested || (WritesFail && CanSave && Time.RealNow >= retryAt))
             Commit();
         WriteStampsIfSaved();
     }
@@ -198,7 +198,7 @@ public sealed partial class UserDataSystem
             LastSavedTime = TimeSystem.DeviceTime;
 
         WriteProblem.Value = problem;
-        framesToRetry = RetryFrames;
+        retryAt = Time.RealNow + RetrySeconds;
     }
 
     /// <summary>Refuses what no play can produce and would stop the game: a stage that the tables do not have.</summary>

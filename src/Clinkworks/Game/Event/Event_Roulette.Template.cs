@@ -14,6 +14,7 @@ public sealed partial class Event_Roulette
     private Node uiTrans = null!, scrollTrans = null!, notiTrans = null!;
     internal Label rouletteCoinTxt = null!;
     internal Label haveRouletteCoinTxt = null!;
+    internal Label surplusCoinTxt = null!;
     private GetPoint getPointEff = null!;
     private Particles coinBurst = null!, levelUpBurst = null!;
 
@@ -37,7 +38,7 @@ public sealed partial class Event_Roulette
             Embed(out jailers[0]).At(235, -102),
             Embed(out jailers[1]).At(305, -102),
             Kit.Group(550, 260, Walker().At(-110, -116)).At(75, 0).Clipped(),
-            Upright(CoinCount().At(75, -104)),
+            Upright(CoinCount().At(75, -150)),
             Upright(Timer().At(-95, 118)),
             Upright(TapHint().At(-95, 118)),
             coinBurst = Kit.Burst(CoinArt).OnCue().At(-95, 0),
@@ -67,12 +68,14 @@ public sealed partial class Event_Roulette
                 Kit.Icon(CoinArt, 36).At(-26, 30).Having(Idle.Bob(2, 0.3f))).Rotated(-WalkTilt).Hidden())
         .Rotated(WalkTilt);
 
-    // The coins held and the price of a spin are two texts that read as one count, "340/20": their outlines may touch.
+    // The coins towards a spin and its price are two texts that read as one count, "15/20": their outlines may touch. It hangs
+    // under the deck's front, clear of whoever works the wheel.
     private Stack CoinCount() =>
         Kit.Chip(
             Kit.Icon(CoinArt, 36),
-            Kit.Row(Kit.Value(out haveRouletteCoinTxt, 22).Tinted(Tone.Gold.Light), Kit.Value(out rouletteCoinTxt, 22)).Spaced(-5))
-        .Spaced(2).Padded(new Insets(4, 0, 14, 0));
+            Kit.Row(Kit.Value(out haveRouletteCoinTxt, 22).Tinted(Tone.Gold.Light), Kit.Value(out rouletteCoinTxt, 22)).Spaced(-5),
+            Kit.Value(out surplusCoinTxt, 20).Tinted(Tone.Green.Light))
+        .Spaced(4).Padded(new Insets(4, 0, 14, 0));
 
     private Node Timer() => coolTimeRoot = new Node(
         new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Sized(42, 42),

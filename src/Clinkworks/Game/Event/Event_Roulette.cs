@@ -128,8 +128,11 @@ public sealed partial class Event_Roulette(string theme) : View
         var price = Record.SpinPrice();
         RouletteBtn.Interactable = readyMark.Active = coins >= price;
         EmptyRouletteBtn.Active = coins < price;
-        haveRouletteCoinTxt.Text = Utility.CalculateMoneyToString(coins);
+        // The count stops at the price, the spin it pays for; what is held beyond that is said apart.
+        haveRouletteCoinTxt.Text = Utility.CalculateMoneyToString(BigInteger.Min(coins, price));
         rouletteCoinTxt.Text = "/" + Utility.CalculateMoneyToString(price);
+        surplusCoinTxt.Active = coins > price;
+        surplusCoinTxt.Text = "+" + Utility.CalculateMoneyToString(coins - price);
     }
 
     // A new level has a new spin price, also when no spin was made at the old one.

@@ -24,7 +24,8 @@ public static partial class Kit
     public static ToneButton IconButton<T>(out T button, string icon, Tone tone, float size = 64) where T : Button? =>
         Hand(IconButton(icon, tone, size), out button);
 
-    public static ToneButton CloseButton<T>(out T button) where T : Button? => IconButton(out button, "ui/Close", Tone.Red).Named("Close");
+    public static ToneButton CloseButton<T>(out T button) where T : Button? =>
+        IconButton(out button, "ui/Close", Tone.Red).Named("Close").Having(new Landmark { IsTitle = true });
 
     /// <summary>Makes any picture or cell a button that squashes and clicks.</summary>
     public static Button Tappable(float width, float height, params IEnumerable<Node> content) =>

@@ -38,14 +38,17 @@ public static partial class Kit
 
     /// <summary>The glossy banner that carries a title.</summary>
     public static Plate Ribbon(Label title, Tone tone, float width = 420) =>
-        new Plate(tone).Sized(width, 78).With(title.Stretched(new Insets(20, 6, 20, 14)));
+        new Plate(tone).Sized(width, 78).With(title.Stretched(new Insets(20, 6, 20, 14))).Having(new Landmark { IsTitle = true });
+
+    /// <summary>Where the lock screen lies among the screens on top: above lessons, toasts and popups raised by a lesson.</summary>
+    public const int LockOrder = 1000;
 
     /// <summary>The cover that takes all input while the game waits.</summary>
     public static LockScreen LockScreen()
     {
         var spinner = Backdrop().With(Icon("ui/Spinner", 96).Having(Idle.Spin(300)));
         return new Node(spinner).Named("Lock").Stretched().Blocking().Hidden()
-            .Having(new Canvas(SortingLayer.Top, 1000))
+            .Having(new Canvas(SortingLayer.Top, LockOrder))
             .Attach(new LockScreen(spinner));
     }
 }

@@ -33,6 +33,9 @@ public abstract partial class UIBase : View, IUIBase
 
     public virtual UIBaseType UIType => uiType;
 
+    /// <summary>A hide-all leaves this screen in view: it tells the player something they must not miss.</summary>
+    public bool StaysThroughHideAll { get; protected set; }
+
     /// <summary>The back key and a close-all leave this popup open.</summary>
     public bool DontCloseInteraction { get; set; }
 

@@ -226,6 +226,22 @@ public sealed class GameFlowTests : SmallPrison
         Assert.False(Game.Board.CheckInViewRoom(Mugshot));
     }
 
+    [Fact]
+    public void AZoomedLessonShowsNoPanelThatTheScreensSideCuts()
+    {
+        Game.OpenAllRooms();
+        Game.Board.FocusZoomInByRoomIdx(Search, 0);
+        Game.Run(2);
+        Assert.All(PanelsOnShow(), panel => Assert.True(panel.Left >= Screen.Bounds.Left && panel.Right <= Screen.Bounds.Right, $"{panel}"));
+
+        Game.Board.FocusZoomOut();
+        Game.Run(1.5);
+        Assert.NotEmpty(PanelsOnShow());
+    }
+
+    private List<Rect> PanelsOnShow() =>
+        [.. Game.World.Root.GetAll<RoomUI>().Where(panel => panel.Node.Alpha > 0.5f).Select(panel => panel.Node.WorldRect)];
+
     private sealed class Debtor : Component, IOwesRewards
     {
         public void GrantOwedRewards() => GameRoot.Instance.UserData.Money.Value += 77;

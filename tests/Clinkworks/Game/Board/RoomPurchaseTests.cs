@@ -28,7 +28,8 @@ public sealed class RoomPurchaseTests : SmallPrison
         Assert.Equal([Gate, Search, Mugshot, Depot], Game.Board.Rooms.Select(room => room.RoomIndex));
         Assert.Equal([true, true, false, true], Game.Board.Rooms.Select(room => room.Panel.Active));
         Assert.Equal(new Vector2(-75, -3.5f * 260 - 600), Game.EndRoom.Node.Position);
-        Assert.Equal(2560, Game.Board.GetMapScroll.GetContent.Height);
+        // The map grows with it, and still ends far enough below the end room for the yard's wall to clear the bottom bar.
+        Assert.Equal(3.5f * 260 + 600 + 1180, Game.Board.GetMapScroll.GetContent.Height);
         Assert.Equal(["m_open_layer stage=001 season=000 layer=1"], Game.Analytics("m_open_layer"));
 
         Game.Player.EarnStoreMoney(5);

@@ -126,10 +126,12 @@ public static class BoardScenes
 
         game.OpenAllRooms(slots: 2, level: 30);
         game.Player.EarnStoreMoney(52_000);
-        game.Board.GotoRoom(game.EndRoom.RoomIndex);
+        game.Board.GetMapScroll.RepositionScroll(0);
         game.Run(2);
         shoot.Take($"Board.event-{theme}-end");
 
+        game.Board.GotoRoom(game.EndRoom.RoomIndex);
+        game.Run(0.6);
         game.Click(game.EndRoom.storeMoneySign);
         shoot.Take<PopupGetAllAtOnce>($"event-{theme}");
     }

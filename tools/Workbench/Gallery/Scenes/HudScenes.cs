@@ -67,6 +67,13 @@ public static class HudScenes
         game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_damaged_title"), damaged));
         shoot.Take<PopupMessage>("damaged");
         game.CloseAllPopups();
+        game.Open<PopupMessage>(box =>
+        {
+            box.Set(Texts.Get("str_save_damaged_title"), damaged);
+            box.Offer("str_save_damaged_load", () => { });
+        });
+        shoot.Take<PopupMessage>("damagedWithCloud");
+        game.CloseAllPopups();
         game.Back();
         shoot.Take<PopupMessage>();
     }
@@ -116,6 +123,20 @@ public static class HudScenes
         shoot.Take<PopupCloudAhead>("sameStage");
     }
 
+    /// <summary>An upload that the game made by itself, to a service that never answers.</summary>
+    [GalleryScene]
+    public static void CloudUploadFailed(Shoot shoot)
+    {
+        var game = shoot.Game.BootToBoard(4);
+        game.World.Get<PlatformServices>().Cloud = new SilentCloud();
+        game.RunUntil(() => GameCenterManager.Instance.IsLoggedIn);
+        ServerDataManager.Instance.UploadByItself();
+        game.Run(30, frameSeconds: 0.25f);
+        game.WaitFor<ToastMessagePopup>();
+        game.Run(0.4);
+        shoot.Take<ToastMessagePopup>("cloud");
+    }
+
     private static void Offer(GameDriver game, params int[] packages)
     {
         var offers = game.Player.ShopData.packageDatas;
@@ -127,5 +148,11 @@ public static class HudScenes
         }
 
         game.UI.GetUI<HUDLeft>()!.Init();
+    }
+
+    private sealed class SilentCloud : ICloudService
+    {
+        public Task<string> PostAsync(string function, string json, string secret, CancellationToken cancel) =>
+            new TaskCompletionSource<string>().Task;
     }
 }

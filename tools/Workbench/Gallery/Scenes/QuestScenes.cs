@@ -9,7 +9,11 @@ public static class QuestScenes
         var game = shoot.Game.BootToBoard(3);
         game.OpenAllRooms(level: 7);
         game.SkipQuests(3);
+        // The quest to staff a room is done because the room has staff, and the next one points at an upgrade the player can pay.
+        var staffed = game.Board.GetPrisonRoomByIdx(QuestSystem.RowOf(4)!.Value.quest_object_idx)!;
+        game.SeatJailers(staffed);
         game.CompleteQuest(4);
+        game.GiveMoney(staffed.CurUpgradeInfo.UpgradePrice * 3);
         game.Run(1);
         shoot.Take("HUDQuest");
 

@@ -28,6 +28,28 @@ public static class SaveScenes
         shoot.Take<PopupMessage>("unread");
     }
 
+    /// <summary>The strip lies over the lesson's balloon, which a new player meets first.</summary>
+    [GalleryScene]
+    public static void SaveTroubleInTheFirstLesson(Shoot shoot)
+    {
+        var game = shoot.Game;
+        game.WaitFor<PopupGameStart>();
+        game.SitThroughPopups();
+        for (var steps = 0; game.Tutorial is not { Speech.Active: true, Speech.Node.Position.Y: > 0 }; steps++)
+        {
+            if (steps > 600)
+                throw new DriverException("The first lesson never speaks from the top of the screen.");
+
+            game.FollowTutorialStep();
+        }
+
+        game.Log.ExpectError("Cannot write the save file");
+        game.World.Get<SaveFile>().Fault = SaveProblem.DiskFull;
+        game.Player.EarnCash(5);
+        game.Run(2, frameSeconds: 0.25f);
+        shoot.Take("SaveBanner.lesson");
+    }
+
     [GalleryScene]
     public static void SignInDamaged(Shoot shoot)
     {

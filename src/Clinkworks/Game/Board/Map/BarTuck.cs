@@ -21,10 +21,34 @@ public sealed class BarTuck : Component
     /// <summary>Runs as the node is tucked away, to let go of what it held.</summary>
     public Action? OnTucked { get; init; }
 
+    /// <summary>
+    /// How far the node may stand up out of its place to clear a corner raised on the bottom bar, rather than be tucked away:
+    /// a room's panel is a little shorter than its room, and a room wholly in view keeps its panel.
+    /// </summary>
+    public float Rise { get; init; }
+
+    private float risen;
+    private Vector2 placed;
+
     protected override void LateUpdate()
     {
         var cover = Node.GetInParents<MapScroll>()?.Cover ?? BarCover.None;
+        if (Rise > 0)
+            StandClear(cover);
         Tuck(cover.Hides((Part?.Invoke() ?? Node).WorldRect.Inset(Edge)));
+    }
+
+    private void StandClear(BarCover cover)
+    {
+        // Its owner may have put it somewhere new since it last rose.
+        if (Node.Position != placed)
+            risen = 0;
+
+        var home = Node.WorldRect.Inset(Edge).Moved(0, -risen);
+        var underlap = cover.Underlap(home);
+        var rise = underlap <= Rise ? underlap : 0;
+        Node.Position += new Vector2(0, rise - risen);
+        (risen, placed) = (rise, Node.Position);
     }
 
     private void Tuck(bool away)

@@ -18,8 +18,8 @@ public sealed partial class MapScroll
     private BarCover? cover;
     private long coverFrame = -1;
 
-    /// <summary>What the bars hide of the map now. A zoomed map shows what a lesson points at, so it hides nothing then.</summary>
-    public BarCover Cover => bFollowCamera ? BarCover.None : BarsThisFrame();
+    /// <summary>What the bars hide of the map now; a zoomed map, which shows what a lesson points at, hides only what its sides cut.</summary>
+    public BarCover Cover => bFollowCamera ? BarCover.ScreenSides : BarsThisFrame();
 
     public void ScrollToRoom(int roomIdx) => ScrollTo(InGameBase.getGameBase.GetPrisonRoomByIdx(roomIdx)?.Node);
 

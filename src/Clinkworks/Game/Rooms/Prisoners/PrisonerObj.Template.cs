@@ -21,5 +21,6 @@ public sealed partial class PrisonerObj
                 new Box(Color.White, Box.Round).Outlined(Palette.Ink, 2).Sized(10, 10).At(-16, -20),
                 new Box(Color.White, Box.Round).Outlined(Palette.Ink, 3).Sized(44, 44),
                 new Image().Sized(32, 32).Out(out balloonImage)).At(42, 84).Hidden().Out(out balloonObj)).Out(out body),
-        Embed(out valueText).At(0, 110).Scaled(0.7f).Hidden()).Culled();
+        // It rises from above the slot's timer, which stands over the hat, so that it crosses neither a face nor the timer.
+        Embed(out valueText).At(0, 180).Scaled(0.7f).Hidden()).Culled();
 }

@@ -5,9 +5,10 @@ public sealed partial class PrisonSlot
     // A trip runs down a slope of one in two. The road is tilted by as much the other way, so the bus keeps level.
     private const float RoadTilt = 26.565f;
 
-    // How far below the bus's tap hint its takings rise from, and how far to one side of its middle.
-    private const float TakingsDrop = -50;
-    private const float TakingsAside = 40;
+    // How far below the bus's tap hint its takings rise from, and how far to one side of its middle: from the road beside the
+    // bus's back, level with its windows, clear of the prisoners who file up to it.
+    private const float TakingsDrop = -115;
+    private const float TakingsAside = 160;
 
     internal readonly Rig busSpine = new();
     private readonly Node bus = new();
@@ -60,8 +61,7 @@ public sealed partial class PrisonSlot
             loadSign = new Node(Kit.Bar(out takeOverProgress, Tone.Gold, 190, 30), Kit.Value(out inBusMoneyText, 22)).At(0, -20).Hidden(),
             coins = BoardEffects.CoinShower().At(0, 110));
 
-        // The takings rise with the timers, over the prisoners who walk up to the bus, beside its tap hint rather than under it,
-        // and below the stored money's sign.
+        // The takings rise with the timers, on the road beside the bus rather than over the prisoners walking up to it.
         gauges.Add(Embed<GetPoint>(out busPointAni).At(0, TakingsDrop).Scaled(1.2f).Hidden());
         Node.Add(new Node(bus.Rotated(RoadTilt).With(busSpine, busSigns)).Rotated(-RoadTilt)).SiblingIndex = 0;
     }

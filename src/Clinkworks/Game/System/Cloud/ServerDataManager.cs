@@ -28,17 +28,12 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
             return;
 
         LockScreen(true);
-
-        // A file that lacks the game being played must not replace a good copy.
-        if (GameRoot.Instance.UserData.DataToString() is not { } binary)
+        if (SaveRequest() is not { } json)
         {
             FinishSave(succeeded: false);
             return;
         }
 
-        SaveDateTime = TimeSystem.DeviceTime;
-        var json = CloudProtocol.Write(new SendSaveData(CurrentCenter.UserId, SaveDateTime.Ticks, binary));
-        Note($"Save Data == {json.Length} bytes");
         StartRoutine(PostJson(CloudProtocol.SaveFunction, json, reply => FinishSave(succeeded: reply is not null)));
     }
 
@@ -57,7 +52,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
             var loaded = reply is not null && CloudProtocol.Read<ResultLoadData>(reply) is { items: not null } read ? read : null;
             if (sceneReset)
             {
-                FinishLoad(loaded?.items?.binary);
+                _ = FinishLoad(loaded?.items?.binary);
                 return;
             }
 
@@ -66,24 +61,40 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
         }));
     }
 
+    /// <summary>The upload of the whole file, stamped now; null when the file lacks the game being played, which must not replace a good copy.</summary>
+    private string? SaveRequest()
+    {
+        if (Player.DataToString() is not { } binary)
+            return null;
+
+        SaveDateTime = TimeSystem.DeviceTime;
+        var json = CloudProtocol.Write(new SendSaveData(CurrentCenter.UserId, SaveDateTime.Ticks, binary));
+        Note($"Save Data == {json.Length} bytes");
+        return json;
+    }
+
     private void FinishSave(bool succeeded)
     {
         Note($"Save Result == {(succeeded ? "Success" : "Failure")}");
         if (succeeded)
+        {
             NoteExchange();
+            failureTold = false;
+        }
 
         Log.Guard(succeeded ? OnSuccess : OnFailure, true);
         LockScreen(false);
     }
 
-    private void FinishLoad(string? binary)
+    /// <summary>Puts a copy in place of the save and rebuilds the game from it; false, with nothing changed, when it would not load.</summary>
+    private bool FinishLoad(string? binary)
     {
         if (binary is null || !GameRoot.Instance.UserData.StringToData(binary))
         {
             Note("Load Result == Failure");
             Log.Guard(OnFailure, false);
             LockScreen(false);
-            return;
+            return false;
         }
 
         Note("Load Result == Data load success from server");
@@ -93,6 +104,7 @@ public sealed partial class ServerDataManager : Singleton<ServerDataManager>
             options.Hide();
 
         Log.Guard(OnSuccess, false);
+        return true;
     }
 
     /// <summary>Hands on the text of a reply that reports success, and null for anything else.</summary>

@@ -3,12 +3,15 @@ namespace Clinkworks;
 /// <summary>A card's copies towards its next level. It ripens from blue to green when there are enough.</summary>
 public sealed class CopiesBar : Node
 {
+    public const float FullWidth = 132;
+    public const float BarHeight = 28;
+
     private readonly Label CardExp;
 
     public CopiesBar()
     {
-        this.Sized(132, 28).With(
-            CardExpSlider = new Bar(Tone.Blue, 28).Stretched(),
+        this.Sized(FullWidth, BarHeight).With(
+            CardExpSlider = new Bar(Tone.Blue, BarHeight).Stretched(),
             Kit.Value(out CardExp, 21).Stretched(new Insets(6, -2)));
     }
 
@@ -27,6 +30,9 @@ public sealed class CopiesBar : Node
         CardExpSlider.Value = 1;
         CardExpSlider.Tone = Tone.Gold;
     }
+
+    /// <summary>Gives up that much of the bar's right end to what stands beside it; 0 gives the bar its whole width back.</summary>
+    public void MakeWay(float room) => this.Sized(FullWidth - room, BarHeight).At(-room / 2, 0);
 
     public void Ripen(float part) => CardExpSlider.Tone = new Tone(
         Color.Lerp(Tone.Blue.Light, Tone.Green.Light, part), Color.Lerp(Tone.Blue.Base, Tone.Green.Base, part), Tone.Green.Shade);

@@ -4,6 +4,9 @@ namespace Clinkworks;
 public sealed partial class ItemCard : View
 {
     private const float CountUpSeconds = 1;
+    private const float GainWidth = 46;
+    private const float GainGap = 4;
+    private const float DeselectSize = 44;
 
     private static readonly ColorEffect Unowned = new(Saturation: 0.1f, Brightness: 0.6f);
 
@@ -37,6 +40,11 @@ public sealed partial class ItemCard : View
 
     public int SelectCnt { get; private set; }
 
+    /// <summary>The level, or a lock where the card is not owned yet.</summary>
+    internal Node LevelPlace => levelHolder.Active ? levelHolder : DimObj;
+
+    internal Node GainTag => gainTag;
+
     public bool DimEnabled
     {
         get => DimObj.Active;
@@ -65,6 +73,7 @@ public sealed partial class ItemCard : View
         levelHolder.Active = level > 0;
         CardLevel.Text = $"{level}";
         copies.Active = true;
+        copies.MakeWay(0);
         var atTop = level >= mInfo.MaxLevel();
         if (atTop)
         {
@@ -94,6 +103,7 @@ public sealed partial class ItemCard : View
         CardLevel.Text = $"{Math.Max(level, 1)}";
         gainText.Text = $"+{cnt}";
         levelHolder.Active = copies.Active = gainTag.Active = true;
+        copies.MakeWay(GainWidth + GainGap);
         DimEnabled = EnableUpgradeObj.Active = false;
         gainTag.Punch(0.5f);
         copies.TweenFill(spare < needed ? (float)to / needed : 1, CountUpSeconds);
@@ -110,6 +120,13 @@ public sealed partial class ItemCard : View
         levelHolder.Active = copies.Active = DimEnabled = EnableUpgradeObj.Active = false;
         GachaCnt.Active = true;
         GachaCnt.Text = $"x{cnt}";
+    }
+
+    /// <summary>Puts a screen's own badge at the crest's right end, in the place of the kind's.</summary>
+    public void ShowInCrest(Node badge)
+    {
+        face.ShowsKind = face.KindBadge.Active = false;
+        Node.Add(badge.Pivoted(Anchor.Right).At(CardFace.CrestEnd.X, CardFace.CrestEnd.Y));
     }
 
     public void SetItemListener(Action<int>? listener) => clickListener = listener;

@@ -24,11 +24,12 @@ public static class RewardArt
     public static string Times(BigInteger amount) => "x" + Utility.CalculateMoneyToString(amount);
 
     /// <summary>
-    /// A reward's count on its tile. A boost token's picture is marked with its own multiplier, so its count is a bare number,
-    /// as in the boost popup: "x3" over "x2" would read as two counts that disagree.
+    /// A reward's count on its tile. A boost token's picture is marked with its own multiplier, so one token goes without a
+    /// count, and several with a bare number, as in the boost popup: "x3" over "x2", or a "1" beside it, would read as two
+    /// counts that disagree.
     /// </summary>
     public static string Times(int rewardType, int rewardIdx, BigInteger amount) =>
-        ShowsItsMultiplier(rewardType, rewardIdx) ? Utility.CalculateMoneyToString(amount) : Times(amount);
+        !ShowsItsMultiplier(rewardType, rewardIdx) ? Times(amount) : amount == 1 ? "" : Utility.CalculateMoneyToString(amount);
 
     /// <summary>Whether the reward's picture carries a multiplier of its own.</summary>
     public static bool ShowsItsMultiplier(int rewardType, int rewardIdx) =>

@@ -13,6 +13,9 @@ public sealed partial class RoomUI
     // A panel's shadow and rounded corners may slip under a bar before anything on it does.
     private const float PanelEdge = 10;
 
+    // Enough to clear the bottom bar's raised corners while the room beside the panel is still in view above them.
+    private const float PanelRise = 40;
+
     private Box BG = null!;
     internal Label LevelTxt = null!, NextLevelTxt = null!, ObjectValueTxt = null!, SpeedTxt = null!, UpgradePriceTxt = null!;
     private Label AutoTooltipText = null!;
@@ -51,7 +54,7 @@ public sealed partial class RoomUI
             autoTooltipTail = new Box(Palette.Cream, 4).Outlined(Palette.Ink, Kit.Line).Sized(22, 22).Rotated(45),
             Kit.Card(16).Sized(TooltipWidth, 96).With(Kit.Heading(out AutoTooltipText, 20).Stretched(10)),
             autoTooltipSeam = new Box(Palette.Cream).Sized(8, 26)).Hidden().Having(new Canvas(order: 50)))
-        .Having(new BarTuck { Edge = PanelEdge, OnTucked = ButtonPressedCancel }).Culled();
+        .Having(new BarTuck { Edge = PanelEdge, Rise = PanelRise, OnTucked = ButtonPressedCancel }).Culled();
 
     // It clicks only when it buys, so it goes without the kit's click sound.
     private ToneButton UpgradeButton()

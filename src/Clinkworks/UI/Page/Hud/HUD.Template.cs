@@ -17,7 +17,7 @@ public sealed partial class HUD
                 Counter(out CashIcon, out CashText, 172).Named("Gems").OnClick(OnClickCash)).Spaced(6).At(0, 1),
             Kit.IconButton(out OptionBtn, "ui/Gear", Tone.Navy, 66).Docked(Anchor.Right, -8, 1).OnClick(OnClickSetting),
             Kit.Value(out PrisonerCntText).Hidden())
-            .Docked(Anchor.Top).Blocking().Setup(_ => CashIcon.Sprite = CurrencyIcon(Config.CASH_ITEM_IDX));
+            .Docked(Anchor.Top).Blocking().Having(new Landmark()).Setup(_ => CashIcon.Sprite = CurrencyIcon(Config.CASH_ITEM_IDX));
     }
 
     private static Button Counter(out Image icon, out Label amount, float width) =>

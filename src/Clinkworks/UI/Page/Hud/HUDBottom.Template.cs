@@ -18,7 +18,7 @@ public sealed partial class HUDBottom
             Shelf().Docked(Anchor.Top),
             Kit.Group(Screen.Width, BarHeight, ground = HudKit.Ground(new Insets(-8, 0, -8, -AdvertBanner.Band - 8)), Features().At(0, -3))
                 .Docked(Anchor.Bottom).Blocking())
-            .Docked(Anchor.Bottom);
+            .Docked(Anchor.Bottom).Having(new Landmark());
     }
 
     private static FeatureButton BoostButton() => new FeatureButton(null, null, Tone.Purple).Badged(BoostCnt);

@@ -8,7 +8,7 @@ public sealed partial class HUDQuest
     // The root reaches up behind the top bar, so that it rests at no offset and can be slid away and back like the bars.
     protected override Node Build() => Kit.Group(Screen.Width, Bottom,
         new Box(Palette.Shadow, 20).Stretched(new Insets(8, HUD.Height + 4, 8, -4)),
-        Kit.Card().Stretched(new Insets(8, HUD.Height - 3, 8, 1)).Opaque(new Insets(0, 20)).Blocking().Marked(TutorialIdent.QuestRoot).With(
+        Kit.Card().Stretched(new Insets(8, HUD.Height - 3, 8, 1)).Opaque(new Insets(0, 20)).Blocking().Marked(TutorialIdent.QuestRoot).Having(new Landmark()).With(
             Kit.Group(676, HeadHeight,
                 Kit.Heading(out StageText).Sized(132, 40).Aligned(Anchor.Left).Docked(Anchor.Left, 4),
                 Countdown().Docked(Anchor.Left, -4),

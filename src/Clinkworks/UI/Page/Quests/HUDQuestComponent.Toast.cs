@@ -18,7 +18,8 @@ public sealed partial class HUDQuestComponent
 
         // With its booking dropped by a switch of game there is nothing to count up to, but the toast must still go.
         var target = QuestSystem.Toasts?.FirstBooking?.curQuestValue ?? prevQuestValue;
-        toastSequence.Append(this.TweenValue(questProgress.Value, QuestLooks.Fraction(target, MaxValue), FillSeconds, CountAlong))
+        var from = prevQuestValue;
+        toastSequence.Append(this.TweenValue(0, 1, FillSeconds, part => CountAlong(from, target, part)))
             .AppendCallback(() => UpdateSlider(target))
             .AppendInterval(LingerSeconds)
             .AppendCallback(() => LeaveAsToast(completed: target >= MaxValue));
@@ -31,10 +32,12 @@ public sealed partial class HUDQuestComponent
         ended?.Invoke();
     }
 
-    private void CountAlong(float fraction)
+    // The count goes up in whole steps and the bar shows just what the count says, so a goal of one fills in a single step.
+    private void CountAlong(BigInteger from, BigInteger target, float part)
     {
-        questProgress.Value = fraction;
-        questProgressText.Text = QuestLooks.OutOf(MaxValue * (int)(fraction * 100) / 100, MaxValue);
+        var count = from + (target - from) * (int)(part * 1000) / 1000;
+        questProgress.Value = QuestLooks.Fraction(count, MaxValue);
+        questProgressText.Text = QuestLooks.OutOf(count, MaxValue);
     }
 
     private void LeaveAsToast(bool completed)

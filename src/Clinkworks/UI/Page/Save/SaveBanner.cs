@@ -11,8 +11,11 @@ public sealed partial class SaveBanner : UIBase
     private Label line = null!;
     private IDisposable? watch;
 
-    /// <summary>What the banner says, or null while it is hidden.</summary>
-    public string? Message => strip.Active ? line.Text : null;
+    /// <summary>What the banner says, or null while it is out of view.</summary>
+    public string? Message => strip.ActiveInScene ? line.Text : null;
+
+    /// <summary>Where the strip lies on the screen.</summary>
+    internal Rect Area => strip.WorldRect;
 
     private static UserDataSystem Player => GameRoot.Instance.UserData;
 

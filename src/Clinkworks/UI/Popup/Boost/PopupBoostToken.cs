@@ -11,7 +11,7 @@ public sealed partial class PopupBoostToken : UIBase
     private Label textTime = null!;
     internal Label textMaxTime = null!;
     internal Label textAdTime = null!;
-    private Image selectTokenImg = null!;
+    internal Image selectTokenImg = null!;
     private Bar sliderTime = null!;
     internal Button adsBtn = null!;
     internal Button vipBtn = null!;
@@ -35,7 +35,6 @@ public sealed partial class PopupBoostToken : UIBase
         disposables.Clear();
         WatchTokens();
         OnClickBuffToken(selectedToken, isInit: true);
-        disposables.Add(Player.InUseBoostTokenIDX.Subscribe(UpdateSelectBoostToken));
         disposables.Add(Player.RemainBoostTimeProperty.Subscribe(UpdateBoostTime));
         UpdateBoostTime(0);
         SetTimeInfo();
@@ -113,8 +112,6 @@ public sealed partial class PopupBoostToken : UIBase
         textAdTime.Text = Utility.GetTimeStringFormattingShort(oneIncrementTime);
     }
 
-    private void UpdateSelectBoostToken(int token) => selectTokenImg.Sprite = BoostToken.IconOf(token);
-
     private void UpdateBoostTime(int seconds)
     {
         textTime.Text = seconds < 0 ? "" : Utility.GetTimeStringFormattingLong(seconds);
@@ -128,7 +125,9 @@ public sealed partial class PopupBoostToken : UIBase
         for (var i = 0; i < tokenBtns.Count; i++)
             tokenBtns[i].checkObj.Active = i == idx;
 
+        // The picture above shows the token that the button below would use, not the one that runs now.
         selectedToken = idx;
+        selectTokenImg.Sprite = BoostToken.IconOf(SelectedId);
         SetBtns();
         if (idx > 0 && !isInit && BoostToken.Owned(SelectedId) == 0)
             Shortage.Show(SelectedId);

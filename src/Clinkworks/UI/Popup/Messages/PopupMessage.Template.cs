@@ -11,6 +11,7 @@ public sealed partial class PopupMessage
             Embed(out banner).Hidden(),
             Kit.Row(
                 Kit.Button(out CancelBtn, "str_cancel", Tone.Red),
+                Kit.Button(out OfferBtn, null, Tone.Blue).Hidden(),
                 Kit.Button(out OKBtn, "str_ok", Tone.Green)))
             .TitleOut(out Title)
             .Outside(out outside);

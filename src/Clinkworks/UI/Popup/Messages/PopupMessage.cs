@@ -8,6 +8,7 @@ public sealed partial class PopupMessage : UIBase
     private Label Desc = null!;
     internal Button OKBtn = null!;
     internal Button CancelBtn = null!;
+    internal ToneButton OfferBtn = null!;
     internal Button outside = null!;
     private PackageBannerComponent banner = null!;
     private Rig warden = null!;
@@ -17,14 +18,15 @@ public sealed partial class PopupMessage : UIBase
 
     private Action? OnYes;
     private Action? OnNo;
+    private Action? OnOffer;
 
     /// <summary>True while the box asks whether to leave a game that could not be saved; closing the window again leaves.</summary>
     public bool IsLeaveUnsaved { get; set; }
 
     public void Set(string? title, string? context, Action? onYes = null, Action? onNo = null)
     {
-        (Title.Text, Desc.Text, OnYes, OnNo, IsLeaveUnsaved) = (title, context, onYes, onNo, false);
-        banner.Active = false;
+        (Title.Text, Desc.Text, OnYes, OnNo, OnOffer, IsLeaveUnsaved) = (title, context, onYes, onNo, null, false);
+        banner.Active = OfferBtn.Active = false;
         CancelBtn.Active = closeBtn!.Active = onNo != null;
         outside.Active = false;
         // The warden asks a question with a "?", and points out a plain notice with an "i".
@@ -39,6 +41,14 @@ public sealed partial class PopupMessage : UIBase
     {
         outside.Active = true;
         Look(Asking);
+    }
+
+    /// <summary>Adds an answer beside OK, for a notice that knows a way out: the button's text and what it does.</summary>
+    public void Offer(string captionKey, Action onChoose)
+    {
+        OnOffer = onChoose;
+        OfferBtn.Caption.Localized(captionKey);
+        OfferBtn.Active = true;
     }
 
     /// <summary>Adds the shop's offer, if it has one. Call it after <see cref="Set"/>.</summary>
@@ -63,6 +73,7 @@ public sealed partial class PopupMessage : UIBase
     {
         OKBtn.Clicked += ClickOk;
         CancelBtn.Clicked += ClickCancel;
+        OfferBtn.Clicked += () => Answer(ref OnOffer);
         closeBtn!.Clicked += ClickCancel;
         outside.Clicked += Hide;
     }

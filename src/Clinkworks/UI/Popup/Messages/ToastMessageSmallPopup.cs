@@ -19,6 +19,9 @@ public sealed class ToastMessageSmallPopup : View
     /// <summary>The rung of the stack this toast stands on above its spot; 0 is the lowest.</summary>
     public int Slot { get; private set; }
 
+    /// <summary>The words on it.</summary>
+    public string? Text => Context.Text;
+
     /// <summary>
     /// With <paramref name="sequence"/>, waits its turn as the <paramref name="index"/>th toast on the spot and rises from it
     /// itself; without, it rises at once on rung <paramref name="slot"/>, clear of every toast still up on the same spot.

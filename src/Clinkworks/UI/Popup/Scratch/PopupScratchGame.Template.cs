@@ -16,7 +16,6 @@ public sealed partial class PopupScratchGame
             (prisonerSpine = new Rig()).Scaled(3.2f).At(0, -290),
             new Image("pictures/Scrub_Tub").At(0, -345),
             Bubbles().Sized(380, 20).At(0, -290),
-            CompFx = new Particles("fx/Star") { Burst = 24, Speed = (500, 900), Drag = 3, StartSize = (30, 56), PlaysOnActivate = false },
             Scoreboard().Docked(Anchor.Top, 0, -36),
             NameTag().Docked(Anchor.Bottom, 0, 40),
             DraggingNotiObj = Hint(),
@@ -70,7 +69,9 @@ public sealed partial class PopupScratchGame
                 Kit.Chip(Kit.Icon("ui/Clock", 52), Kit.Value(out remainTimeTxt, 40).Sized(70, 52)).Tall(64),
                 Kit.Spacer(),
                 Kit.Chip(Kit.Icon(CoinIcon, 52).Out(out coinImg), Kit.Value(out totalEarnCntText, 40).Sized(100, 52)).Tall(64)).Wide(620),
-            Kit.Bar(out HPProgress, Tone.Green, 620, 48).Setup(bar => openCntTxt = bar.Caption));
+            // A new level bursts from the bar that has filled, not over the prisoner's face.
+            Kit.Bar(out HPProgress, Tone.Green, 620, 48).Setup(bar => openCntTxt = bar.Caption).With(
+                CompFx = new Particles("fx/Star") { Burst = 24, Speed = (500, 900), Drag = 3, StartSize = (30, 56), PlaysOnActivate = false }));
 
     private Stack NameTag() =>
         Kit.Column(Kit.Heading(out Name, 34).Sized(480, 44), Kit.Body(out Nickname, 480).Tall(32)).Spaced(0).Padded(14).Backed(Kit.Card());

@@ -34,7 +34,7 @@ public sealed partial class PopupShop
                     new Plate(Tone.Orange).Sized(400, 78).At(0, 10)),
                 Kit.Title("str_shop_title").Sized(360, 56).At(0, 14),
                 Kit.CloseButton(out closeBtn).Docked(Anchor.Right, -18, 10).Marked(TutorialIdent.ShopCloseBtn))
-            .Docked(Anchor.Top, 0, 4 - HUD.Height);
+            .Docked(Anchor.Top, 0, 4 - HUD.Height).Having(new Landmark());
 
     private Stack TabBar()
     {
@@ -46,7 +46,7 @@ public sealed partial class PopupShop
                 Tab(ShopTab.Currency, "dynamic/Dynamic_Icon_Gem", "str_shop_tab_currency"),
                 Tab(ShopTab.Vip, "ui/Vip", "str_shop_tab_vip"))
             .Spaced(10).Padded(new Insets(16, 6, 16, 0)).Sized(Screen.Width + 12, TabBarHeight + 6).Docked(Anchor.Bottom, 0, -6)
-            .Backed(new Box(Tone.Navy.Base) { BottomColor = Tone.Navy.Shade }.Outlined(Palette.Ink, Kit.Line));
+            .Backed(new Box(Tone.Navy.Base) { BottomColor = Tone.Navy.Shade }.Outlined(Palette.Ink, Kit.Line)).Having(new Landmark());
 
         Toggle Tab(ShopTab tab, string icon, string key)
         {

@@ -169,6 +169,41 @@ public sealed class HudTests
         Assert.False(game.CanClick(tower));
     }
 
+    [Theory]
+    [InlineData(false, 970)]
+    [InlineData(true, 720)]
+    public void At_the_scrolls_end_the_yards_wall_or_the_events_stall_stands_whole_above_the_bar(bool inEvent, float foot)
+    {
+        using var game = inEvent ? GameDriver.PlayingEvent(1) : GameDriver.Playing(4);
+        var bar = game.WaitFor<HUDBottom>();
+        game.Board.GetMapScroll.RepositionScroll(0);
+        game.Run(0.3);
+
+        // The foot of the wall, or of the stall's deck, lies this far below the end room's centre in the art.
+        var lowest = game.EndRoom.Node.WorldRect.Centre.Y - foot;
+        Assert.All(new[] { -300f, 0, 300 }, x => Assert.True(lowest >= bar.CoverTop(x), $"{lowest} under {bar.CoverTop(x)} at {x}"));
+    }
+
+    [Fact]
+    public void A_panel_that_brushes_a_raised_corner_of_the_bar_stands_up_clear_of_it_and_stays()
+    {
+        using var game = GameDriver.Playing(4);
+        var bottom = game.WaitFor<HUDBottom>();
+        var room = game.Board.Rooms.First(room => room.Panel.Node.WorldRect.Left < -Screen.Width / 4f);
+        var panel = room.Panel.Node;
+        var floor = bottom.CoverTop(panel.WorldRect.Centre.X);
+        Assert.True(floor > bottom.ground.WorldRect.Max.Y);
+
+        // Its bottom edge comes 25 below the corner's top, its room all but in view above.
+        var content = game.Board.GetMapScroll.GetContent;
+        content.Position += new Vector2(0, floor - 25 - panel.WorldRect.Bottom);
+        game.Run(0.5);
+
+        Assert.Equal(1, panel.Alpha);
+        Assert.True(panel.WorldRect.Bottom >= floor - 10.5f);
+        Assert.True(game.CanClick(room.Panel.ManagerBtn));
+    }
+
     [Fact]
     public void The_bus_ride_lets_the_next_screen_open_above_it_and_then_goes()
     {

@@ -48,6 +48,24 @@ public sealed class QuestToastTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(10, 2, 7)]
+    public void A_filling_bar_is_never_ahead_of_or_behind_its_count(int goal, int from, int to)
+    {
+        using var game = Playing(Quest(QuestKind.OpenChests, goal));
+        var toasts = game.UI.GetUI<HUDQuestNotification>()!;
+        toasts.ShowBooking(1, from, to);
+        toasts.ShowByBooking();
+        var row = ToastRow(game);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var count = int.Parse(row.questProgressText.Text!.Split('/')[0], System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Equal((float)count / goal, row.questProgress.Fraction, 0.011f);
+        }
+    }
+
     [Fact]
     public void A_toast_whose_booking_is_dropped_still_leaves()
     {

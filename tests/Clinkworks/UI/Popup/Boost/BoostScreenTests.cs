@@ -49,7 +49,9 @@ public sealed class BoostScreenTests : IDisposable
         var popup = OpenFromTheBar();
         game.Click(popup.vipBtn);
         game.Click(popup.vipBtn);
+        Assert.Equal(BoostToken.IconOf(BoostToken.Free), popup.selectTokenImg.Sprite);
         game.Click(Token(popup, 1).btn);
+        Assert.Equal(BoostToken.IconOf(Triple), popup.selectTokenImg.Sprite);
         game.Click(popup.useTokenBtn);
         game.Close(game.WaitFor<PopupTokenUpgrade>());
         Assert.Equal(2, BoostToken.Owned(Triple));

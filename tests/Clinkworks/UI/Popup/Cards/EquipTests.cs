@@ -7,18 +7,15 @@ public sealed class EquipTests : CardTest
     [Fact]
     public void The_preview_is_what_the_room_gets_and_a_pick_ends_at_the_last_seat()
     {
-        EditTables += tables =>
-        {
-            var room = tables.GetTable<StageInfo>().GetRows(Stage).Select(row => tables.GetTable<RoomInfo>().GetData(row.object_idx))
-                .First(row => row.card_type == (int)E_CARDTYPE.Mental);
-            tables.GetTable<Card>().Change(Plain, row => row with { buff_object = room.idx, buff_type = 1, buff_value = 150 });
-        };
+        MakePlainAtHomeInTheFirstRoom();
         var screen = OpenWith((Plain, 1), (Rare, 2), (Unique, 1));
         var bare = screen.earnText.Text;
         Game.PickCard(screen, Plain);
         Assert.False(screen.AutoObj.Active);
         Game.PickCard(screen, Rare);
         Assert.True(screen.AutoObj.Active);
+        // A gain is drawn in the colour of every other improvement the screen lists, not in the red of a loss.
+        Assert.Equal((true, Config.Instance.GetColor("Default_Blue")), (screen.earnBonusText.Active, screen.earnBonusText.Color));
         Game.PickCard(screen, Unique);
         Assert.Equal(Texts.Get("str_officer_full"), Toast());
         var (income, price) = (screen.earnText.Text, screen.priceText.Text);
@@ -32,6 +29,27 @@ public sealed class EquipTests : CardTest
         Assert.Equal(Utility.CalculateMoneyToString(numbers.UpgradePrice), price);
         Assert.Equal([Plain, Rare], SeatedIn(0));
         Assert.EndsWith($"layer={Rooms[0].m_realOrder}", Assert.Single(Game.Analytics("m_automate_layer")));
+    }
+
+    [Fact]
+    public void Seating_that_automates_a_room_tells_its_news_one_toast_at_a_time()
+    {
+        MakePlainAtHomeInTheFirstRoom();
+        var screen = OpenWith((Plain, 1), (Rare, 2));
+        Game.PickCard(screen, Plain);
+        Game.PickCard(screen, Rare);
+        Game.Click(screen.ApplyBtn);
+
+        var seen = new HashSet<string?>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Game.Step();
+            var up = Game.World.Root.GetAll<ToastMessageSmallPopup>().Where(toast => toast.Node.Alpha > 0).ToList();
+            Assert.True(up.Count <= 1, string.Join(" | ", up.Select(toast => toast.Text)));
+            seen.UnionWith(up.Select(toast => toast.Text));
+        }
+
+        Assert.Equal(3, seen.Count);
     }
 
     [Fact]
@@ -154,4 +172,12 @@ public sealed class EquipTests : CardTest
 
         return Game.OpenSeats(Rooms[0]);
     }
+
+    // The plain card gets a bonus of its own in the first room it fits.
+    private void MakePlainAtHomeInTheFirstRoom() => EditTables += tables =>
+    {
+        var room = tables.GetTable<StageInfo>().GetRows(Stage).Select(row => tables.GetTable<RoomInfo>().GetData(row.object_idx))
+            .First(row => row.card_type == (int)E_CARDTYPE.Mental);
+        tables.GetTable<Card>().Change(Plain, row => row with { buff_object = room.idx, buff_type = 1, buff_value = 150 });
+    };
 }

@@ -11,7 +11,7 @@ public sealed class EventStationTests
         game.Click(game.Station.btnSlot);
         game.Run(9, 0.05f);
         Assert.Equal(7, game.Player.EvtRouletteCoin.Value);
-        Assert.Equal(("7", "/15"), (game.Station.haveRouletteCoinTxt.Text, game.Station.rouletteCoinTxt.Text));
+        Assert.Equal(("7", "/15", false), (game.Station.haveRouletteCoinTxt.Text, game.Station.rouletteCoinTxt.Text, game.Station.surplusCoinTxt.Active));
         game.Click(game.Station.EmptyRouletteBtn);
         game.Close(game.WaitFor<PopupEventRoulette>());
 
@@ -20,6 +20,8 @@ public sealed class EventStationTests
         game.Run(2.5 * buffed.ProductionSpeed, 0.05f);
 
         Assert.Equal(7 + 2 * buffed.ObjectValue, game.Player.EvtRouletteCoin.Value);
+        var surplus = $"+{7 + 2 * buffed.ObjectValue - 15}";
+        Assert.Equal(("15", "/15", surplus), (game.Station.haveRouletteCoinTxt.Text, game.Station.rouletteCoinTxt.Text, game.Station.surplusCoinTxt.Text));
         Assert.False(game.CanClick(game.Station.btnSlot));
         Assert.True(game.CanClick(game.Station.RouletteBtn));
     }

@@ -75,7 +75,7 @@ public sealed class EventWheelTests
         Assert.Equal(["ref=0", "ref=1", "ref=2", "ref=2"], game.Analytics("m_roulette_jackpot").Select(line => line.Split(' ')[4]));
         Assert.Equal(60, game.Player.Cash.Value);
         Assert.False(jackpot.RetryTicketBtn.Active || game.CanClick(jackpot.RetryCashBtn));
-        Assert.StartsWith(Texts.Get("str_reset_in")!, jackpot.RetryCashCntText.Text);
+        Assert.StartsWith(Texts.Get("str_reset_in")!, jackpot.RetryCountText.Text);
 
         game.Skip(TimeSpan.FromDays(1));
         game.RunUntil(() => game.CanClick(jackpot.RetryCashBtn), 3);
@@ -84,6 +84,17 @@ public sealed class EventWheelTests
         game.Player.ConsumCash(60);
         game.Click(jackpot.RetryCashBtn);
         Assert.True(game.CanClick(jackpot.ClaimBtn));
+    }
+
+    [Fact]
+    public void A_retry_for_a_ticket_costs_one_and_says_apart_how_many_are_held()
+    {
+        using var game = GameDriver.PlayingEvent(1, With(FiveGems, jackpotWins: false));
+        game.Player.SetReward(RewardType.Item, JACKPOT_TICKET, 3);
+        var jackpot = game.SpinToJackpot();
+        TurnByAdvert(game, jackpot);
+
+        Assert.Equal(("1", Texts.Format("str_jackpot_tickets_held", 3)), (jackpot.RetryTicketText.Text, jackpot.RetryCountText.Text));
     }
 
     [Theory]

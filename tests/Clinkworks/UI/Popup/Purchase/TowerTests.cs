@@ -88,11 +88,15 @@ public sealed class TowerTests
         {
             EditTables = tables => tables.GetTable<PaymentReward>().Fill(
                 Gems(1, 2) with { reward_type = (int)Config.RewardType.Item, reward_idx = token },
-                Gems(2, 3) with { reward_type = (int)Config.RewardType.Item, reward_idx = key }),
+                Gems(2, 3) with { reward_type = (int)Config.RewardType.Item, reward_idx = key },
+                Gems(3, 1) with { reward_type = (int)Config.RewardType.Item, reward_idx = token }),
         });
         var floors = game.Open<PopupIAPTower>().itemList;
         Assert.Equal(["1", "2"], floors[0].ShownTexts());
         Assert.Equal(["2", "x3"], floors[1].ShownTexts());
+
+        // A single token is its picture alone: a "1" beside its "x3" would read as a second count.
+        Assert.Equal(["3"], floors[2].ShownTexts());
     }
 
     private static GameDriver Boot(int step, int points)

@@ -24,7 +24,7 @@ public sealed class AdvertBanner(JokeAdvert advert, BannerPosition position) : V
                 Kit.Value(advert.NameKey, 24).Aligned(Anchor.Left).Sized(410, 34).Docked(Anchor.TopLeft, 98, -6),
                 Kit.Value(advert.SloganKey, 18).Aligned(Anchor.Left).Sized(528, 28).Docked(Anchor.BottomLeft, 98, 8),
                 Kit.Tag(Tone.Gold, Kit.Value("str_advert_label", 18).UpTo(110)).Docked(Anchor.TopRight, -8, -5))
-            .Faded(0).Having(new Canvas(SortingLayer.System));
+            .Faded(0).Having(new Canvas(SortingLayer.System)).Having(new Landmark());
 
     protected override void LateUpdate()
     {

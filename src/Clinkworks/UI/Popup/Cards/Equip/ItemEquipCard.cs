@@ -12,6 +12,7 @@ public sealed partial class ItemEquipCard : View
     private Node PerfectMatchObj = null!;
     private Box spBuffObj = null!;
     private Image spBuffRoomImage = null!;
+    private Image perkIcon = null!;
     private Label buffText = null!;
 
     private int curRoomIdx;
@@ -46,8 +47,8 @@ public sealed partial class ItemEquipCard : View
         var (fits, isAtHome) = (card.type == place.Info.card_type, card.buff_object == curRoomIdx);
         cardItem.SetInfo();
         cardItem.Face.KindBadge.Effect = fits ? null : ColorEffect.Greyscale;
-        buffText.Text = CardLooks.Perk(card, CardExtension.OwnedLevel(Idx)).Value;
-        spBuffObj.Active = HasHomeDisc && !SelectObj.Active;
+        (perkIcon.Sprite, buffText.Text) = CardLooks.Perk(card, CardExtension.OwnedLevel(Idx));
+        spBuffObj.Active = HasHomeDisc;
         spBuffObj.Color = CardLooks.KindColor(place.Info.card_type);
         spBuffObj.Effect = isAtHome ? null : ColorEffect.Greyscale;
         spBuffRoomImage.Sprite = CardLooks.RoomIcon(card.buff_object);
@@ -72,8 +73,7 @@ public sealed partial class ItemEquipCard : View
         SelectObj.Punch(0.08f);
     }
 
-    // The home room's disc rides the frame's edge, past the buttons' cover, so it steps aside while they are out.
-    private void ShowButtons(bool shown) => (SelectObj.Active, spBuffObj.Active) = (shown, HasHomeDisc && !shown);
+    private void ShowButtons(bool shown) => SelectObj.Active = shown;
 
     private void onClickEquip()
     {

@@ -17,7 +17,7 @@ public sealed partial class PopupEquipCard
     internal Label earnText = null!;
     private Label speedText = null!;
     internal Label priceText = null!;
-    private Label earnBonusText = null!;
+    internal Label earnBonusText = null!;
     private Label speedBonusText = null!;
     private Label priceBonusText = null!;
     private Node maxSpeedObj = null!;
@@ -75,13 +75,13 @@ public sealed partial class PopupEquipCard
 
         var (gain, saving) = (staffed.ObjectValue - bare.ObjectValue, bare.UpgradePrice - staffed.UpgradePrice);
         var haste = bare.ProductionSpeed - staffed.ProductionSpeed;
-        DrawDifference(earnBonusText, gain != 0, $"(▲{Utility.CalculateMoneyToString(gain)})", Config.Instance.GetColor("Default_Red"));
-        DrawDifference(speedBonusText, haste != 0, $"(▼{haste:F1})", Config.Instance.GetColor("Default_Blue"));
-        DrawDifference(priceBonusText, saving != 0, $"(▼{Utility.CalculateMoneyToString(saving)})",
-            Config.Instance.GetColor("Default_Blue"));
+        DrawDifference(earnBonusText, gain != 0, $"(▲{Utility.CalculateMoneyToString(gain)})");
+        DrawDifference(speedBonusText, haste != 0, $"(▼{haste:F1})");
+        DrawDifference(priceBonusText, saving != 0, $"(▼{Utility.CalculateMoneyToString(saving)})");
 
-        static void DrawDifference(Label label, bool differs, string text, Color color) =>
-            (label.Active, label.Text, label.Color) = (differs, text, color);
+        // Every difference the cards make is for the better, up or down, so all are drawn in the one colour of a gain.
+        static void DrawDifference(Label label, bool differs, string text) =>
+            (label.Active, label.Text, label.Color) = (differs, text, Config.Instance.GetColor("Default_Blue"));
     }
 
     private void setAutoInfo()

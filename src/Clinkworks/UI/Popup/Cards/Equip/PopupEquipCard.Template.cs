@@ -16,7 +16,7 @@ public sealed partial class PopupEquipCard
 
     protected override Node Build() =>
         Kit.Popup(null, out closeBtn,
-            Kit.Showcase(Tone.Navy, 240, Kit.Row(RoomBadge(), Seat(0).Marked(TutorialIdent.CardEquipCard), Seat(1), Seat(2)).At(0, -4))
+            Kit.Showcase(Tone.Navy, 240, Kit.Row(RoomBadge(), Seat(0).Marked(TutorialIdent.CardEquipCard), Seat(1), Seat(2)).At(0, -6))
                 .Named("Seats")
                 .Marked(TutorialIdent.CardEquipHeader),
             Kit.Row(
@@ -63,7 +63,7 @@ public sealed partial class PopupEquipCard
     private Box Seat(int seat)
     {
         var place = new Box(Palette.Night.WithAlpha(0.6f), 16).Outlined(Palette.Gloss, 3)
-            .Sized(CardFace.Width * SeatScale, CardFace.Height * SeatScale);
+            .Sized(CardFace.Width * SeatScale, ItemEquipCard.CellHeight * SeatScale);
         place.Add(Kit.Icon("ui/Cards", 64).Faded(0.35f));
         if (seat > 0)
         {

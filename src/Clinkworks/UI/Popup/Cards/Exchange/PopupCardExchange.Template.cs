@@ -94,9 +94,8 @@ public sealed partial class PopupCardExchange
         cell.Init(card.idx, true);
         cell.SetItemListener(_ => OnClickItem(cell));
         cell.SetDeselectListener(OnClickDeselectItem);
-        // What a copy is worth rides under the level, at the portrait's edge, clear of the name and the face.
-        cell.Node.Add(Kit.Row(Kit.Icon("ui/Star", 26), Kit.Value(size: 22).Saying($"{card.point}"))
-            .Spaced(0).Docked(Anchor.TopLeft, 10, -40));
+        // What a copy is worth matters more here than the card's kind, so it takes the kind's place.
+        cell.ShowInCrest(Kit.Row(Kit.Icon("ui/Star", 26), Kit.Value(size: 22).Saying($"{card.point}")).Spaced(0));
         return cell;
     }
 

@@ -76,10 +76,11 @@ public sealed class StaffScene(Workplace place, bool setAuto)
         Toast(Texts.Format(textKey, CardLooks.BuffName(buff.buffType), buff.buffValue / 100f));
     }
 
+    // The balloon over the room already holds the eye: its news comes below it one toast at a time, not in a stack.
     private void Toast(string text)
     {
         if (place.ToastAnchor is { } anchor)
-            Board.ShowSmallToast(text, anchor);
+            Board.ShowSmallToasts([text], anchor);
     }
 
     private void Finish()

@@ -6,10 +6,10 @@ public sealed partial class PopupEventJackpot
     private Node retryButtons = null!;
     internal Button RetryTicketBtn = null!;
     private Image RetryTicketImg = null!;
-    private Label RetryTicketText = null!;
     internal Button RetryCashBtn = null!;
     private Label RetryCashText = null!;
-    internal Label RetryCashCntText = null!;
+    internal Label RetryTicketText = null!;
+    internal Label RetryCountText = null!;
     private int retryType;
 
     private void SetFailedButton()
@@ -19,12 +19,14 @@ public sealed partial class PopupEventJackpot
         var tickets = Player.GetItemData(Config.JACKPOT_TICKET)?.Count ?? 0;
         RetryTicketBtn.Active = tickets > 0;
         RetryTicketImg.Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Item, Config.JACKPOT_TICKET);
-        RetryTicketText.Text = $"{tickets}/1";
+        // A retry costs one ticket; how many are held is said below the button, as the gem tries left are.
+        RetryTicketText.Text = "1";
 
         RetryCashBtn.Active = tickets <= 0;
         RetryCashBtn.Interactable = possible;
         RetryCashText.Text = $"{Tables.DefineValue("jackpot_retry_gem_cost")}";
-        RetryCashCntText.Text = $"{Texts.Get("str_remaining_chance")} {Player.RemainJackpotRetryCnt}";
+        RetryCountText.Text = tickets > 0 ? Texts.Format("str_jackpot_tickets_held", tickets)
+            : $"{Texts.Get("str_remaining_chance")} {Player.RemainJackpotRetryCnt}";
         if (!possible && Player.RemainJackpotRetryCnt <= 0)
             Player.JackpotRetryResetTime.Subscribe(_ => UpdateRemainTime()).AddTo(disposables);
     }
@@ -36,7 +38,7 @@ public sealed partial class PopupEventJackpot
         if (remainTime < 0)
             SetFailedButton();
         else
-            RetryCashCntText.Text = $"{Texts.Get("str_reset_in")} {Utility.GetTimeStringFormattingShort(remainTime)}";
+            RetryCountText.Text = $"{Texts.Get("str_reset_in")} {Utility.GetTimeStringFormattingShort(remainTime)}";
     }
 
     private void OnClickRetry()

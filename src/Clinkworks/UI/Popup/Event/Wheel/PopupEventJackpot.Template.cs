@@ -22,7 +22,7 @@ public sealed partial class PopupEventJackpot
                 .Marked(TutorialIdent.JackpotBtn),
             AdvertKit.VipButton(out VipBtn, "str_event_spin").At(0, ButtonLine).OnClick(TryLuck).Marked(TutorialIdent.JackpotVipBtn),
             Kit.Button(out SkipBtn, "str_event_skip", Tone.Blue).At(0, ButtonLine).OnClick(OnRouletteSkip),
-            ResultObj = new Node(Plaque().At(0, -70), ResultButtons().At(0, ButtonLine)));
+            ResultObj = new Node(Plaque().At(0, -110), ResultButtons().At(0, ButtonLine)));
 
         var motion = scene.Get<Animator>()!;
         motion[IdleState].At(0, ShowAfter);
@@ -55,8 +55,8 @@ public sealed partial class PopupEventJackpot
                     .Stretched().OnClick(OnClickRetry),
                 Kit.Button(out RetryCashBtn, Tone.Purple, RetryWord(),
                         Kit.Icon("dynamic/Dynamic_Icon_Gem"), Kit.Value(out RetryCashText, 28))
-                    .Stretched().OnClick(OnClickRetry)
-                    .With(Kit.Value(out RetryCashCntText, 22).Sized(320, 32).Pinned(Anchor.Bottom, 0, -22))),
+                    .Stretched().OnClick(OnClickRetry),
+                Kit.Value(out RetryCountText, 22).Sized(320, 32).Pinned(Anchor.Bottom, 0, -22)),
             Kit.Button(out ClaimBtn, "str_collect", Tone.Green).Sized(274, 96).OnClick(Hide).Marked(TutorialIdent.JackpotContinueBtn));
 
     private static Label RetryWord() => Kit.Value("str_jackpot_retry", 28).UpTo(160);

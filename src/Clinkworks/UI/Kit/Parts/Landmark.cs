@@ -1,0 +1,58 @@
+namespace Clinkworks;
+
+/// <summary>
+/// A bar along an edge of the screen, or a popup's title or close button: what the warden's speech box must never cover, so that
+/// the player can always see their counts and which screen they are on, and how to leave it.
+/// </summary>
+public sealed class Landmark : Component
+{
+    // Less than this of a landmark showing is an advert strip that has stepped aside, or a bar that has slid away.
+    private const float Seen = 0.5f;
+
+    /// <summary>A title or a close button counts only while its popup is the one on top; a bar counts whatever is open.</summary>
+    public bool IsTitle { get; init; }
+
+    /// <summary>The bars and the top popup's title and close button, and where they lie on the screen now.</summary>
+    public static List<(Node Node, Rect Shown)> OnShow()
+    {
+        var found = new List<(Node, Rect)>();
+        if (World.Current.Find<Register>() is not { } register)
+            return found;
+
+        var top = TopPopup();
+        foreach (var landmark in register.Live)
+        {
+            var node = landmark.Node;
+            if (!node.ActiveInScene || SeenAlpha(node) < Seen || landmark.IsTitle && (top == null || node.GetInParents<UIBase>() != top))
+                continue;
+
+            var shown = node.WorldRect.Intersect(Screen.Bounds);
+            if (shown is { Width: > 1, Height: > 1 })
+                found.Add((node, shown));
+        }
+
+        return found;
+    }
+
+    /// <summary>The popup that the player is looking at: the last opened that is not leaving.</summary>
+    public static UIBase? TopPopup() => World.Current.Find<GameRoot>()?.UISystem.OpenPopups.LastOrDefault(popup => !popup.IsHiding);
+
+    protected override void OnActivate() => World.Current.GetOrCreate<Register>().Live.Add(this);
+
+    protected override void OnDeactivate() => World.Current.Find<Register>()?.Live.Remove(this);
+
+    protected override void OnDestroy() => World.Current.Find<Register>()?.Live.Remove(this);
+
+    private static float SeenAlpha(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at != null; at = at.Parent)
+            alpha *= at.Alpha;
+        return alpha;
+    }
+
+    private sealed class Register
+    {
+        public List<Landmark> Live { get; } = [];
+    }
+}
