@@ -67,7 +67,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void LoadsArriveOnALaterFrameInOrder()
+    public void LoadsArriveOnALaterFrameInOrderWithTheLoadsTheyAskFor()
     {
         Assets.RegisterFamily("echo/", name => name);
         Assets.Load<string>("echo/a", first =>
@@ -78,9 +78,26 @@ public sealed class SceneTests : IDisposable
         Assets.Load<string>("echo/b", calls.Add);
         Assert.Empty(calls);
         game.Step();
-        Assert.Equal(["a", "b"], calls);
-        game.Step();
         Assert.Equal(["a", "b", "c"], calls);
+    }
+
+    [Fact]
+    public void ALoadThatAsksForItselfAgainLetsTheFrameEnd()
+    {
+        Assets.RegisterFamily("echo/", name => name);
+        var deliveries = 0;
+        Action<string> again = null!;
+        again = _ =>
+        {
+            deliveries++;
+            Assets.Load("echo/again", again);
+        };
+        Assets.Load("echo/again", again);
+        game.Step();
+        var inOneFrame = deliveries;
+        game.Step();
+        Assert.InRange(inOneFrame, 2, 100);
+        Assert.Equal(2 * inOneFrame, deliveries);
     }
 
     [Fact]
