@@ -22,19 +22,6 @@ public sealed class UtilityTests
         Assert.Equal(expected, Utility.CalculateMoneyToString(digits * BigInteger.Pow(10, zeros)));
 
     [Theory]
-    [InlineData(-5, "0m 0s", "0m 0s", "0m")]
-    [InlineData(59, "0m 59s", "0m 59s", "0m")]
-    [InlineData(3600, "1h 0m 0s", "1h 0m", "1h")]
-    [InlineData(86400, "1d 0h 0m 0s", "1d 0h", "1d")]
-    [InlineData(93784, "1d 2h 3m 4s", "1d 2h", "1d")]
-    public void DurationsComeInThreeLengths(int seconds, string full, string brief, string briefest)
-    {
-        Assert.Equal(full, Utility.GetTimeStringFormattingLong(seconds));
-        Assert.Equal(brief, Utility.GetTimeStringFormattingShort(seconds));
-        Assert.Equal(briefest, Utility.GetTimeStringFormattingTooShort(seconds));
-    }
-
-    [Theory]
     [InlineData(3, 0, CENTER)]
     [InlineData(5, 0, RIGHT)]
     [InlineData(100, 39, RIGHT)]

@@ -2,15 +2,12 @@ using System.Globalization;
 
 namespace Kiv;
 
-/// <summary>The texts of amounts and durations, and a little screen geometry.</summary>
+/// <summary>The texts of amounts, and a little screen geometry.</summary>
 public static class Utility
 {
     private const string NumberChar = "abcdefghijklmnopqrstuvwxyz";
     private const int Letters = 26;
     private const int LetterPairs = Letters * Letters;
-    private const int Minute = 60;
-    private const int Hour = 60 * Minute;
-    private const int Day = 24 * Hour;
 
     public enum DIRECTION
     {
@@ -38,30 +35,6 @@ public static class Utility
         var (thousands, extraDigits) = Math.DivRem(digits.Length - 1, 3);
         return $"{digits.AsSpan(0, extraDigits + 1)}.{digits[extraDigits + 1]}{MoneyUnit(thousands)}";
     }
-
-    /// <summary>"1d 2h 3m 4s", from the largest unit that is not 0, and never less than minutes and seconds.</summary>
-    public static string GetTimeStringFormattingLong(int seconds) => Split(seconds) switch
-    {
-        (0, 0, var m, var s) => $"{m}m {s}s",
-        (0, var h, var m, var s) => $"{h}h {m}m {s}s",
-        var (d, h, m, s) => $"{d}d {h}h {m}m {s}s",
-    };
-
-    /// <summary>The two largest units: "1d 2h", "2h 3m" or "3m 4s".</summary>
-    public static string GetTimeStringFormattingShort(int seconds) => Split(seconds) switch
-    {
-        (0, 0, var m, var s) => $"{m}m {s}s",
-        (0, var h, var m, _) => $"{h}h {m}m",
-        var (d, h, _, _) => $"{d}d {h}h",
-    };
-
-    /// <summary>The largest unit alone: "1d", "2h" or "3m".</summary>
-    public static string GetTimeStringFormattingTooShort(int seconds) => Split(seconds) switch
-    {
-        (0, 0, var m, _) => $"{m}m",
-        (0, var h, _, _) => $"{h}h",
-        var (d, _, _, _) => $"{d}d",
-    };
 
     /// <summary>The direction of a drag, or <see cref="DIRECTION.CENTER"/> when it is shorter than the threshold.</summary>
     public static DIRECTION GetDirectionEightWay(Vector2 begin, Vector2 end, int threshold)
@@ -99,8 +72,4 @@ public static class Utility
         var second = NumberChar[pair % Letters];
         return $"{(segment >= 1 ? char.ToUpperInvariant(first) : first)}{(segment >= 2 ? char.ToUpperInvariant(second) : second)}";
     }
-
-    // A countdown that has overrun shows zero.
-    private static (int Days, int Hours, int Minutes, int Seconds) Split(int seconds) =>
-        seconds <= 0 ? default : (seconds / Day, seconds % Day / Hour, seconds % Hour / Minute, seconds % Minute);
 }

@@ -294,6 +294,21 @@ public sealed class CloudSaveTests : PlayerDataTest
         Assert.DoesNotContain(choice.ShownTexts(), text => text.Contains("Lv.", StringComparison.Ordinal));
     }
 
+    // The cloud's copy is dated in the language's order, year first in Japanese, and its rooms' level in its abbreviation.
+    [Theory]
+    [InlineData(Config.Language.en, "04/03/2027 05:06", "Lv.6")]
+    [InlineData(Config.Language.ja, "2027/03/04 05:06", "Lv.6")]
+    [InlineData(Config.Language.ru, "04.03.2027 05:06", "ур.\u00A06")]
+    public void TheCopysDateAndLevelAreWrittenAsTheLanguageWritesThem(Config.Language language, string date, string level)
+    {
+        Player.Language = language;
+        var choice = Game.Open<PopupCloudAhead>(popup =>
+            popup.Set(new SaveProgress(4, 140), new SaveProgress(4, 6), new DateTime(2027, 3, 4, 5, 6, 0, DateTimeKind.Utc)));
+        var texts = choice.ShownTexts();
+        Assert.Contains(date, texts);
+        Assert.Contains(texts, text => text.EndsWith(level, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, "vip_01;vip_02;premium_pass_001")]
     [InlineData(false, "vip_01;vip_02")]

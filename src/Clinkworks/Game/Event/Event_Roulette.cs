@@ -117,7 +117,7 @@ public sealed partial class Event_Roulette(string theme) : View
         roomUI.ChangeBtnState(Player.Money.Value < upgrade.UpgradePrice || level >= Levels.DataList.Count);
         roomUI.SetLevel(level, level + 1, level, level);
         roomUI.SetObjectValue(Utility.CalculateMoneyToString(upgrade.ObjectValue));
-        roomUI.SetSpeed($"{upgrade.ProductionSpeed:F1}s", upgrade.ProductionSpeed <= m_roomInfo.min_speed);
+        roomUI.SetSpeed(Durations.Seconds(upgrade.ProductionSpeed), upgrade.ProductionSpeed <= m_roomInfo.min_speed);
         SetMaxCooltime(upgrade.ProductionSpeed);
     }
 

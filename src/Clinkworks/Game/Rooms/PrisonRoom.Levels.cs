@@ -34,7 +34,7 @@ public sealed partial class PrisonRoom
         roomUI.ChangeBtnState(Player.Money.Value < row.UpgradePrice || level >= StageUpgradeExtension.MaxLevel);
         roomUI.SetLevel(level, row.nextLevel, first, last);
         roomUI.SetObjectValue(Utility.CalculateMoneyToString(row.ObjectValue));
-        roomUI.SetSpeed($"{row.ProductionSpeed:F1}s", row.ProductionSpeed <= m_roomInfo.min_speed);
+        roomUI.SetSpeed(Durations.Seconds(row.ProductionSpeed), row.ProductionSpeed <= m_roomInfo.min_speed);
         roomUI.SetBoost(Tables.Get<BoosterToken>().GetData(Player.InUseBoostTokenIDX.Value).booster_increment);
 
         foreach (var slot in slots)

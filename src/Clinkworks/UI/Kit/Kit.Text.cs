@@ -3,6 +3,8 @@ namespace Clinkworks;
 // A label made with a key follows the player's language by itself; one handed to a field is filled by the screen.
 public static partial class Kit
 {
+    private const float SmallestSize = 18;
+
     /// <summary>White with an ink outline, 36.</summary>
     public static Label Title(string? key = null) => Outlined(key, 36);
 
@@ -29,7 +31,7 @@ public static partial class Kit
     public static Label Body(out Label label, float width = PopupFrame.BodyWidth) => label = Body(width: width);
 
     /// <summary>The smallest text, 18.</summary>
-    public static Label Small(string? key = null) => Plain(key, 18, Palette.Muted, FontWeight.Bold);
+    public static Label Small(string? key = null) => Plain(key, SmallestSize, Palette.Muted, FontWeight.Bold);
 
     /// <inheritdoc cref="Small(string)"/>
     public static Label Small(out Label label) => label = Small();
@@ -39,6 +41,23 @@ public static partial class Kit
     {
         price.Color = affordable ? Color.White : Tone.Red.Light;
         return price;
+    }
+
+    /// <summary>
+    /// Shows the first of the texts that its box holds on one line at its size, or at the smallest size where that is
+    /// larger; the last one otherwise. A countdown offers its fuller form first: the languages with longer units fall back
+    /// to the shorter form where a tab is narrow.
+    /// </summary>
+    public static Label Fitting(this Label label, params ReadOnlySpan<string> texts)
+    {
+        foreach (var text in texts)
+        {
+            label.Text = text;
+            if (label.Fit is { Overflows: false, LineCount: 1 } fit && fit.FontSize >= Math.Min(label.FontSize, SmallestSize))
+                break;
+        }
+
+        return label;
     }
 
     /// <summary>Makes the label show, and follow, the text of a key.</summary>

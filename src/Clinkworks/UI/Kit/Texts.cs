@@ -22,6 +22,14 @@ public static class Texts
     public static string Sentences(string? first, string? second) =>
         first is [.., '。' or '！' or '？'] ? first + second : $"{first} {second}";
 
+    /// <summary>A number with the language's decimal mark, "1.95" or "1,95".</summary>
+    public static string Number(double value, string format = "0.##") =>
+        value.ToString(format, CultureInfo.InvariantCulture).Replace(".", Get("str_decimal_mark") is { Length: > 0 } mark ? mark : ".",
+            StringComparison.Ordinal);
+
+    /// <summary>A level, "Lv.3", in the language's own abbreviation.</summary>
+    public static string Level(long level) => Format("str_level", level);
+
     /// <summary>A name that fills a placeholder in the form that the sentence around it asks for.</summary>
     public static Named Name(string? key) => new(key);
 
@@ -71,6 +79,7 @@ public static class Texts
         public string Format(string? format, object? arg, IFormatProvider? formatProvider) => arg switch
         {
             _ when format?.Contains(FormSeparator) == true => CountWord(arg, format),
+            _ when KoreanParticle.Of(format) is { } particle => particle.After(Format(null, arg, formatProvider)),
             IFormattable formattable => formattable.ToString(format, CultureInfo.InvariantCulture),
             _ => arg?.ToString() ?? "",
         };

@@ -96,6 +96,23 @@ public sealed class RoomPurchaseTests : SmallPrison
         Assert.Equal((8, "MAX"), (GateLevel, Game.Entrance.Panel.LevelTxt.Text));
     }
 
+    // A panel speaks the player's language: its level's abbreviation, its seconds with their decimal mark and unit, and its top.
+    [Theory]
+    [InlineData(Config.Language.en, "Lv.4", "2.0s", "MAX")]
+    [InlineData(Config.Language.ru, "ур.\u00A04", "2,0\u00A0с", "МАКС")]
+    [InlineData(Config.Language.ja, "Lv.4", "2.0秒", "最大")]
+    public void TheGatesPanelSpeaksThePlayersLanguage(Config.Language language, string level, string speed, string top)
+    {
+        Game.Player.Language = language;
+        Game.GiveMoney(999_999);
+        Game.Hold(UpgradeGate, 1);
+        var panel = Game.Entrance.Panel;
+        Assert.Equal((level, speed), (panel.LevelTxt.Text, panel.SpeedTxt.Text));
+
+        Game.OpenAllRooms(level: 8);
+        Assert.Equal((8, top), (GateLevel, Game.Entrance.Panel.LevelTxt.Text));
+    }
+
     [Fact]
     public void ASaveThatLacksARoomOrHoldsAnImpossibleLevelStillLoads()
     {

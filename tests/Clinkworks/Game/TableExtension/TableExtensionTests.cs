@@ -66,6 +66,41 @@ public sealed class TableExtensionTests : IDisposable
         Assert.Equal(expected, $"{Texts.Format("short", Texts.Name("gems"))}|{quest}");
     }
 
+    // The particle follows the last syllable as it is read: a final consonant, none, or ㄹ (which takes 로, not 으로), and a
+    // number as it is read aloud.
+    [Theory]
+    [InlineData("샤워실", "샤워실로 옮겨요. 샤워실이 좋아요.")]
+    [InlineData("식당", "식당으로 옮겨요. 식당이 좋아요.")]
+    [InlineData("이발소", "이발소로 옮겨요. 이발소가 좋아요.")]
+    [InlineData("30초", "30초로 옮겨요. 30초가 좋아요.")]
+    [InlineData("1", "1로 옮겨요. 1이 좋아요.")]
+    [InlineData("3", "3으로 옮겨요. 3이 좋아요.")]
+    public void AKoreanParticleTakesTheFormItsWordAsksFor(string word, string expected)
+    {
+        Tables.Get<Localize>().Fill(
+            new LocalizeData { idx = "room", ko = word },
+            new LocalizeData { idx = "moves", ko = "{0:로} 옮겨요. {1:이} 좋아요." });
+        Player.Language = Config.Language.ko;
+
+        Assert.Equal(expected, Texts.Format("moves", Texts.Name("room"), word));
+    }
+
+    [Theory]
+    [InlineData(Config.Language.en, "6d 11h 59m 5s", "6d 11h", "59m 5s", "2.2s", "x1.95")]
+    [InlineData(Config.Language.ja, "6日11時間59分5秒", "6日11時間", "59分5秒", "2.2秒", "x1.95")]
+    [InlineData(Config.Language.ko, "6일 11시간 59분 5초", "6일 11시간", "59분 5초", "2.2초", "x1.95")]
+    [InlineData(Config.Language.ru, "6\u00A0д 11\u00A0ч 59\u00A0мин 5\u00A0с", "6\u00A0д 11\u00A0ч", "59\u00A0мин 5\u00A0с", "2,2\u00A0с", "x1,95")]
+    [InlineData(Config.Language.de, "6\u00A0T 11\u00A0Std. 59\u00A0Min. 5\u00A0Sek.", "6\u00A0T 11\u00A0Std.", "59\u00A0Min. 5\u00A0Sek.", "2,2\u00A0Sek.", "x1,95")]
+    public void DurationsAndDecimalsAreWrittenInTheLanguagesOwnUnits(
+        Config.Language language, string full, string brief, string minutes, string seconds, string factor)
+    {
+        Player.Language = language;
+        const int Days = 6 * 86400 + 11 * 3600 + 59 * 60 + 5;
+        Assert.Equal(
+            (full, brief, minutes, seconds, factor),
+            (Durations.Full(Days), Durations.Brief(Days), Durations.Brief(59 * 60 + 5), Durations.Seconds(2.2f), CardLooks.Factor(195)));
+    }
+
     [Fact]
     public void EveryRemoteValueBecomesADefineButOnlyKnownGatesMove()
     {

@@ -12,7 +12,7 @@ public static class BoostToken
 
     public static int SecondsPerUse => Tables.DefineValue("2x_boost_time_per_ads") * PassFactor;
 
-    public static string LimitText => $"{LimitSeconds / 3600}h";
+    public static string LimitText => Durations.Briefest(LimitSeconds);
 
     private static int PassFactor => GameRoot.isEventMode && GameRoot.Instance.ShopSystem.EventPassPremium ? 2 : 1;
 

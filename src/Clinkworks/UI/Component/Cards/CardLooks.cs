@@ -38,7 +38,7 @@ public static class CardLooks
     public static string? BuffName(E_BUFFTYPE type) => Texts.Get(Tables.Get<BuffInfo>().GetData((int)type).name);
 
     /// <summary>A percentage as a factor: 150 is "x1.5".</summary>
-    public static string Factor(int percent) => $"x{percent / 100f}";
+    public static string Factor(int percent) => "x" + Texts.Number(percent / 100.0);
 
     /// <summary>What a card does at a level, wherever it sits: a factor, a scratch power, or the find of a stake-out.</summary>
     public static (Sprite? Icon, string Value) Perk(CardData card, int level)

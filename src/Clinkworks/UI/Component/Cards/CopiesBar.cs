@@ -17,7 +17,7 @@ public sealed class CopiesBar : Node
 
     public Bar CardExpSlider { get; }
 
-    /// <summary>What the bar says, "copies/needed" or "MAX".</summary>
+    /// <summary>What the bar says, "copies/needed" or the word for the top.</summary>
     public string? Caption => CardExp.Text;
 
     /// <summary>One label, so that the count and what it needs read as one number.</summary>
@@ -26,7 +26,7 @@ public sealed class CopiesBar : Node
     /// <summary>A card at its top level keeps a full bar that says so.</summary>
     public void ShowTop()
     {
-        CardExp.Text = "MAX";
+        CardExp.Text = Texts.Get("str_hud_max");
         CardExpSlider.Value = 1;
         CardExpSlider.Tone = Tone.Gold;
     }

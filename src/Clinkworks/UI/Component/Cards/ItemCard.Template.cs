@@ -14,7 +14,7 @@ public sealed partial class ItemCard
         var pick = CardFace.FootedPortraitSize + new Vector2(4, 4);
         return Kit.Tappable(CardFace.Width, CardFace.Height,
             face,
-            Kit.Row(Kit.Value(size: 21).Saying("Lv."), Kit.Value(out CardLevel, 24))
+            Kit.Row(Kit.Value("str_level_mark", 21), Kit.Value(out CardLevel, 24))
                 .Spaced(0).Pivoted(Anchor.Left).At(crest.X, crest.Y).Out(out levelHolder),
             // A card not yet owned has a lock where its level will be.
             Kit.Icon("ui/Lock", 30).Pivoted(Anchor.Left).At(crest.X, crest.Y).Out(out DimObj),

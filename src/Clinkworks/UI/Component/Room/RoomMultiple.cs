@@ -48,7 +48,7 @@ public sealed class RoomMultiple : View
         {
             this.Delay(start + i * ItemTime, () =>
             {
-                ShowItem(IconOf(buff.buffType), $"x{buff.buffValue / 100f}");
+                ShowItem(IconOf(buff.buffType), "x" + Texts.Number(buff.buffValue / 100.0));
                 startActions.ElementAtOrDefault(i)?.Invoke(EffectIcon);
             });
         }

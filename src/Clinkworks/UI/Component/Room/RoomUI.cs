@@ -54,7 +54,7 @@ public sealed partial class RoomUI : View
         NextLevelSlider.Value = level < max ? (nextLevel - min) / width : 1;
 
         var atTop = level >= (IsStation ? Tables.Get<RouletteUpgrade>().DataList.Count : StageUpgradeExtension.MaxLevel);
-        LevelTxt.Text = atTop ? "MAX" : $"Lv.{level}";
+        LevelTxt.Text = atTop ? Texts.Get("str_hud_max") : Texts.Level(level);
         NextLevelTxt.Text = atTop ? "" : $"+{nextLevel - level}";
         nextLevelPlate.Active = !atTop;
     }

@@ -56,7 +56,7 @@ public sealed class FeatureButton : ToneButton
             new AnimatorState(ContentsOpenComponent.OpenTrigger, pose: _ => ShowLocked(false)),
             new AnimatorState(ContentsOpenComponent.LockedTrigger, pose: _ => ShowLocked(true)));
         return this.Having(looks)
-            .Having(new ContentsOpenComponent(feature) { ani = looks, contentsOpenText = LockWord, contentsOpenTextFormatKey = "Lv.{0}" });
+            .Having(new ContentsOpenComponent(feature) { ani = looks, contentsOpenText = LockWord, contentsOpenTextFormatKey = "str_level" });
     }
 
     private static Label Line() => Kit.Value(size: 22).Sized(Breadth - 4, 30).At(0, -22);

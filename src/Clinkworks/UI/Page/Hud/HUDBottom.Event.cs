@@ -69,7 +69,7 @@ public sealed partial class HUDBottom
     {
         var opening = EventManager.EventOpenStage;
         var isOpen = OpenEventIdx > 0 && EventManager.HasReachedEvents;
-        EventBtn.LockWord.Text = Player.StageIdx.Value < opening ? $"Lv.{opening}" : Texts.Get("str_hud_event");
+        EventBtn.LockWord.Text = Player.StageIdx.Value < opening ? Texts.Level(opening) : Texts.Get("str_hud_event");
         EventBtn.ShowLocked(!isOpen);
         EventBtn.Interactable = EventNotiObj.Active = isOpen;
     }
@@ -91,7 +91,7 @@ public sealed partial class HUDBottom
     private void DrawEventTime(int remainTime)
     {
         (EventTimerText.Active, EventBtn.Word.Active) = (remainTime > 0, remainTime <= 0);
-        EventTimerText.Text = Utility.GetTimeStringFormattingShort(remainTime);
-        EventTimerBtn?.Word.Text = EventTimerText.Text;
+        EventTimerText.ShowBrief(remainTime);
+        EventTimerBtn?.Word.ShowBrief(remainTime);
     }
 }

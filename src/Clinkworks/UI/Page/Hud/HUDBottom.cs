@@ -71,7 +71,7 @@ public sealed partial class HUDBottom : UIBase
         Player.RemainBoostTimeProperty.Subscribe(DrawBoostTime).AddTo(disposables);
     }
 
-    public void UpdateDailyTimer(int remainTime) => DailyTimeRemainTime.Text = Utility.GetTimeStringFormattingShort(remainTime);
+    public void UpdateDailyTimer(int remainTime) => DailyTimeRemainTime.ShowBrief(remainTime);
 
     public void PlayEarnMoneyEffect()
     {
@@ -136,7 +136,11 @@ public sealed partial class HUDBottom : UIBase
 
     private void DrawBoostTime(int remainTime)
     {
-        BoostBtn.Word.Text = remainTime > 0 ? Utility.GetTimeStringFormattingLong(remainTime) : Texts.Get("str_icon_title_2xboost");
+        if (remainTime > 0)
+            BoostBtn.Word.ShowFull(remainTime);
+        else
+            BoostBtn.Word.Text = Texts.Get("str_icon_title_2xboost");
+
         EventBoostBtn?.Word.Text = BoostBtn.Word.Text;
     }
 

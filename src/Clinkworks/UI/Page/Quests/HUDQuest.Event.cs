@@ -40,7 +40,7 @@ public sealed partial class HUDQuest
     {
         countdown.Active = RemainEventTime.Active = remainTime > 0;
         if (remainTime > 0)
-            RemainEventTime.Text = Utility.GetTimeStringFormattingLong(remainTime);
+            RemainEventTime.ShowFull(remainTime);
         else
             eventDisposables.Clear();
     }

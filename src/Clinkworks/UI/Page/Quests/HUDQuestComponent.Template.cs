@@ -38,7 +38,7 @@ public sealed partial class HUDQuestComponent
             progressFace = BottomLine(
                 Kit.Bar(out questProgress, Tone.Gold, height: 26).Stretched(new Insets(0, 2, 22, 2)),
                 Kit.Icon(out RewardIcon, 32).Docked(Anchor.Right, 3, 1),
-                Kit.Value(out warpTime, 18).Pinned(Anchor.BottomRight, -10, 1)),
+                Kit.Value(out warpTime, 18).Docked(Anchor.BottomRight, 3, -10)),
             collectFace = BottomLine(
                 new Plate(Tone.Green).Stretched(),
                 Kit.Value(out collectText, 19).Stretched(new Insets(6, 0, 30, 3)),

@@ -43,7 +43,7 @@ public static class QuestLooks
 
     /// <summary>How much time's earnings the quest pays; null when it pays something else.</summary>
     public static string? WarpTime(StageQuestData quest) => quest.reward_type == (int)RewardType.TimeWarp
-        ? Utility.GetTimeStringFormattingTooShort(Tables.Get<TimeWarp>().GetData(quest.reward_idx).time)
+        ? Durations.Briefest(Tables.Get<TimeWarp>().GetData(quest.reward_idx).time)
         : null;
 
     private static QuestTypeData KindOf(StageQuestData quest) => Tables.Get<QuestType>().GetData(quest.quest_type);

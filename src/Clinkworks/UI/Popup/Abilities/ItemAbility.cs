@@ -57,8 +57,8 @@ public sealed partial class ItemAbility : View
         var value = isLearnt ? GameRoot.Instance.BuffManager.GetAbilityBuffValue(AbilityTd.type_idx).buffValue : AbilityTd.basic_value;
         var step = isLearnt ? AbilityTd.upgrade_value : value - Scale.Base;
         descText.Text = Texts.Format(isLearnt ? AbilityTd.desc + "_1" : AbilityTd.desc, (value - Scale.Base) / Scale.Unit);
-        buffValueText.Text = IsAtTop ? "MAX" : Texts.Format(Scale.StepKey, step / Scale.Unit);
-        levelText.Text = isLearnt ? $"Lv.{Level}" : null;
+        buffValueText.Text = IsAtTop ? Texts.Get("str_hud_max") : Texts.Format(Scale.StepKey, step / Scale.Unit);
+        levelText.Text = isLearnt ? Texts.Level(Level) : null;
 
         needPrice = AbilityTd.cost + Level * AbilityTd.upgrade_cost;
         lvUpPriceText.Text = $"{needPrice}";

@@ -22,10 +22,10 @@ public static class AdvertKit
                 Kit.Value(captionKey, 28).UpTo(150))
             .Sized(274, 96);
 
-    /// <summary>Writes a gem price; a price of nothing reads "FREE", without a gem beside it, and one beyond the purse is red.</summary>
+    /// <summary>Writes a gem price; a price of nothing reads "Free", without a gem beside it, and one beyond the purse is red.</summary>
     public static void ShowGemPrice(Label price, Image gem, int gems)
     {
-        price.Text = gems > 0 ? $"{gems}" : "FREE";
+        price.Text = gems > 0 ? $"{gems}" : Texts.Get("str_shop_free");
         gem.Active = gems > 0;
         price.Get<GemShortfall>()?.Price = gems;
     }

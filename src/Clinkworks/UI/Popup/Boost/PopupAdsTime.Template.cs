@@ -10,8 +10,8 @@ public sealed partial class PopupAdsTime
                 Kit.Sparkles(520, 220)),
             Kit.Body("str_boost_desc"),
             Kit.Row(
-                Kit.Bar(out timeSlider, Tone.Gold, 410, 42).Setup(bar => remainTimeText = bar.Caption.InSize(24)),
-                Kit.Chip(Kit.Value("str_boost_max", 18).UpTo(70), Kit.Value(out maxTimeText, 24)).Wide(140)),
+                Kit.Bar(out timeSlider, Tone.Gold, 390, 42).Setup(bar => remainTimeText = bar.Caption.InSize(24)),
+                Kit.Chip(Kit.Value("str_boost_max", 18).UpTo(70), Kit.Value(out maxTimeText, 24)).Wide(160)),
             Kit.Row(Kit.Heading("str_boost_per_use", 22).UpTo(340), Kit.Chip(Kit.Icon("ui/Clock", 28), Kit.Value(out ADBtnText, 22))),
             AdvertKit.AdvertButton(out adsButton, "str_boost_start").Wide(340).With(UsesLeft(out remainCntText)).OnClick(OnClickAds),
             AdvertKit.VipButton(out vipButton, "str_boost_start").Wide(340).With(UsesLeft(out remainVipCntText)).OnClick(OnClickVip),

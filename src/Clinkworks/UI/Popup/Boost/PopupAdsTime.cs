@@ -29,7 +29,7 @@ public sealed partial class PopupAdsTime : UIBase
         GameRoot.Instance.PluginSystem.ADProp.ShowBannerAD(BannerPosition.BottomCenter);
         totalTime = BoostToken.LimitSeconds;
         maxTimeText.Text = BoostToken.LimitText;
-        ADBtnText.Text = Utility.GetTimeStringFormattingShort(BoostToken.SecondsPerUse);
+        ADBtnText.ShowBrief(BoostToken.SecondsPerUse);
         if (Player.isInBoost)
             WatchTime();
         else
@@ -69,7 +69,7 @@ public sealed partial class PopupAdsTime : UIBase
     private void DrawSeconds(int seconds)
     {
         remainTimeText.Active = seconds > 0;
-        remainTimeText.Text = Utility.GetTimeStringFormattingLong(seconds);
+        remainTimeText.ShowFull(seconds);
         timeSlider.Value = totalTime > 0 ? (float)seconds / totalTime : 0;
         remain_cnt = BoostToken.SecondsPerUse > 0 ? (totalTime - seconds) / BoostToken.SecondsPerUse : 0;
     }

@@ -12,8 +12,8 @@ public sealed partial class PopupBoostToken
                 Kit.Sparkles(520, 200)),
             Kit.Body("str_boost_desc"),
             Kit.Row(
-                Kit.Bar(out sliderTime, Tone.Gold, 410, 42).Setup(bar => textTime = bar.Caption.InSize(24)),
-                Kit.Chip(Kit.Value("str_boost_max", 18).UpTo(70), Kit.Value(out textMaxTime, 24)).Wide(140)),
+                Kit.Bar(out sliderTime, Tone.Gold, 390, 42).Setup(bar => textTime = bar.Caption.InSize(24)),
+                Kit.Chip(Kit.Value("str_boost_max", 18).UpTo(70), Kit.Value(out textMaxTime, 24)).Wide(160)),
             Kit.Well(
                 Kit.Row(Enumerable.Range(0, Tables.Get<BoosterToken>().DataList.Count).Select(TokenButton)).Spaced(10).Padded(0, 6),
                 Kit.Row(
@@ -30,7 +30,7 @@ public sealed partial class PopupBoostToken
             Kit.Card(18).Stretched(),
             Kit.Shaded(Tone.Green, 18).Stretched().With(Kit.Icon("ui/Check", 40).Pinned(Anchor.TopLeft, 14, -10)).Out(out Node check),
             new Image(BoostToken.IconOf(BoostToken.Free + idx)).Sized(92, 92).At(0, 22),
-            Kit.Chip(Kit.Value(out var count, 22).Sized(80, 36)).Sized(108, 38).At(0, -50),
+            Kit.Chip(Kit.Value(out var count, 22).Sized(104, 36)).Sized(108, 38).At(0, -50),
             new Box(Palette.Dim, 18).Stretched().With(Kit.Icon("ui/Lock", 56)).Hidden().Out(out Node locked));
         var add = idx == 0 ? null : button.Add(Kit.IconButton("ui/Plus", Tone.Green, 44).Pinned(Anchor.TopRight, -16, -14));
 

@@ -75,7 +75,7 @@ public sealed partial class PopupBoostToken : UIBase
     private void SetToken(int idx, int cnt)
     {
         var token = tokenBtns[idx];
-        token.textCnt.Text = idx == 0 ? "FREE" : $"{cnt}";
+        token.textCnt.Text = idx == 0 ? Texts.Get("str_shop_free") : $"{cnt}";
         if (idx == 0)
             return;
 
@@ -109,12 +109,16 @@ public sealed partial class PopupBoostToken : UIBase
     {
         (oneIncrementTime, limitTime) = (BoostToken.SecondsPerUse, BoostToken.LimitSeconds);
         textMaxTime.Text = BoostToken.LimitText;
-        textAdTime.Text = Utility.GetTimeStringFormattingShort(oneIncrementTime);
+        textAdTime.ShowBrief(oneIncrementTime);
     }
 
     private void UpdateBoostTime(int seconds)
     {
-        textTime.Text = seconds < 0 ? "" : Utility.GetTimeStringFormattingLong(seconds);
+        if (seconds < 0)
+            textTime.Text = "";
+        else
+            textTime.ShowFull(seconds);
+
         sliderTime.Value = seconds > 0 ? (float)seconds / limitTime : 0;
         if (seconds < 0)
             RefreshToggles();

@@ -18,8 +18,8 @@ public sealed partial class PopupTokenUpgrade : UIBase
         afterTokenImage.Sprite = BoostToken.IconOf(useToken);
 
         var game = GameRoot.Instance;
-        beforeTokenTime.Text = Utility.GetTimeStringFormattingLong(game.UserData.RemainBoostTimeProperty.Value);
-        afterTokenTime.Text = Utility.GetTimeStringFormattingLong(game.BuffManager.preCalculateAfterBoostRemainTime(useToken));
+        beforeTokenTime.ShowFull(game.UserData.RemainBoostTimeProperty.Value);
+        afterTokenTime.ShowFull(game.BuffManager.preCalculateAfterBoostRemainTime(useToken));
     }
 
     private void OnClickConfirm()

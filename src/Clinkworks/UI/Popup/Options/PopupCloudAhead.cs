@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Clinkworks;
 
 /// <summary>
@@ -21,12 +19,12 @@ public sealed partial class PopupCloudAhead : UIBase
     {
         CloudStage.Text = Told(cloud, here);
         HereStage.Text = Told(here, cloud);
-        CloudTime.Text = saved?.ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) ?? "-";
+        CloudTime.Text = saved is { } moment ? Durations.DateAndTime(moment) : "-";
     }
 
     // Two copies at one stage differ in their rooms' levels, and the player sees that much, not the same stage twice.
     private static string Told(SaveProgress save, SaveProgress other) => save.Stage == other.Stage
-        ? $"{Texts.Format("str_stage_no", save.Stage)} · Lv.{save.RoomLevels}"
+        ? $"{Texts.Format("str_stage_no", save.Stage)} · {Texts.Level(save.RoomLevels)}"
         : Texts.Format("str_stage_no", save.Stage);
 
     protected override void OnCreate()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Clinkworks;
 
 // What the settings ask of the outside: the cloud's copy of the save, and the store's record of VIP.
@@ -70,7 +68,7 @@ public sealed partial class PopupOption
     {
         var known = ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
         LastSaveTime_save.Text = LastSaveTime_load.Text =
-            known ? new DateTime(ticks!.Value).ToString("dd-MM-yy HH:mm", CultureInfo.InvariantCulture) : "-";
+            known ? Durations.DateAndTime(new DateTime(ticks!.Value)) : "-";
 
         // With no copy in the cloud there is nothing to load: the button greys beside the "-", and a tap still says why.
         if (LoadDtBtn is ToneButton load)

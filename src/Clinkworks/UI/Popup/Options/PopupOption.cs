@@ -49,7 +49,7 @@ public sealed partial class PopupOption : UIBase
         RestoreBtn.Active = Game.InappManager.IsAppleStore;
         ShowSaveTime(null);
         Game.PluginSystem.ADProp.ShowBannerAD(BannerPosition.BottomCenter);
-        UserID.Text = "User ID : " + GameCenterManager.Instance.UserId;
+        UserID.Text = Texts.Format("str_option_user_id", GameCenterManager.Instance.UserId);
         TurnTo(OPTION_TYPE.OPTION);
     }
 

@@ -34,13 +34,13 @@ public sealed partial class PopupOfflineReward : UIBase, IOwesRewards
     /// <summary>Fills the popup for the seconds to pay. The roulette form pays the event station's coins, at once.</summary>
     public void Set(int diffTime, bool isRoulette)
     {
-        calculateTime.Text = Utility.GetTimeStringFormattingLong(diffTime);
+        calculateTime.ShowFull(diffTime);
 
         // The clock shows the time paid, not the time away, so the popup says what it leaves out.
         var rule = OfflineRule.Current;
         paidTime.Text = Texts.Format("str_offline_paid_time",
-            Utility.GetTimeStringFormattingTooShort(rule.Min),
-            rule.Max % 3600 == 0 ? Utility.GetTimeStringFormattingTooShort(rule.Max) : Utility.GetTimeStringFormattingShort(rule.Max));
+            Durations.InText(rule.Min),
+            rule.Max % 3600 == 0 ? Durations.InText(rule.Max) : Durations.Brief(rule.Max));
         // The station's coins follow the money's welcome at once, so they say what they are.
         description.Localized(isRoulette ? "str_offline_roulette_desc" : "str_offline_desc");
         ClaimBtn.Active = isRoulette;

@@ -38,7 +38,7 @@ public static class RouletteWheelExtension
         else if (isWarp)
         {
             wheel.rewardsImg[slot].Sprite = Config.Instance.GetRewardIcon(Config.RewardType.Currency, Config.MONEY_ITEM_IDX);
-            wheel.timeTxt[slot].Text = Utility.GetTimeStringFormattingTooShort(Tables.Get<TimeWarp>().GetData(row.reward_idx).time);
+            wheel.timeTxt[slot].Text = Durations.Briefest(Tables.Get<TimeWarp>().GetData(row.reward_idx).time);
         }
         else
         {

@@ -107,7 +107,7 @@ public sealed partial class PopupScratchGame : IDragHandler
         var toughness = 100 + Math.Max(0, ClearedStage - 1) * Tables.DefineValue("minigame_stage_hp_additional");
         dragCnt = 0;
         fullBoxHp = remainBoxHp = (float)BoxOf(openBoxCnt + 1).hp * toughness / 100;
-        openCntTxt.Text = $"Lv.{openBoxCnt + 1}";
+        openCntTxt.Text = Texts.Level(openBoxCnt + 1);
     }
 
     private void ThrowToTally()

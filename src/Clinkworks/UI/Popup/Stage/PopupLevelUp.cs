@@ -27,8 +27,8 @@ public sealed partial class PopupLevelUp : UIBase
     {
         var stage = GameRoot.Instance.UserData.StageIdx.Value;
         var multiplier = Tables.Get<StageClear>().GetData(stage - 1).buff_value_1 / 100;
-        prevLevelText.Text = $"Lv.{stage - 1}";
-        nextLevelText.Text = $"Lv.{stage}";
+        prevLevelText.Text = Texts.Level(stage - 1);
+        nextLevelText.Text = Texts.Level(stage);
         nextBuffInfo.Text = $"x{multiplier}";
         nextBuffDesc.Text = Texts.Format("str_levelup_desc", multiplier);
         tileTrans.Slide();

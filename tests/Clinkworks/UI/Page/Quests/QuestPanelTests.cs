@@ -103,7 +103,7 @@ public sealed class QuestPanelTests
     public void A_time_warp_shows_as_money_and_a_duration()
     {
         using var game = Playing(Done with { reward_type = (int)Config.RewardType.TimeWarp, reward_idx = 20001, reward_value = 1 });
-        var duration = Utility.GetTimeStringFormattingTooShort(Tables.Get<TimeWarp>().GetData(20001).time);
+        var duration = Durations.Briefest(Tables.Get<TimeWarp>().GetData(20001).time);
         Assert.Same(Config.Instance.GetRewardIcon(1, Config.MONEY_ITEM_IDX), game.QuestRow(1).RewardIcon.Sprite);
         Assert.Contains(duration, game.OpenQuest(1).ShownTexts());
     }

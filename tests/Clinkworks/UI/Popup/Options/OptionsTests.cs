@@ -70,7 +70,7 @@ public sealed class OptionsTests : IDisposable
         var options = Open(OPTION_TYPE.SAVE);
         Assert.Equal("-", options.LastSaveTime_save.Text);
         Click(options.SaveDtBtn);
-        Assert.Equal("03-03-27 10:00", options.LastSaveTime_save.Text);
+        Assert.Equal("03/03/2027 10:00", options.LastSaveTime_save.Text);
         game.CloseAllPopups();
 
         Flip(Open().BgmBtn);

@@ -163,13 +163,29 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal(Texts.Get("str_offline_desc"), Offer().description.Text);
     }
 
+    // Each language writes the time in its own units, with no space inside a Japanese one; the sentence says minutes as a
+    // sentence does, and the Korean particle after them follows their last syllable.
+    [Theory]
+    [InlineData(Config.Language.ru, "0\u00A0мин 15\u00A0с", "Бесплатно", "Оплачивается время отсутствия сверх 2\u00A0мин, но не больше 4\u00A0ч.")]
+    [InlineData(Config.Language.ja, "0分15秒", "無料", "不在が2分を超えた分を、最大4時間まで支払います。")]
+    [InlineData(Config.Language.ko, "0분 15초", "무료", "자리를 비운 지 2분이 지난 뒤부터, 최대 4시간까지 받아요.")]
+    [InlineData(Config.Language.de, "0\u00A0Min. 15\u00A0Sek.", "Gratis",
+        "Bezahlt wird die Abwesenheit nach den ersten 2\u00A0Min., höchstens 4\u00A0Std. lang.")]
+    public void An_absence_is_told_in_the_players_own_units(Config.Language language, string paid, string free, string rule)
+    {
+        game.Player.Language = language;
+        game.PauseFor(TimeSpan.FromSeconds(135));
+        var popup = game.WaitFor<PopupOfflineReward>();
+        Assert.Equal((paid, free, rule), (popup.calculateTime.Text, popup.cashText.Text, popup.paidTime.Text));
+    }
+
     [Fact]
     public void A_short_absence_says_which_time_it_pays_and_its_triple_for_no_gems_reads_free()
     {
         game.PauseFor(TimeSpan.FromSeconds(135));
         var popup = game.WaitFor<PopupOfflineReward>();
-        Assert.Equal(("0m 15s", "FREE", false), (popup.calculateTime.Text, popup.cashText.Text, popup.cashGem.Active));
-        Assert.Equal(Texts.Format("str_offline_paid_time", "2m", "4h"), popup.paidTime.Text);
+        Assert.Equal(("0m 15s", "Free", false), (popup.calculateTime.Text, popup.cashText.Text, popup.cashGem.Active));
+        Assert.Equal(Texts.Format("str_offline_paid_time", "2\u00A0min", "4h"), popup.paidTime.Text);
         Assert.Equal($"{GemPrice}", Offer().cashText.Text);
     }
 

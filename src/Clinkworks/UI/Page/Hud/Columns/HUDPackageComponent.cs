@@ -29,7 +29,7 @@ public sealed class HUDPackageComponent : HUDLeftComponent
         if (!GameRoot.Instance.ShopSystem.bInit)
             return;
 
-        TimeText.Text = Utility.GetTimeStringFormattingShort(remainTime);
+        TimeText.ShowBrief(remainTime);
         if (remainTime < 0)
             Withdraw();
     }

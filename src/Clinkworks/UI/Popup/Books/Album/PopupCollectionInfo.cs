@@ -25,7 +25,7 @@ public sealed partial class PopupCollectionInfo : UIBase
         TargetFurniture?.Active = false;
         FurnitureImg.Sprite = Album.Picture(worldIdx, idx);
         NameText.Text = Texts.Get(row.name);
-        TimeText.Text = Utility.GetTimeStringFormattingShort(row.cooltime);
+        TimeText.ShowBrief(row.cooltime);
         RewardIcon.Sprite = row.CoinIcon();
         RewardText.Text = $"{row.count}";
         NewFurnitureTxt.Text = Texts.Get(idx == Album.Statue ? "str_collection_newcat" : "str_collection_newfurniture");
@@ -62,7 +62,7 @@ public sealed partial class PopupCollectionInfo : UIBase
             disposables.Add(record.RemainTimeProperty.Subscribe(DrawRemainTime));
     }
 
-    private void DrawRemainTime(int seconds) => RemainTimeText.Text = seconds < 0 ? "0s" : Utility.GetTimeStringFormattingShort(seconds);
+    private void DrawRemainTime(int seconds) => RemainTimeText.ShowBrief(seconds);
 
     private void OnClickGetGem()
     {

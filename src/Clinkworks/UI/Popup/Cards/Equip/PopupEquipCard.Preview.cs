@@ -69,14 +69,14 @@ public sealed partial class PopupEquipCard
     private void DrawNumbers(StageUpgradeAlreadyData bare, StageUpgradeAlreadyData staffed)
     {
         earnText.Text = "+" + Utility.CalculateMoneyToString(staffed.ObjectValue);
-        speedText.Text = $"{staffed.ProductionSpeed:F1}s";
+        speedText.Text = Durations.Seconds(staffed.ProductionSpeed);
         priceText.Text = Utility.CalculateMoneyToString(staffed.UpgradePrice);
         maxSpeedObj.Active = staffed.ProductionSpeed <= place.Info.min_speed;
 
         var (gain, saving) = (staffed.ObjectValue - bare.ObjectValue, bare.UpgradePrice - staffed.UpgradePrice);
         var haste = bare.ProductionSpeed - staffed.ProductionSpeed;
         DrawDifference(earnBonusText, gain != 0, $"(▲{Utility.CalculateMoneyToString(gain)})");
-        DrawDifference(speedBonusText, haste != 0, $"(▼{haste:F1})");
+        DrawDifference(speedBonusText, haste != 0, $"(▼{Durations.Decimal(haste)})");
         DrawDifference(priceBonusText, saving != 0, $"(▼{Utility.CalculateMoneyToString(saving)})");
 
         // Every difference the cards make is for the better, up or down, so all are drawn in the one colour of a gain.

@@ -22,7 +22,7 @@ public sealed partial class PopupEquipCard
             Kit.Row(
                 Stat(Kit.Icon(out moneyIcon, 50), out earnText, out earnBonusText),
                 Stat(Kit.Icon("ui/Clock", 46), out speedText, out speedBonusText)
-                    .With(Kit.Tag(Tone.Red, Kit.Value(size: 18).Saying("MAX")).Tall(28)
+                    .With(Kit.Tag(Tone.Red, Kit.Value("str_hud_max", 18)).Tall(28)
                         .Pinned(Anchor.TopRight, -30, -2).Out(out maxSpeedObj)),
                 Stat(Kit.Icon(out upgradePriceIcon, 46), out priceText, out priceBonusText)).Spaced(8).FullWidth().Named("Numbers")
                 .Marked(TutorialIdent.CardEquipRoomStat),

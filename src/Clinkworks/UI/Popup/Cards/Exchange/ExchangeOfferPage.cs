@@ -13,7 +13,7 @@ public sealed class ExchangeOfferPage : View
     {
         face.DrawRandomCard(offer);
         points.Text = $"{offer.need_point}";
-        wait.Text = Utility.GetTimeStringFormattingShort(offer.time);
+        wait.ShowBrief(offer.time);
     }
 
     protected override Node Build() => Kit.Group(Width, 270,

@@ -26,7 +26,7 @@ public sealed partial class PopupCardExchange
         var (row, secondsLeft) = (exchange.Row(), exchange.SecondsLeft());
         var done = secondsLeft <= 0;
         descText.Text = Texts.Get(row.desc_2);
-        remainTimeText.Text = Utility.GetTimeStringFormattingShort(secondsLeft);
+        remainTimeText.ShowBrief(secondsLeft);
         waitBar.Value = done ? 1 : 1 - (float)secondsLeft / row.time;
         descText.Active = remainTimeObj.Active = taregetItem.Active = !done;
         CompleteText.Active = ClaimBtn.Active = rewardCardItem.Active = done;
@@ -46,7 +46,7 @@ public sealed partial class PopupCardExchange
     {
         AdvertKit.ShowForPlayer(adsBtn, vipBtn);
         adsBtn.Caption.Text = vipBtn.Caption.Text =
-            Texts.Format("str_exchange_shorten", Utility.GetTimeStringFormattingTooShort(Tables.DefineValue("card_exchange_save_time")));
+            Texts.Format("str_exchange_shorten", Durations.InText(Tables.DefineValue("card_exchange_save_time")));
     }
 
     private void DrawArrivedCard(ExchangeData exchange)

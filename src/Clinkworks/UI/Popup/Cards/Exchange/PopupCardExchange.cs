@@ -91,7 +91,7 @@ public sealed partial class PopupCardExchange : UIBase
         CompleteText.Active = false;
         descText.Text = Texts.Get(curInfo.desc_1);
         hotdotCnt.Text = $"{curInfo.reward_value}";
-        hotdogWait.Text = Utility.GetTimeStringFormattingShort(curInfo.time);
+        hotdogWait.ShowBrief(curInfo.time);
         SetProgress();
     }
 

@@ -29,7 +29,7 @@ public sealed class PopupCardExchangeConfirm : UIBase
         }
 
         selectCardList.JumpTo(0);
-        TimeText.Text = Utility.GetTimeStringFormattingLong(exchange.Row().time);
+        TimeText.ShowFull(exchange.Row().time);
         cardObj.Active = exchange.exchangeType == ExchangeData.CardExchange;
         cardObj.DrawRandomCard(exchange.Row());
         hotdogObj.Active = !cardObj.Active;

@@ -73,7 +73,7 @@ public sealed class StaffScene(Workplace place, bool setAuto)
         if (place.IsEndRoom && buff.buffType == E_BUFFTYPE.Increase_Value)
             icon?.Sprite = Config.Instance.GetDynamicIcon(BusMoneyIconName);
 
-        Toast(Texts.Format(textKey, CardLooks.BuffName(buff.buffType), buff.buffValue / 100f));
+        Toast(Texts.Format(textKey, CardLooks.BuffName(buff.buffType), Texts.Number(buff.buffValue / 100.0)));
     }
 
     // The balloon over the room already holds the eye: its news comes below it one toast at a time, not in a stack.

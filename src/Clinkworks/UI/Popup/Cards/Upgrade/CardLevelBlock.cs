@@ -13,10 +13,10 @@ public sealed class CardLevelBlock : View
 
     public void Show(CardData card, int level)
     {
-        levelText.Text = $"Lv.{level}";
+        levelText.Text = Texts.Level(level);
         (buffIcon.Sprite, buffValue.Text) = CardLooks.Perk(card, level);
         coolTime.Active = card.Is(Config.E_CARDTYPE.StakeOut);
-        coolTime.Text = Texts.Format("str_card_every", Utility.GetTimeStringFormattingShort(CardExtension.UpgradeProduceTD(card.idx).time));
+        coolTime.Text = Texts.Format("str_card_every", Durations.Brief(CardExtension.UpgradeProduceTD(card.idx).time));
     }
 
     /// <summary>Marks the block as the level to come.</summary>

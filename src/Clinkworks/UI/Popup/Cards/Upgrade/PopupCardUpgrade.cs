@@ -92,7 +92,7 @@ public sealed partial class PopupCardUpgrade : UIBase
         // At the top level there is nothing to pay: the button reads "MAX" with no hot dog beside it, as if it were a price.
         upgradeCurrencyIcon.Sprite = CardLooks.HotdogIcon;
         upgradeCurrencyIcon.Active = canGrow;
-        PriceText.Text = canGrow ? Utility.CalculateMoneyToString(Need.needCurrency) : "MAX";
+        PriceText.Text = canGrow ? Utility.CalculateMoneyToString(Need.needCurrency) : Texts.Get("str_hud_max");
         PriceText.Affordable(!canGrow || Player.Hotdog.Value >= Need.needCurrency);
 
         // Short of copies or hot dogs, the button greys but still opens the top-up.
@@ -109,7 +109,7 @@ public sealed partial class PopupCardUpgrade : UIBase
     }
 
     private void UpdateRemainTime(int elapsed) =>
-        remainTimeTxt.Text = Utility.GetTimeStringFormattingShort(CardExtension.UpgradeProduceTD(mInfo.idx).time - elapsed);
+        remainTimeTxt.ShowBrief(CardExtension.UpgradeProduceTD(mInfo.idx).time - elapsed);
 
     private void UpgradeCard()
     {

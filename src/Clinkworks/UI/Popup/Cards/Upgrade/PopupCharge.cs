@@ -37,11 +37,11 @@ public sealed partial class PopupCharge : UIBase
         TitleText.Text = Texts.Get(card.name);
         CardObj.Active = CardCount > 0;
         CardItem.Init(cardIdx, false);
-        RewardCardText.Text = $"X{CardCount}";
+        RewardCardText.Text = $"x{CardCount}";
         ItemObj.Active = ItemCount > 0;
         ItemImg.Sprite = CardLooks.HotdogIcon;
         ItemName.Text = Texts.Get(Tables.Get<Currency>().GetData(GameRoot.CurHotdogIdx).name);
-        RewardItemText.Text = $"X{ItemCount}";
+        RewardItemText.Text = $"x{ItemCount}";
         PriceText.Text = $"{Price}";
         PriceText.Get<GemShortfall>()!.Price = Price;
         // "So close!" only when the player holds at least half of each thing the level needs.

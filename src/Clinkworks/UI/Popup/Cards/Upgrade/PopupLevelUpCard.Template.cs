@@ -11,7 +11,7 @@ public sealed partial class PopupLevelUpCard
             Kit.Confetti().OnCue().At(0, 140).Out(out confetti),
             Kit.Ribbon(Kit.Title("str_card_level_up_title"), Tone.Green).At(0, 510),
             face.Node.Scaled(2.2f).At(0, 140),
-            Kit.Tag(Tone.Gold, Kit.Value(size: 34).Saying("Lv."), Kit.Value(out CardLevel, 56)).Padded(new Insets(26, 0, 26, 8)).Tall(92)
+            Kit.Tag(Tone.Gold, Kit.Value("str_level_mark", 34), Kit.Value(out CardLevel, 56)).Padded(new Insets(26, 0, 26, 8)).Tall(92)
                 .At(0, -180).Out(out EnableUpgradeObj),
             Kit.Card().Sized(460, 160).At(0, -335).With(
                 Kit.Heading(out buffName).Sized(420, 40).At(0, 48),

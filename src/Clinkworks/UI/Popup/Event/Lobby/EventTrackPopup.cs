@@ -49,9 +49,8 @@ public abstract class EventTrackPopup : UIBase
     /// <summary>Brings the screen's own parts in line with <see cref="TargetEvent"/>.</summary>
     protected abstract void DressForEvent();
 
-    protected virtual void DrawEventTime(int remainTime) => EventTime?.Text = Texts.Format(
-        Schedule.HasStarted ? "str_after_event_start" : "str_before_event_start",
-        Utility.GetTimeStringFormattingLong(Math.Max(remainTime, 0)));
+    protected virtual void DrawEventTime(int remainTime) =>
+        EventTime?.ShowFull(Math.Max(remainTime, 0), Schedule.HasStarted ? "str_after_event_start" : "str_before_event_start");
 
     /// <summary>The ladder under the headings of its two columns.</summary>
     protected Node Track(float height) =>

@@ -38,7 +38,7 @@ public sealed partial class PopupEventJackpot
         if (remainTime < 0)
             SetFailedButton();
         else
-            RetryCountText.Text = $"{Texts.Get("str_reset_in")} {Utility.GetTimeStringFormattingShort(remainTime)}";
+            RetryCountText.Text = $"{Texts.Get("str_reset_in")} {Durations.Brief(remainTime)}";
     }
 
     private void OnClickRetry()

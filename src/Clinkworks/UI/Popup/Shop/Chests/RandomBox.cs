@@ -41,7 +41,7 @@ public sealed class RandomBox : View
     public void ShowWait(int remainTime, bool ready)
     {
         (ADBtn.Interactable, ADIcon.Active, TimeText.Active) = (ready, ready, !ready);
-        TimeText.Text = Utility.GetTimeStringFormattingShort(Math.Max(remainTime, 0));
+        TimeText.ShowBrief(Math.Max(remainTime, 0));
     }
 
     protected override Node Build() =>

@@ -49,7 +49,7 @@ public sealed partial class ShopComponentRandomCard : View
 
     public void OnClickVip() => Redraw();
 
-    public void UpdateTime(int remainTime) => EndTime.Text = Utility.GetTimeStringFormattingLong(remainTime);
+    public void UpdateTime(int remainTime) => EndTime.ShowFull(remainTime);
 
     protected override void OnActivate()
     {

@@ -50,7 +50,7 @@ public sealed partial class ItemDailyPackage : View
     public void ChangeValue(int remainTime)
     {
         if (remainTime >= 0)
-            AdsTime.Text = Utility.GetTimeStringFormattingShort(remainTime);
+            AdsTime.ShowBrief(remainTime);
         else if (!PurchaseBtn.Interactable)
             UpdateBtns();
     }

@@ -40,7 +40,7 @@ public sealed partial class PopupDailyPackage : UIBase
 
     public void UpdateTimer(int remainTime)
     {
-        remainTimeText.Text = Texts.Format("str_daily_package_reset_time", Utility.GetTimeStringFormattingShort(remainTime));
+        remainTimeText.Text = Texts.Format("str_daily_package_reset_time", Durations.Brief(remainTime));
         if (Player.DailyResetTime != checkedResetTime)
             UpdateTotalPurchaseStatus();
     }

@@ -54,7 +54,7 @@ public sealed partial class ShopComponentPackage : View
 
     public void ChangeValue(int remainTime)
     {
-        EndTime.Text = Utility.GetTimeStringFormattingLong(remainTime);
+        EndTime.ShowFull(remainTime);
         if (limit_time > 0)
             RemainTimeSlider?.Value = (float)remainTime / limit_time;
 
