@@ -3,8 +3,11 @@ using Microsoft.Extensions.Logging;
 
 namespace Clinkworks.Desktop;
 
-/// <summary>The log in the data folder. When it is full it becomes the previous log, so two files are all that it ever takes.</summary>
-public sealed class FileLog(string folder, int limit = 1 << 20) : ILogger
+/// <summary>
+/// The log in the data folder. When it is full it becomes the previous log, so two files are all that it ever takes. Where the folder
+/// cannot be written, entries go to the console, unless <paramref name="quietWhenUnwritable"/>.
+/// </summary>
+public sealed class FileLog(string folder, int limit = 1 << 20, bool quietWhenUnwritable = false) : ILogger
 {
     public const string FileName = "game.log";
     public const string PreviousFileName = "game.previous.log";
@@ -45,7 +48,8 @@ public sealed class FileLog(string folder, int limit = 1 << 20) : ILogger
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.Write(line);
+            if (!quietWhenUnwritable)
+                Console.Error.Write(line);
         }
     }
 }

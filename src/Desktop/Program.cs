@@ -19,18 +19,23 @@ dataFolder.Validators.Add(option =>
 // The build records the drawings that the game ships with, so that even a first start plays recordings back instead of reading SVG.
 var recordDrawings = new Option<string>("--record-drawings") { HelpName = "FILE", Hidden = true };
 
+// Only a game that is played has a folder to log in and a player to tell; the build that records drawings has neither.
+string? playedFolder = null;
 var command = new RootCommand("Clinkworks: run the most cheerful prison in the animal kingdom.") { dataFolder, recordDrawings };
 command.SetAction(arguments =>
 {
     if (arguments.GetValue(recordDrawings) is { } drawings)
         Launcher.RecordDrawings(Path.GetFullPath(drawings));
     else
-        Launcher.Play(Path.GetFullPath(arguments.GetRequiredValue(dataFolder)));
+        Launcher.Play(playedFolder = Path.GetFullPath(arguments.GetRequiredValue(dataFolder)));
 });
 
 var parsed = command.Parse(args);
 if (parsed.Errors.Count > 0)
-    return Refuse($"{parsed.Errors[0].Message} Try --help.", BadArgument);
+{
+    Refusal.Tell($"{parsed.Errors[0].Message} Try --help.");
+    return BadArgument;
+}
 
 try
 {
@@ -39,11 +44,6 @@ try
 catch (Exception failure)
     when (failure is StartupException or SettingsException or InvalidDataException or IOException or UnauthorizedAccessException)
 {
-    return Refuse(failure.Message, CannotStart);
-}
-
-static int Refuse(string reason, int exitCode)
-{
-    Console.Error.WriteLine($"Clinkworks: {reason.ReplaceLineEndings(" ")}");
-    return exitCode;
+    Refusal.Tell(failure.Message, playedFolder, showBox: failure is not StartupException { HasDisplay: false });
+    return CannotStart;
 }

@@ -27,6 +27,18 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Contains(fault, message);
     }
 
+    // A start that failed on its settings still honours what of them can be read, such as the checks' wish for no box.
+    [Theory]
+    [InlineData("""{ "ErrorBox": false, "TimeServer": "noon" }""", false)]
+    [InlineData("""{ "ErrorBox": false, """, true)]
+    public void AFailedStartReadsWhatItCanOfTheSettings(string json, bool errorBox)
+    {
+        File.WriteAllText(Path.Combine(folder, GameSettings.FileName), json);
+
+        Assert.Throws<SettingsException>(() => GameSettings.Load(folder));
+        Assert.Equal(errorBox, GameSettings.LoadWhatCanBeRead(folder).ErrorBox);
+    }
+
     [Fact]
     public void ADataFolderAdmitsOneGameAtATime()
     {

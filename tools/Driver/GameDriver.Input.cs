@@ -8,6 +8,11 @@ public sealed partial class GameDriver
     public void Click(Node widget)
     {
         ScrollTo(widget);
+
+        // A click on a widget is a deliberate one: where the game would take it for the second half of a double click, it waits.
+        if (PlaceToPress(widget) is { } echo && World.Input.RefusesPressAt(echo))
+            RunUntil(() => !World.Input.RefusesPressAt(echo), 1, "a press that is no double click");
+
         ClickAt(PlaceToPress(widget) ?? throw new DriverException($"{widget.Path} cannot be clicked: {WhyUnreachable(widget)}."));
     }
 

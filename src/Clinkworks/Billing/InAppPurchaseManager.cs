@@ -35,9 +35,16 @@ public sealed partial class InAppPurchaseManager : Component, IStoreListener
         if (IsInitialized())
             return;
 
-        List<ProductDefinition> configuration = [];
-        PopulateConfigurationBuilder(configuration, ProductCatalogue.Load(World.Current.ContentFolder));
-        PlatformServices.Current.Store.Initialize(configuration, this, new PurchaseSheet.Opener());
+        // The catalogue is the game's first use of the JSON reader, which takes a launch a while to warm up, so it is read on another
+        // core while the game starts, and handed to the store with the next frame.
+        var content = World.Current.ContentFolder;
+        var catalogue = Task.Run(() => ProductCatalogue.Load(content));
+        World.Current.Post(() =>
+        {
+            List<ProductDefinition> configuration = [];
+            PopulateConfigurationBuilder(configuration, catalogue.GetAwaiter().GetResult());
+            PlatformServices.Current.Store.Initialize(configuration, this, new PurchaseSheet.Opener());
+        });
     }
 
     public void BuyProductID(string productId, int _tableIdx, Action<Result>? onCompeleteAction)

@@ -60,13 +60,15 @@ public sealed partial class GameRoot
     private void AskToLeaveUnsaved(Action leave) => UISystem.OpenUI<PopupMessage>(box =>
     {
         box.Set(Texts.Get("str_save_quit_title"), Texts.Format("str_save_quit_desc", UserData.UnsavedText()), leave, () => { });
+        box.WarnOfLoss();
         box.StayOnTapOutside();
         box.IsLeaveUnsaved = true;
     });
 
+    // A yes or no question answers with both: staying is a button, not only a tap beside the box or the back key.
     private void Ask(string titleKey, string textKey, Action confirmed) => UISystem.OpenUI<PopupMessage>(box =>
     {
-        box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, null);
+        box.Set(Texts.Get(titleKey), Texts.Get(textKey), confirmed, () => { });
         box.StayOnTapOutside();
     });
 

@@ -117,8 +117,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Picks the way to the display, before SDL reaches for one: for the window, or for a message box without one.</summary>
+    internal static void ChooseDisplayDriver()
+    {
+        // Tried first, the Wayland driver asks its library for a display even where none is named, and where the runtime folder is
+        // missing too (a root shell, a container) the library says so on the console at every start. Where no Wayland display is
+        // named, X is the display there is, if any. A driver that the player names in SDL's own variable still wins.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+    }
+
     private static void StartVideo()
     {
+        ChooseDisplayDriver();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
@@ -134,7 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException("There is no display to open a window on.") { HasDisplay = false };
     }
 
     private static (int Width, int Height) SizeForDisplay()

@@ -39,6 +39,10 @@ internal sealed class DrawingCache : IDisposable
     private volatile SafeFileHandle? file;
     private long end;
 
+    // Checking every record of a full file takes a while, so the index is read on another core while the game starts, and the first
+    // look into it waits for that. What went wrong there is told on the thread that looks, where the game's log is.
+    private Task<Exception?>? opening;
+
     /// <summary>Reads every drawing afresh and keeps nothing.</summary>
     public DrawingCache()
     {
@@ -50,12 +54,27 @@ internal sealed class DrawingCache : IDisposable
         try
         {
             file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
-            Open(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             GiveUp(failure);
+            return;
         }
+
+        var opened = file;
+        opening = Task.Run(() =>
+        {
+            try
+            {
+                lock (filing)
+                    Open(opened);
+                return null;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return failure;
+            }
+        });
     }
 
     /// <summary>Paints an SVG document onto a canvas.</summary>
@@ -75,11 +94,19 @@ internal sealed class DrawingCache : IDisposable
     }
 
     /// <summary>True while recordings are kept in a file.</summary>
-    public bool IsKept => file != null;
+    public bool IsKept
+    {
+        get
+        {
+            AwaitIndex();
+            return file != null;
+        }
+    }
 
     /// <summary>Whether the file holds a mark, such as one that says which art it has recorded all of.</summary>
     public bool HasMark(UInt128 mark)
     {
+        AwaitIndex();
         lock (filing)
             return file != null && index.ContainsKey(mark);
     }
@@ -101,6 +128,7 @@ internal sealed class DrawingCache : IDisposable
 
     public void Dispose()
     {
+        AwaitIndex();
         lock (filing)
         {
             var closing = file;
@@ -123,6 +151,7 @@ internal sealed class DrawingCache : IDisposable
 
     private bool Lacks(UInt128 key)
     {
+        AwaitIndex();
         lock (filing)
             return file != null && !index.ContainsKey(key);
     }
@@ -170,6 +199,7 @@ internal sealed class DrawingCache : IDisposable
     {
         byte[] buffer;
         int length;
+        AwaitIndex();
         lock (filing)
         {
             if (file == null || !index.TryGetValue(key, out var place) || place.Length == 0)
@@ -218,6 +248,7 @@ internal sealed class DrawingCache : IDisposable
         BitConverter.TryWriteBytes(record.AsSpan(KeyLength), recording.Length);
         MemoryMarshal.Write(record.AsSpan(KeyLength + sizeof(int)), CheckOf(recording));
         recording.CopyTo(record.AsSpan(RecordHead));
+        AwaitIndex();
         lock (filing)
         {
             if (file == null || index.ContainsKey(key))
@@ -257,6 +288,15 @@ internal sealed class DrawingCache : IDisposable
         canvas.Translate(-bounds.Left, -bounds.Top);
         canvas.DrawPicture(picture);
         return bitmap;
+    }
+
+    private void AwaitIndex()
+    {
+        if (opening?.GetAwaiter().GetResult() is { } failure && Interlocked.Exchange(ref opening, null) != null)
+        {
+            lock (filing)
+                GiveUp(failure);
+        }
     }
 
     // A cache that cannot be read or written costs only speed.

@@ -7,6 +7,10 @@ public sealed class InputQueue
 {
     private const float DragThreshold = 10;
 
+    // The second press of a double click comes this soon after the first click, about where it was.
+    private const double EchoSeconds = 0.3;
+    private const float EchoReach = 48;
+
     private readonly Queue<(Kind Kind, Vector2 Value)> events = new();
     private readonly World world;
     private Vector2 pressPosition;
@@ -16,6 +20,8 @@ public sealed class InputQueue
     private IDragHandler? dragged;
     private bool hasTravelled;
     private bool isInWindow;
+    private (Vector2 Position, double Time) lastClick = (default, double.NegativeInfinity);
+    private double refusesEchoUntil = double.NegativeInfinity;
 
     internal InputQueue(World world) => this.world = world;
 
@@ -61,6 +67,20 @@ public sealed class InputQueue
     public void Wheel(float notches) => events.Enqueue((Kind.Wheel, new Vector2(0, notches)));
 
     public void ReleaseBack() => events.Enqueue((Kind.Back, default));
+
+    /// <summary>
+    /// Refuses the second press of a double click whose first click has just closed a screen, so that it does not reach what
+    /// lay beneath. Call it from the click that closes; at any other time it does nothing.
+    /// </summary>
+    public void RefuseEchoOfClick()
+    {
+        if (lastClick.Time == world.Clock.RealNow)
+            refusesEchoUntil = lastClick.Time + EchoSeconds;
+    }
+
+    /// <summary>Whether a press at a point now would be taken for the second half of a double click, and refused.</summary>
+    public bool RefusesPressAt(Vector2 point) =>
+        world.Clock.RealNow <= refusesEchoUntil && Vector2.Distance(point, lastClick.Position) <= EchoReach;
 
     /// <summary>The frontmost node that stops the pointer at a point.</summary>
     public Node? NodeAt(Vector2 point) => HitTest.Find(world, point);
@@ -128,13 +148,23 @@ public sealed class InputQueue
 
         switch (kind)
         {
-            case Kind.Down when !IsDown: Down(); break;
+            case Kind.Down when !IsDown && !IsEcho(): Down(); break;
             case Kind.Up when IsDown: Up(); break;
             case Kind.Leave: isInWindow = false; break;
             case Kind.Back when BackInterceptors.Count > 0: BackInterceptors[^1](); break;
             case Kind.Back: BackWasReleased = true; break;
             case Kind.Wheel: Scroll(value.Y); break;
         }
+    }
+
+    // Only one press is refused: a third is meant.
+    private bool IsEcho()
+    {
+        var isEcho = RefusesPressAt(Position);
+        if (isEcho)
+            refusesEchoUntil = double.NegativeInfinity;
+
+        return isEcho;
     }
 
     private void Scroll(float notches) =>
@@ -185,8 +215,11 @@ public sealed class InputQueue
         var isClick = target != null && target == PressTargetAt(Position);
         WentUp = true;
         EndPress(pointer);
-        if (isClick)
-            Tell(target, pointer, static (handler, pointer) => handler.OnClick(pointer));
+        if (!isClick)
+            return;
+
+        lastClick = (Position, world.Clock.RealNow);
+        Tell(target, pointer, static (handler, pointer) => handler.OnClick(pointer));
     }
 
     private void EndPress(PointerEvent pointer)

@@ -31,6 +31,12 @@ public sealed partial class Label : Graphic, IDisposable
     /// <summary>The most that a label without a width grows to.</summary>
     public float MaxWidth { get; set => SetTextValue(ref field, value); } = Screen.Width;
 
+    /// <summary>
+    /// Drawn the first time it is seen, even once the frame's time for new art is spent, as a title is. A button's caption is
+    /// always drawn so.
+    /// </summary>
+    public bool ShowsAtOnce { get; set; }
+
     /// <summary>How the text fits the box as it is now.</summary>
     public TextFit Fit
     {

@@ -23,15 +23,46 @@ public sealed partial class GameSettings
     /// <summary>The address of the cloud-save service. Empty: the copy is kept in a second file in the data folder.</summary>
     public string CloudEndpoint { get; set; } = "";
 
+    /// <summary>
+    /// Whether a start that fails says why in a message box as well as on the console, for a player who started the game from an
+    /// icon. The box waits for a click, so the checks that read the console turn it off.
+    /// </summary>
+    public bool ErrorBox { get; set; } = true;
+
     /// <summary>Reads the settings of a data folder and of the environment.</summary>
     /// <exception cref="SettingsException">The file or a value is malformed.</exception>
     public static GameSettings Load(string dataFolder)
     {
-        var file = Path.GetFullPath(Path.Combine(dataFolder, FileName));
         var settings = new GameSettings();
-        settings.Apply(file, builder => builder.AddJsonFile(file, optional: true));
-        settings.Apply($"the {VariablePrefix}* variables", builder => builder.AddEnvironmentVariables(VariablePrefix));
+        foreach (var (origin, addSource) in Sources(dataFolder))
+            settings.Apply(origin, addSource);
         return settings;
+    }
+
+    /// <summary>The settings as far as they can be read: a start that failed, perhaps on this very file, must still say why.</summary>
+    public static GameSettings LoadWhatCanBeRead(string dataFolder)
+    {
+        var settings = new GameSettings();
+        foreach (var (origin, addSource) in Sources(dataFolder))
+        {
+            try
+            {
+                settings.Apply(origin, addSource);
+            }
+            catch (SettingsException)
+            {
+                // What this source holds is left out, and the others still count.
+            }
+        }
+
+        return settings;
+    }
+
+    private static IEnumerable<(string Origin, Action<IConfigurationBuilder> AddSource)> Sources(string dataFolder)
+    {
+        var file = Path.GetFullPath(Path.Combine(dataFolder, FileName));
+        yield return (file, builder => builder.AddJsonFile(file, optional: true));
+        yield return ($"the {VariablePrefix}* variables", builder => builder.AddEnvironmentVariables(VariablePrefix));
     }
 
     private void Apply(string origin, Action<IConfigurationBuilder> addSource)

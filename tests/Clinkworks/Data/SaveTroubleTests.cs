@@ -40,6 +40,11 @@ public sealed class SaveTroubleTests : PlayerDataTest
         Assert.False(Game.World.MayClose!());
         var question = Game.WaitFor<PopupMessage>();
         Assert.Contains(Texts.Get("str_save_quit_title")!, question.ShownTexts());
+
+        // Leaving throws play away, so it is the red button; staying is the safe, green one.
+        Assert.Equal(
+            [(Texts.Get("str_leave"), Tone.Red), (Texts.Get("str_stay"), Tone.Green)],
+            new[] { question.OKBtn, question.CancelBtn }.Select(button => (button.Caption.Text, button.Tone)));
         Assert.True(Game.World.MayClose!());
         question.ClickCancel();
         Assert.False(Game.World.WantsToQuit);
@@ -77,6 +82,18 @@ public sealed class SaveTroubleTests : PlayerDataTest
         Game.WaitFor<PopupOfflineReward>();
         Assert.Equal((true, false, 40), (Player.isLoad, Player.IsOnDamagedSave, Player.Cash.Value));
         Assert.NotNull(Banner);
+    }
+
+    [Theory]
+    [InlineData(SaveProblem.DiskFull, "room on the disk")]
+    [InlineData(SaveProblem.ReadOnly, "write in this folder")]
+    [InlineData(SaveProblem.Refused, "other program")]
+    public void ANewGameThatWillNotBeKeptSaysWhatToDoAboutItsProblem(SaveProblem problem, string advice)
+    {
+        _ = Game;
+        var text = UserDataSystem.FolderText(problem, wasRead: false);
+        Assert.StartsWith(Texts.Get(problem.CauseKey())!, text);
+        Assert.Contains(advice, text);
     }
 
     [Fact]

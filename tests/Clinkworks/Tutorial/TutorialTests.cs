@@ -218,6 +218,45 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_advert_strip_keeps_clear_of_the_buttons_of_every_popup_that_the_event_lesson_opens()
+    {
+        using var game = GameDriver.Playing();
+        game.GoToStage(EventManager.EventOpenStage + 1);
+        game.Player.Tutorial.RemoveAll(key => key is Scenarios.EventInvite or Scenarios.EventGame);
+        game.SkipToEvent(2);
+        game.Restart();
+        game.WaitForBoard();
+        var (coveredFor, covered, lessons) = (0, new HashSet<string>(), new List<string>());
+        for (var lesson = 0; lesson < 2; lesson++)
+        {
+            game.SitThroughPopups();
+            game.RunUntil(() => game.Tutorial != null);
+            lessons.AddRange(game.FinishTutorials(() =>
+            {
+                // The strip looks again a few times a second, so a button is allowed a moment under it.
+                var under = CoveredButton(game);
+                coveredFor = under == null ? 0 : coveredFor + 1;
+                if (coveredFor > 3)
+                    covered.Add(under!);
+            }));
+        }
+
+        Assert.Contains(Scenarios.EventGame, lessons);
+        Assert.Empty(covered);
+    }
+
+    private static string? CoveredButton(GameDriver game)
+    {
+        if (game.Banner is not { Node.Alpha: > 0 } banner)
+            return null;
+
+        var strip = banner.Node.WorldRect;
+        return game.UI.OpenPopups.Where(popup => popup.IsSettled)
+            .SelectMany(popup => popup.Node.GetAll<Selectable>())
+            .FirstOrDefault(button => button.ActiveInScene && button.Height < Screen.Height / 2 && button.WorldRect.Overlaps(strip))?.Path;
+    }
+
+    [Fact]
     public void A_vip_is_shown_a_jackpot_that_cannot_miss()
     {
         using var game = GameDriver.PlayingEvent();

@@ -21,8 +21,9 @@ public static class BenchCommand
     {
         var frames = new Option<int>("--frames") { Description = "How many frames are timed.", DefaultValueFactory = _ => 1800 };
         var quick = new Option<bool>("--quick") { Description = "Time the frames and the popups only." };
-        var command = new Command("bench", "Measure speed and memory in a window; exits 1 when a limit is missed.") { frames, quick };
-        command.SetAction(line => Run(Math.Max(line.GetValue(frames), 1), line.GetValue(quick)));
+        var launch = new Option<bool>("--launch") { Description = "Time the launches only." };
+        var command = new Command("bench", "Measure speed and memory in a window; exits 1 when a limit is missed.") { frames, quick, launch };
+        command.SetAction(line => line.GetValue(launch) ? RunLaunch() : Run(Math.Max(line.GetValue(frames), 1), line.GetValue(quick)));
         return command;
     }
 
@@ -59,6 +60,13 @@ public static class BenchCommand
             MeasureHeapGrowth(card);
         }
 
+        return card.HasMiss ? 1 : 0;
+    }
+
+    private static int RunLaunch()
+    {
+        var card = new Scorecard();
+        MeasureLaunch(card);
         return card.HasMiss ? 1 : 0;
     }
 

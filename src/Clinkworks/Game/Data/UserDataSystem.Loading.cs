@@ -85,9 +85,19 @@ public sealed partial class UserDataSystem
     public bool HasLoadToReport => !isLoad || FolderProblem != SaveProblem.None;
 
     /// <summary>What is wrong with the folder, what that means for the player's save, and where the folder is.</summary>
-    public string FolderText() =>
-        Texts.Sentences(Texts.Get(FolderProblem.CauseKey()), Texts.Get(isLoad ? "str_save_folder_kept" : "str_save_folder_unread"))
-        + "\n" + world.DataFolder;
+    public string FolderText() => FolderText(FolderProblem, isLoad) + "\n" + world.DataFolder;
+
+    /// <summary>
+    /// What a folder problem means for the save: kept as it was when it could be read, and otherwise a new game that will not be
+    /// kept, with what to do about that problem.
+    /// </summary>
+    public static string FolderText(SaveProblem problem, bool wasRead)
+    {
+        var meaning = wasRead
+            ? Texts.Get("str_save_folder_kept")
+            : Texts.Sentences(Texts.Get("str_save_folder_unread"), Texts.Get(problem.RemedyKey()));
+        return Texts.Sentences(Texts.Get(problem.CauseKey()), meaning);
+    }
 
     private void LoadUnchanged(bool refuseUnplayable)
     {

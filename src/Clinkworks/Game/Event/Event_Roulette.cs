@@ -37,7 +37,7 @@ public sealed partial class Event_Roulette(string theme) : View
         roomUI = board.GetRoomUI(board.GetPrisonRoomByType(E_ROOMTYPE.E_END_ROOM)!.m_realOrder + 1);
         roomUI.Set(m_roomInfo.idx);
         roomUI.SetUpgradeCb(CheckRouletteAuto);
-        roomUI.SetBeforeUpgradeCb(CheckLevelUp);
+        roomUI.SetBeforeUpgradeCb((level, upgrade) => roomUI.ConfirmIfAutomationStops(isAuto, level, upgrade, withOffer: false));
         ShowPanel();
         InitSeats();
         setSlotInfo();
@@ -140,20 +140,5 @@ public sealed partial class Event_Roulette(string theme) : View
     {
         EquipJailer();
         ChangeRouletteCnt(Record.RouletteCnt);
-    }
-
-    private void CheckLevelUp(int targetLevel, Action upgrade)
-    {
-        if (!isAuto || Player.isRoomAuto(m_roomInfo.idx, targetLevel))
-        {
-            upgrade();
-            return;
-        }
-
-        var rule = Levels.GetData(targetLevel);
-        var warning = Texts.Format("str_popup_desc_event_automation", rule.card_level, rule.card_count);
-        roomUI.ButtonPressedCancel();
-        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box =>
-            box.Set(Texts.Get("str_popup_title_event_automation"), warning, upgrade, () => { }));
     }
 }

@@ -61,24 +61,6 @@ public sealed partial class PrisonRoom
         roomUI.SetUnAuto(isOpend && !isAuto);
     }
 
-    /// <summary>In the event game higher levels ask more of the jailers: an upgrade that would stop the room is confirmed first.</summary>
-    public void CheckLevelUp(int targetLevel, Action cb)
-    {
-        if (!isAuto || Player.isRoomAuto(RoomIndex, targetLevel) || Player.AutomationNeeds(RoomIndex, targetLevel) is not var (level, count))
-        {
-            cb();
-            return;
-        }
-
-        roomUI.ButtonPressedCancel();
-        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box =>
-        {
-            var warning = Texts.Format("str_popup_desc_event_automation", level, count);
-            box.Set(Texts.Get("str_popup_title_event_automation"), warning, cb, () => { });
-            box.SetBanner();
-        });
-    }
-
     /// <summary>Celebrates and rewards a purchase that has reached a new grade.</summary>
     public void ShowRoomStepUpgrade()
     {

@@ -104,7 +104,9 @@ public sealed partial class PrisonRoom : View
         roomUI = Board.GetRoomUI(realOrder);
         roomUI.Set(index);
         roomUI.SetUpgradeCb(ShowRoomStepUpgrade);
-        roomUI.SetBeforeUpgradeCb(GameRoot.isEventMode ? CheckLevelUp : null);
+        roomUI.SetBeforeUpgradeCb(GameRoot.isEventMode
+            ? (level, upgrade) => roomUI.ConfirmIfAutomationStops(isAuto, level, upgrade, withOffer: true)
+            : null);
         TakePlace(order);
         SetIcons();
         WatchPlayer();

@@ -18,7 +18,7 @@ public static partial class Kit
     /// <summary>A popup with no frame, for celebrations: its content is placed on the dimmed screen itself.</summary>
     public static Node Overlay(params IEnumerable<Node> content)
     {
-        var dim = Backdrop().Tinted(Palette.DeepDim);
+        var dim = Backdrop().Tinted(Palette.CelebrationDim);
         var stage = new Node().Stretched().With(content);
         return new Node(dim, stage).Stretched().Having(ScreenMotion.Spring(dim, stage)).Having(new CoveredClose());
     }

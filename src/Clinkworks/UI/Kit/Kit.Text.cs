@@ -5,8 +5,13 @@ public static partial class Kit
 {
     private const float SmallestSize = 18;
 
-    /// <summary>White with an ink outline, 36.</summary>
-    public static Label Title(string? key = null) => Outlined(key, 36);
+    /// <summary>White with an ink outline, 36, and drawn with its popup however much else is new.</summary>
+    public static Label Title(string? key = null)
+    {
+        var title = Outlined(key, 36);
+        title.ShowsAtOnce = true;
+        return title;
+    }
 
     /// <inheritdoc cref="Title(string)"/>
     public static Label Title(out Label label) => label = Title();

@@ -13,8 +13,11 @@ public static class Palette
 
     public static readonly Color Dim = Color.Rgb(0x1A1433).WithAlpha(0.74f);
 
-    /// <summary>Behind a celebration, whose rays would light the board up again through the usual dim.</summary>
+    /// <summary>Behind a popup over another, so that only the top one reads as live.</summary>
     public static readonly Color DeepDim = Dim.WithAlpha(0.88f);
+
+    /// <summary>Behind a celebration, whose rays would light the board up again through a lesser dim.</summary>
+    public static readonly Color CelebrationDim = Dim.WithAlpha(0.95f);
     public static readonly Color Shadow = Ink.WithAlpha(0.3f);
     public static readonly Color Gloss = Color.White.WithAlpha(0.35f);
 

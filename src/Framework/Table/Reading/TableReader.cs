@@ -27,16 +27,23 @@ public sealed class TableReader(string contentFolder)
     /// <summary>Reads tables/NAME.csv for each table, and every file of text/ for <see cref="Localize"/>.</summary>
     public Tables ReadTables()
     {
-        var tables = new Tables();
-        foreach (var type in TableTypes)
+        // The files are read on every core at once, beside the opening window, and join the tables in a fixed order, so that the
+        // faults are listed alike at every start.
+        var tables = TableTypes.Select(type => (Table)Activator.CreateInstance(type)!).ToArray();
+        var read = new (List<(object Row, SourceLine Source)> Rows, List<ContentFault> Faults)[tables.Length];
+        Parallel.For(0, tables.Length, i =>
+            read[i] = ReadRows(tables[i] is Localize ? CsvFile.In(contentFolder, "text") : [$"tables/{tables[i].GetType().Name}.csv"],
+                tables[i].RowType));
+
+        var result = new Tables();
+        for (var i = 0; i < tables.Length; i++)
         {
-            var table = (Table)Activator.CreateInstance(type)!;
-            Read(table is Localize ? CsvFile.In(contentFolder, "text") : [$"tables/{type.Name}.csv"], table.RowType, table.Append);
-            tables.AddTable(type, table);
+            Keep(read[i], tables[i].RowType, tables[i].Append);
+            result.AddTable(tables[i].GetType(), tables[i]);
         }
 
-        CheckStageRooms(tables);
-        return tables;
+        CheckStageRooms(result);
+        return result;
     }
 
     /// <summary>Reads every file of colors/.</summary>
@@ -44,7 +51,7 @@ public sealed class TableReader(string contentFolder)
     {
         var colors = new List<Config.TextColor>();
         var keys = new HashSet<string>();
-        Read(CsvFile.In(contentFolder, "colors"), typeof(Config.TextColor), row =>
+        Keep(ReadRows(CsvFile.In(contentFolder, "colors"), typeof(Config.TextColor)), typeof(Config.TextColor), row =>
         {
             colors.Add((Config.TextColor)row);
             return keys.Add(colors[^1].key_string);
@@ -70,10 +77,18 @@ public sealed class TableReader(string contentFolder)
         }
     }
 
-    private void Read(IEnumerable<string> files, Type rowType, Func<object, bool> append)
+    // Touches nothing shared, so that tables can be read side by side.
+    private (List<(object Row, SourceLine Source)> Rows, List<ContentFault> Faults) ReadRows(IEnumerable<string> files, Type rowType)
     {
-        rowsRead[rowType] = [.. files.SelectMany(file => new CsvFile(contentFolder, file, Faults).Read(rowType))];
-        foreach (var (row, source) in rowsRead[rowType])
+        var faults = new List<ContentFault>();
+        return ([.. files.SelectMany(file => new CsvFile(contentFolder, file, faults).Read(rowType))], faults);
+    }
+
+    private void Keep((List<(object Row, SourceLine Source)> Rows, List<ContentFault> Faults) read, Type rowType, Func<object, bool> append)
+    {
+        Faults.AddRange(read.Faults);
+        rowsRead[rowType] = read.Rows;
+        foreach (var (row, source) in read.Rows)
         {
             if (!append(row))
                 Duplicates.Add(new ContentFault(source, "an earlier row has the same key"));

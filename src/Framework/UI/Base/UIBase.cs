@@ -94,6 +94,9 @@ public abstract partial class UIBase : View, IUIBase
     public virtual void Hide()
     {
         var (showing, wasShown) = (showings, phase == Phase.Shown);
+        if (wasShown)
+            World.Current.Input.RefuseEchoOfClick();
+
         var closed = OnUIHide + OnUIHideAnother;
         OnUIHide = OnUIHideAnother = null;
         if (wasShown)

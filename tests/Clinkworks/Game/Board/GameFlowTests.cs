@@ -91,6 +91,19 @@ public sealed class GameFlowTests : SmallPrison
     }
 
     [Fact]
+    public void TheQuitQuestionHasAButtonToStay()
+    {
+        Game.Back();
+        var question = Game.WaitFor<PopupMessage>();
+        Assert.True(question.CancelBtn.ActiveInScene);
+        Assert.DoesNotContain("Esc", string.Join(' ', question.ShownTexts()), StringComparison.Ordinal);
+        Game.Click(question.CancelBtn);
+        Game.WaitUntilGone(question);
+        Game.Run(3);
+        Assert.Equal((false, false), (Game.UI.LockObject.Active, Game.World.WantsToQuit));
+    }
+
+    [Fact]
     public void ATapBesideTheQuitQuestionStaysWhereABesideAnotherOkOnlyBoxDoesNot()
     {
         var beside = new Vector2(0, 560);

@@ -22,6 +22,12 @@ public sealed class RoomPurchaseTests : SmallPrison
         Assert.Equal(
             [[], ["Search"]],
             ((Rig[])[introduction.beforeSpine, introduction.afterSpine]).Select(figure => figure.Skin!.Names.Except(PrisonerObj.spineSkinDefault)));
+
+        // A prisoner's worth on leaving the last room and on leaving the new one, which the new room can only raise.
+        var (gate, search) = (Room(Gate).CurUpgradeInfo.ObjectValue, Room(Search).CurUpgradeInfo.ObjectValue);
+        Assert.Equal(
+            [$"+{Utility.CalculateMoneyToString(gate)}", $"+{Utility.CalculateMoneyToString(gate + search)}"],
+            [introduction.beforeValue.Text, introduction.afterValue.Text]);
         Game.CloseAllPopups();
 
         Assert.Equal(0, Money);
@@ -132,7 +138,9 @@ public sealed class RoomPurchaseTests : SmallPrison
         Game.EnterEvent();
         Game.GiveMoney(999_999);
         Game.Click(UpgradeGate);
-        Game.Close(Game.WaitFor<PopupMessage>());
+        var question = Game.WaitFor<PopupMessage>();
+        Assert.Contains("managers of Lv.9 or higher (it needs 1)", string.Join(' ', question.ShownTexts()));
+        Game.Close(question);
         Assert.Equal(1, Game.Entrance.CurUpgradeInfo.level);
 
         Game.Click(UpgradeGate);

@@ -18,13 +18,12 @@ public static class SaveScenes
         shoot.Take<PopupMessage>("unsaved");
         game.CloseAllPopups();
 
-        var text = $"{Texts.Get("str_save_folder_readonly")} {Texts.Get("str_save_folder_kept")}\n{Folder}";
-        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_folder_title"), text));
+        // Each box goes with the banner that its problem raises, as a player would meet them.
+        FolderBox(game, SaveProblem.ReadOnly, wasRead: true);
         shoot.Take<PopupMessage>("folder");
         game.CloseAllPopups();
 
-        text = $"{Texts.Get("str_save_folder_full")} {Texts.Get("str_save_folder_unread")}\n{Folder}";
-        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_folder_title"), text));
+        FolderBox(game, SaveProblem.DiskFull, wasRead: false);
         shoot.Take<PopupMessage>("unread");
     }
 
@@ -57,5 +56,14 @@ public static class SaveScenes
         var text = $"{Texts.Get("str_signin_damaged_desc")}\n{Folder}/{LocalSignIn.SecretFileName}";
         game.Open<PopupMessage>(box => box.Set(Texts.Get("str_signin_damaged_title"), text));
         shoot.Take<PopupMessage>("signin");
+    }
+
+    private static void FolderBox(GameDriver game, SaveProblem problem, bool wasRead)
+    {
+        game.World.Get<SaveFile>().Fault = problem;
+        game.Player.EarnCash(5);
+        game.Run(1);
+        var text = $"{UserDataSystem.FolderText(problem, wasRead)}\n{Folder}";
+        game.Open<PopupMessage>(box => box.Set(Texts.Get("str_save_folder_title"), text));
     }
 }

@@ -22,6 +22,15 @@ public static class ServiceScenes
         shoot.Take<PopupATT>();
     }
 
+    /// <summary>Before the shop opens, a shortage shows the way there locked, as the bottom bar does.</summary>
+    [GalleryScene]
+    public static void ShortageBeforeTheShop(Shoot shoot)
+    {
+        shoot.Game.BootToBoard(2);
+        Shortage.Show(Config.CASH_ITEM_IDX);
+        shoot.Take<PopupInsufficient>("locked");
+    }
+
     [GalleryScene]
     public static void Purchases(Shoot shoot)
     {

@@ -81,6 +81,9 @@ public static class ShopScenes
         foreach (var (state, gems) in new[] { ("hungry", 85), ("full", Tables.DefineValue("piggy_bank_save_max")) })
         {
             game.Player.PiggyCash.Value = gems;
+
+            // The bar's counter has finished counting up by the time a player could open the bank.
+            game.Run(1.5);
             game.Open<PopupPiggyBank>();
             game.Close(shoot.Take<PopupPiggyBank>(state));
         }

@@ -54,6 +54,14 @@ public static class SaveProblems
         _ => "str_save_folder_refused",
     };
 
+    /// <summary>The text key of what the player can do about the problem before starting again.</summary>
+    public static string RemedyKey(this SaveProblem problem) => problem switch
+    {
+        SaveProblem.DiskFull => "str_save_folder_fix_full",
+        SaveProblem.ReadOnly => "str_save_folder_fix_readonly",
+        _ => "str_save_folder_fix_refused",
+    };
+
     /// <summary>The text key of the problem's one line, which takes the time of the last save.</summary>
     public static string UnsavedKey(this SaveProblem problem) => problem switch
     {

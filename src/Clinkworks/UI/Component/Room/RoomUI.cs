@@ -92,6 +92,28 @@ public sealed partial class RoomUI : View
 
     public void ButtonPressedCancel() => pressedBtn.OnCancel();
 
+    /// <summary>
+    /// In the event game higher levels ask more of the cards: an upgrade that would stop the automatic room or station is
+    /// confirmed first, with what it would take to run by itself again, and with the shop's offer where <paramref name="withOffer"/>.
+    /// </summary>
+    public void ConfirmIfAutomationStops(bool isAuto, int targetLevel, Action upgrade, bool withOffer)
+    {
+        if (!isAuto || Player.isRoomAuto(roomIdx, targetLevel) || Player.AutomationNeeds(roomIdx, targetLevel) is not var (level, count))
+        {
+            upgrade();
+            return;
+        }
+
+        ButtonPressedCancel();
+        GameRoot.Instance.UISystem.OpenUI<PopupMessage>(box =>
+        {
+            var warning = Texts.Format("str_popup_desc_event_automation", level, count);
+            box.Set(Texts.Get("str_popup_title_event_automation"), warning, upgrade, () => { });
+            if (withOffer)
+                box.SetBanner();
+        });
+    }
+
     public void OnClickUpgrade()
     {
         if (roomIdx == 0 || !UgradeBtn.Interactable)

@@ -34,7 +34,10 @@ public sealed partial class HUDQuest
 
     private Node StageProgress() => Kit.Group(536, HeadHeight,
         Kit.Bar(out questProgress, Tone.Blue, 482, 28).Backed(separators = new Node()).Docked(Anchor.Left),
-        Kit.Icon("ui/Chest", 50).Docked(Anchor.Right, 2, 1));
+        // The stage's prize sits in a dark socket at the bar's end, as the bar's goal: no tap opens it, so it is no button.
+        Kit.Group(50, 50,
+            new Box(Palette.Night, Box.Round).Outlined(Palette.Ink, 3).Stretched(),
+            Kit.Icon("ui/Chest", 36).At(0, 1)).Docked(Anchor.Right, 2));
 
     private Node Countdown() => countdown = Kit.Chip(Kit.Icon("ui/Clock", 26), Kit.Value(out RemainEventTime, 19).Sized(150, 30))
         .Padded(7, 0).Tall(38).Hidden();

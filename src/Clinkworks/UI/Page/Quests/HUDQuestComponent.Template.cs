@@ -36,9 +36,10 @@ public sealed partial class HUDQuestComponent
             QuestLooks.Icons(50, out questIcon, out questBaseIcon).Docked(Anchor.Left, 7, 1),
             Kit.Heading(out questTitle, 18).Aligned(Anchor.Left).Stretched(TitleInsets),
             progressFace = BottomLine(
-                Kit.Bar(out questProgress, Tone.Gold, height: 26).Stretched(new Insets(0, 2, 22, 2)),
-                Kit.Icon(out RewardIcon, 32).Docked(Anchor.Right, 3, 1),
-                Kit.Value(out warpTime, 18).Docked(Anchor.BottomRight, 3, -10)),
+                Kit.Bar(out questProgress, Tone.Gold, height: 26).Stretched(new Insets(0, 2, 24, 2)),
+                // The reward and its time keep inside the card's rim.
+                Kit.Icon(out RewardIcon, 32).Docked(Anchor.Right, -1, 1),
+                Kit.Value(out warpTime, 18).Docked(Anchor.BottomRight, -1, 0)),
             collectFace = BottomLine(
                 new Plate(Tone.Green).Stretched(),
                 Kit.Value(out collectText, 19).Stretched(new Insets(6, 0, 30, 3)),

@@ -6,8 +6,8 @@ public sealed partial class PopupMessage : UIBase
 {
     private Label Title = null!;
     private Label Desc = null!;
-    internal Button OKBtn = null!;
-    internal Button CancelBtn = null!;
+    internal ToneButton OKBtn = null!;
+    internal ToneButton CancelBtn = null!;
     internal ToneButton OfferBtn = null!;
     internal Button outside = null!;
     private PackageBannerComponent banner = null!;
@@ -27,6 +27,7 @@ public sealed partial class PopupMessage : UIBase
     {
         (Title.Text, Desc.Text, OnYes, OnNo, OnOffer, IsLeaveUnsaved) = (title, context, onYes, onNo, null, false);
         banner.Active = OfferBtn.Active = false;
+        Answers(("str_ok", Tone.Green), ("str_cancel", Tone.Red));
         CancelBtn.Active = closeBtn!.Active = onNo != null;
         outside.Active = false;
         // The warden asks a question with a "?", and points out a plain notice with an "i".
@@ -34,13 +35,26 @@ public sealed partial class PopupMessage : UIBase
     }
 
     /// <summary>
-    /// For a question whose only button is OK, such as whether to quit: a tap on the dimmed screen beside the box closes it
-    /// without an answer, as the back key does, so that a player with only a mouse can stay.
+    /// For a question whether to quit: a tap on the dimmed screen beside the box closes it without an answer, as the back key
+    /// and Cancel do.
     /// </summary>
     public void StayOnTapOutside()
     {
         outside.Active = true;
         Look(Asking);
+    }
+
+    /// <summary>
+    /// For a question whose yes throws play away, such as leaving a game that could not be saved: the yes says that it leaves,
+    /// in red, and the safe no says stay, in green. Call it after <see cref="Set"/>.
+    /// </summary>
+    public void WarnOfLoss() => Answers(("str_leave", Tone.Red), ("str_stay", Tone.Green));
+
+    private void Answers((string Key, Tone Tone) yes, (string Key, Tone Tone) no)
+    {
+        (OKBtn.Tone, CancelBtn.Tone) = (yes.Tone, no.Tone);
+        OKBtn.Caption.Localized(yes.Key);
+        CancelBtn.Caption.Localized(no.Key);
     }
 
     /// <summary>Adds an answer beside OK, for a notice that knows a way out: the button's text and what it does.</summary>

@@ -19,7 +19,7 @@ public sealed partial class PopupCloudAhead : UIBase
     {
         CloudStage.Text = Told(cloud, here);
         HereStage.Text = Told(here, cloud);
-        CloudTime.Text = saved is { } moment ? Durations.DateAndTime(moment) : "-";
+        CloudTime.Text = saved is { } moment ? Durations.DateAndTime(moment) : Texts.Get("str_cloud_none");
     }
 
     // Two copies at one stage differ in their rooms' levels, and the player sees that much, not the same stage twice.

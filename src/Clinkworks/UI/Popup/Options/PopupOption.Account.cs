@@ -68,9 +68,9 @@ public sealed partial class PopupOption
     {
         var known = ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
         LastSaveTime_save.Text = LastSaveTime_load.Text =
-            known ? Durations.DateAndTime(new DateTime(ticks!.Value)) : "-";
+            known ? Durations.DateAndTime(new DateTime(ticks!.Value)) : Texts.Get("str_cloud_none");
 
-        // With no copy in the cloud there is nothing to load: the button greys beside the "-", and a tap still says why.
+        // With no copy in the cloud there is nothing to load: the button greys beside the words that say so, and a tap still says why.
         if (LoadDtBtn is ToneButton load)
             load.LooksDisabled = !known;
     }

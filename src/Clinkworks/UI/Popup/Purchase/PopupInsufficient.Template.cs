@@ -11,6 +11,7 @@ public sealed partial class PopupInsufficient
                 Kit.Icon("ui/Question", 60).At(215, 70).Having(Idle.Sway(12))),
             Kit.Body(out Desc),
             Kit.Button(out GotoShopBtn, Tone.Green, Kit.Icon("ui/Shop")).Captioned("str_insufficient_go_shop").Wide(320)
-                .OnClick(GoToShop))
+                .OnClick(GoToShop)
+                .With(shopLock = Kit.Tag(Tone.Navy, Kit.Icon("ui/Lock", 28), Kit.Value(out shopOpensAt, 20)).Pinned(Anchor.TopRight, -18, -6)))
         .TitleOut(out Title).Setup(popup => popup.Ribbon.Wide(500));
 }

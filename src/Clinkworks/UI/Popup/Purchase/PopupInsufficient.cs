@@ -4,10 +4,14 @@ namespace Clinkworks;
 [UIPath("UI/Popup/PopupInsufficient")]
 public sealed partial class PopupInsufficient : UIBase
 {
+    private const string ShopGate = "shop";
+
     internal Label Title = null!;
     private Label Desc = null!;
     private Image Icon = null!;
     internal Button GotoShopBtn = null!;
+    internal Node shopLock = null!;
+    private Label shopOpensAt = null!;
     private Action? okCallback;
     private int currency;
 
@@ -20,10 +24,24 @@ public sealed partial class PopupInsufficient : UIBase
         var name = Texts.Name(isToken ? "str_name_item_60000" : Tables.Get<Currency>().GetData(currencyIdx).name);
         Title.Text = Texts.Format("str_popup_title_insufficient", name);
         Desc.Text = Texts.Format("str_popup_desc_insufficient", name);
+        ShowShopGate();
+    }
+
+    // Before the stage that opens the shop, the way there is locked here as it is on the bottom bar.
+    private void ShowShopGate()
+    {
+        var opensAt = Tables.OpenStage(ShopGate);
+        var isOpen = GameRoot.CurStageIdx >= opensAt;
+        GotoShopBtn.Interactable = isOpen;
+        shopLock.Active = !isOpen;
+        shopOpensAt.Text = Texts.Level(opensAt);
     }
 
     private void GoToShop()
     {
+        if (!GotoShopBtn.Interactable)
+            return;
+
         Hide();
         okCallback?.Invoke();
 

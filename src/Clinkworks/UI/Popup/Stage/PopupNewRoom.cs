@@ -8,8 +8,8 @@ public sealed partial class PopupNewRoom : UIBase
     internal Rig afterSpine = null!;
     private Image roomIcon = null!;
     private Label roomName = null!;
-    private Label beforeValue = null!;
-    private Label afterValue = null!;
+    internal Label beforeValue = null!;
+    internal Label afterValue = null!;
 
     public void Show(int roomIdx)
     {
@@ -23,14 +23,19 @@ public sealed partial class PopupNewRoom : UIBase
         roomName.Text = Texts.Get(room.name);
     }
 
-    // Dressed by the entrance, as the prisoners on the map are, so that the two always agree.
+    // Dressed by the entrance, as the prisoners on the map are, so that the two always agree. The value is what a prisoner is
+    // worth on leaving that floor, every room's take so far, as the figure over a prisoner on the map counts it: a room's own
+    // take would read as a fall from a well-levelled last room to a new one.
     private static void ShowFloor(int layer, Rig figure, Label value)
     {
         var (room, entrance) = (RoomOn(layer), RoomOn(0));
-        value.Text = "+" + Utility.CalculateMoneyToString(room.CurUpgradeInfo.ObjectValue);
+        value.Text = "+" + Utility.CalculateMoneyToString(WorthLeaving(layer));
         figure.ShowPrisoner(entrance.PrisonerSpineAsset, Tables.Get<StageNpc>().GetData(GameRoot.CurStageIdx));
         figure.Skin = entrance.GetSkinCache(room.RoomName);
     }
+
+    private static BigInteger WorthLeaving(int layer) =>
+        Enumerable.Range(0, layer + 1).Aggregate(BigInteger.Zero, (worth, floor) => worth + RoomOn(floor).CurUpgradeInfo.ObjectValue);
 
     private static PrisonRoom RoomOn(int layer) =>
         InGameBase.getGameBase.GetPrisonRoomByIdx(Tables.Get<StageInfo>().GetData(GameRoot.CurStageIdx, layer).object_idx)!;

@@ -81,6 +81,26 @@ public sealed class BookTests : ShopTest
     }
 
     [Fact]
+    public void The_cat_speaks_clear_of_every_piece_s_lock_and_timer_on_every_page()
+    {
+        Game.GoToStage(2 * Album.Pieces + 2);
+        Game.CloseAllPopups();
+        var book = OpenAlbum();
+        while (true)
+        {
+            Game.Run(1.2);
+            var bubble = book.ToolTipCard.WorldRect;
+            Assert.True(book.ToolTipCard.ActiveInScene, book.RoomTitle.Text);
+            var hidden = Enumerable.Range(1, Album.Pieces).Where(idx => bubble.Contains(book.Page.GetCell(idx).Node.WorldRect.Centre));
+            Assert.Empty(hidden.Select(idx => $"{book.RoomTitle.Text}: piece {idx}"));
+            if (!book.PrevBtn.Active)
+                break;
+
+            Game.Click(book.PrevBtn);
+        }
+    }
+
+    [Fact]
     public void A_prisoner_pays_once_and_only_after_the_stage_is_cleared()
     {
         var cells = Cells<ItemPrisoner>(Game.Open<PopupPrisonerBook>());

@@ -57,6 +57,7 @@ public sealed class EventStationTests
         game.Click(station.Panel.UgradeBtn);
         var question = game.WaitFor<PopupMessage>();
         Assert.Equal(1, record.Level);
+        Assert.Contains("managers of Lv.2 or higher (it needs 1)", string.Join(' ', question.ShownTexts()));
         game.Click(question.OKBtn);
         game.WaitUntilGone(question);
         Assert.Equal((2, 3, false, "/30"), (record.Level, record.JackPotCheckCnt, station.isAuto, station.rouletteCoinTxt.Text));

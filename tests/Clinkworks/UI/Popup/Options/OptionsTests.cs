@@ -68,7 +68,7 @@ public sealed class OptionsTests : IDisposable
     public void A_cloud_load_brings_back_the_saved_switches()
     {
         var options = Open(OPTION_TYPE.SAVE);
-        Assert.Equal("-", options.LastSaveTime_save.Text);
+        Assert.Equal(Texts.Get("str_cloud_none"), options.LastSaveTime_save.Text);
         Click(options.SaveDtBtn);
         Assert.Equal("03/03/2027 10:00", options.LastSaveTime_save.Text);
         game.CloseAllPopups();
@@ -85,11 +85,11 @@ public sealed class OptionsTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(long.MaxValue)]
-    public void A_save_date_out_of_range_shows_as_a_dash_beside_a_grey_load(long ticks)
+    public void A_save_date_out_of_range_shows_as_none_yet_beside_a_grey_load(long ticks)
     {
         game.Services.Cloud = new OneReply($$$"""{"result":1,"items":{"saveDate":{{{ticks}}}}}""");
         var options = Open(OPTION_TYPE.LOAD);
-        Assert.Equal(("-", true), (options.LastSaveTime_load.Text, ((ToneButton)options.LoadDtBtn).LooksDisabled));
+        Assert.Equal((Texts.Get("str_cloud_none"), true), (options.LastSaveTime_load.Text, ((ToneButton)options.LoadDtBtn).LooksDisabled));
     }
 
     [Fact]

@@ -66,6 +66,37 @@ public sealed class StageClearTests
         Assert.Equal((11, expected), (game.Player.StageIdx.Value, (game.Player.Hotdog.Value, game.Player.Cash.Value)));
     }
 
+    [Fact]
+    public void A_double_click_that_closes_the_advert_leaves_the_screen_beneath_it_unanswered()
+    {
+        using var game = Boot(3);
+        game.ClosesInterstitials = false;
+        game.Click(game.OpenStageClear().NextStageBtn);
+        game.Close(game.WaitFor<PopupLevelUp>());
+        game.Close(game.WaitFor<PopupReward>());
+        game.WaitFor<PopupScratchGame>().Hide();
+        game.RunUntil(() => game.Advert is { closeBtn.ActiveInScene: true } && game.TopPopup is PopupStageStart { IsSettled: true });
+        var story = (PopupStageStart)game.TopPopup!;
+        var (firstLine, close) = (story.MainText.Text, game.Advert!.closeBtn.WorldRect.Centre);
+
+        // Two clicks a tenth of a second apart, as a mouse's double click comes.
+        for (var click = 0; click < 2; click++)
+        {
+            game.World.Input.Press(close);
+            game.Step();
+            game.World.Input.Release(close);
+            game.Step(5);
+        }
+
+        game.Run(1);
+        Assert.Null(game.Advert);
+        Assert.Equal((firstLine, true), (story.MainText.Text, story.MainText.Typed < 1));
+
+        // A third press is meant, and is answered: the line is shown whole.
+        game.ClickAt(close);
+        Assert.Equal((firstLine, 1f), (story.MainText.Text, story.MainText.Typed));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(4, false)]

@@ -11,6 +11,7 @@ public abstract class SystemDialog(Action<bool> answered) : View
             return;
 
         Active = false;
+        World.Current.Input.RefuseEchoOfClick();
         Node.Destroy();
         answered(answer);
     }

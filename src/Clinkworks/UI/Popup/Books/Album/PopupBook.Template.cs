@@ -7,6 +7,7 @@ public sealed partial class PopupBook
     internal Label RoomTitle = null!, ProgressValue = null!, ToolTipText = null!;
     private Bar Progress = null!;
     private Node ToolTipObj = null!, NextReddot = null!, allDueDot = null!;
+    internal Node ToolTipCard = null!;
     internal Node PrevReddot = null!;
     internal Button PrevBtn = null!, NextBtn = null!, RouletteBtn = null!;
     private Pager snapScroll = null!;
@@ -37,6 +38,6 @@ public sealed partial class PopupBook
 
     private Node SpeechBubble() => new(
         new Box(Palette.Cream, 4).Outlined(Palette.Ink, Kit.Line).Sized(26, 26).Rotated(45).At(0, 16),
-        Kit.Card(24).Sized(330, 96).At(0, 62).With(Kit.Heading(out ToolTipText, 20).Stretched(new Insets(16, 8))),
+        Kit.Card(24).Sized(330, 96).At(0, 62).Out(out ToolTipCard).With(Kit.Heading(out ToolTipText, 20).Stretched(new Insets(16, 8))),
         new Box(Palette.Cream).Sized(24, 7).At(0, 17));
 }

@@ -7,6 +7,10 @@ public sealed partial class PopupBook : UIBase
     private const string CatTalk = "CatTalk";
     private const float CatTalkSeconds = 3;
 
+    // The bubble's tip below its card, and how near the card's corners it may go.
+    private const float ToolTipTipHeight = 14;
+    private const float ToolTipTipInset = 24;
+
     private readonly List<ItemBookRoom> RoomLst = [];
     private readonly CompositeDisposable disposables = [];
 
@@ -133,12 +137,23 @@ public sealed partial class PopupBook : UIBase
     {
         var cat = Page.getFurnitureTrans(Album.Statue);
         ToolTipText.Text = Texts.Get($"str_cat_script{Album.InstalledPieces(selectWorld)}");
-        ToolTipObj.Position = cat.Position + new Vector2(0, cat.Height / 2);
+        PlaceToolTip(cat.Position + new Vector2(0, cat.Height / 2));
         ToolTipObj.Active = true;
         ToolTipObj.Punch();
         SoundPlayer.Instance.PlaySound("talk");
         Tween.KillAll(CatTalk);
         this.Delay(CatTalkSeconds, () => ToolTipObj.Active = false).SetId(CatTalk);
+    }
+
+    // The tip stays over the cat's head while the card slides or narrows to leave the pieces' locks and timers in view.
+    private void PlaceToolTip(Vector2 head)
+    {
+        var marks = Enumerable.Range(1, Album.Pieces).Select(idx => Page.getFurnitureTrans(idx).Position).ToList();
+        var place = CatSpeech.Place(head, marks, new Vector2(ItemBookRoom.Width, ItemBookRoom.Height));
+        var tip = Math.Clamp(head.X, place.Left + ToolTipTipInset, place.Right - ToolTipTipInset);
+        ToolTipObj.Position = new Vector2(tip, place.Bottom - ToolTipTipHeight);
+        ToolTipCard.Position = new Vector2(place.Centre.X - tip, ToolTipTipHeight + place.Height / 2);
+        ToolTipCard.SizeDelta = place.Size;
     }
 
     private void CollectCoins(int idx)
