@@ -14,7 +14,7 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal(endpoint, Load($$"""{ "cloudEndpoint": "{{endpoint}}" }""").CloudEndpoint);
 
     [Theory]
-    [InlineData("""{ "TimeServer": """, "LineNumber")]
+    [InlineData("""{ "TimeServer": """, "not well-formed JSON, at line 1")]
     [InlineData("""[]""", "object")]
     [InlineData("""{ "TimeServer": "noon" }""", "TimeServer")]
     [InlineData("""{ "TimeServerLimitDays": -1 }""", "TimeServerLimitDays")]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Clinkworks.Platform;
@@ -77,7 +78,14 @@ public sealed partial class GameSettings
         catch (Exception error) when (error is InvalidDataException or InvalidOperationException or FormatException
             or IOException or UnauthorizedAccessException)
         {
-            var reason = error is InvalidDataException ? error.GetBaseException().Message : error.Message;
+            // The box shows a player this sentence, so a slip in the file's punctuation is said plainly, with where it is.
+            var reason = error.GetBaseException() switch
+            {
+                JsonException { LineNumber: { } line, BytePositionInLine: { } column } =>
+                    $"it is not well-formed JSON, at line {line + 1}, character {column + 1}.",
+                var cause when error is InvalidDataException => cause.Message,
+                _ => error.Message,
+            };
             throw new SettingsException($"Cannot use {origin}: {reason}", error);
         }
     }

@@ -7,6 +7,10 @@ public sealed partial class RoomUI
     private const float CornerRadius = 18;
     private const float TooltipWidth = 330;
 
+    // High enough above the upgrade button that the next level's plate on its corner stays off the longest seconds, which end
+    // where the top speed's bolt begins.
+    private const float SpeedY = 11;
+
     // Level with the buttons' row, below the upgrade button's level badge.
     private const float TailY = -34;
 
@@ -44,9 +48,9 @@ public sealed partial class RoomUI
         Kit.Icon(out MoneyIcon, 32).At(-48, 36),
         Kit.Heading(out ObjectValueTxt, 20).Sized(90, 27).At(14, 36),
         doubleObj = Kit.Icon(out BoostIcon, 34).Having(Idle.Pulse()).Hidden(),
-        Kit.Icon("ui/Clock", 24).At(-48, 8),
-        Kit.Heading(out SpeedTxt, 20).Tinted(Palette.Muted).Aligned(Anchor.Left).Sized(76, 26).At(8, 8),
-        SpeedMax = Kit.Icon("ui/Bolt", 24).At(56, 8).Hidden(),
+        Kit.Icon("ui/Clock", 24).At(-48, SpeedY),
+        Kit.Heading(out SpeedTxt, 20).Tinted(Palette.Muted).Aligned(Anchor.Left).Sized(74, 26).At(7, SpeedY),
+        SpeedMax = Kit.Icon("ui/Bolt", 24).At(58, SpeedY).Hidden(),
         UpgradeButton().At(0, -39),
         ManagerBtn = Kit.IconButton("ui/Cards", Tone.Blue, 44).OnClick(OnClickManager),
         AutoBtn = Kit.IconButton("ui/Auto", Tone.Purple, 44).Wide(60).OnClick(onClickAutoTooltip).Hidden(),
@@ -78,6 +82,6 @@ public sealed partial class RoomUI
         autoTooltipTail.At(-TooltipWidth / 2 * side, TailY);
         autoTooltipSeam.At((4 - TooltipWidth / 2) * side, TailY);
         doubleObj.At(74 * side, 68);
-        nextLevelPlate.At(side > 0 ? 54 : 46, 30);
+        nextLevelPlate.At(side > 0 ? 54 : 46, 27);
     }
 }

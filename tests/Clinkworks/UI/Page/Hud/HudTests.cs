@@ -184,6 +184,31 @@ public sealed class HudTests
         Assert.All(new[] { -300f, 0, 300 }, x => Assert.True(lowest >= bar.CoverTop(x), $"{lowest} under {bar.CoverTop(x)} at {x}"));
     }
 
+    // The longest seconds a panel shows, "8,8 Sek." in German, beside the bolt of the top speed and under the next level's plate.
+    [Theory]
+    [InlineData(Config.Language.en)]
+    [InlineData(Config.Language.de)]
+    [InlineData(Config.Language.ru)]
+    public void A_panels_seconds_lie_clear_of_its_bolt_and_of_the_plate_on_its_upgrade_button(Config.Language language)
+    {
+        using var game = GameDriver.Playing(4);
+        game.Player.Language = language;
+        game.Run(0.2);
+        var panels = game.Board.Rooms.Select(room => room.Panel).Where(panel => panel.Node.ActiveInScene).ToList();
+        panels.ForEach(panel => panel.SetSpeed(Durations.Seconds(8.8), isMax: true));
+
+        var drawn = DrawOrder.Of(game.World);
+        var over =
+            from panel in panels
+            let speed = panel.SpeedTxt
+            let letters = speed.LetterBands().ConvertAll(band => band.Transformed(speed.WorldMatrix))
+            from later in drawn.SkipWhile(node => node.Node != speed).Skip(1)
+            where later.Node.IsWithin(panel.Node) && letters.Any(band => band.Intersect(later.Shown) is { Width: > 0.5f, Height: > 0.5f })
+            select $"{later.Node.Path} at {later.Shown}";
+        Assert.True(panels.Count > 1);
+        Assert.Empty(over);
+    }
+
     [Fact]
     public void A_panel_that_brushes_a_raised_corner_of_the_bar_stands_up_clear_of_it_and_stays()
     {

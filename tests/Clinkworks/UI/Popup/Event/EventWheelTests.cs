@@ -97,6 +97,21 @@ public sealed class EventWheelTests
         Assert.Equal(("1", Texts.Format("str_jackpot_tickets_held", 3)), (jackpot.RetryTicketText.Text, jackpot.RetryCountText.Text));
     }
 
+    [Fact]
+    public void A_won_jackpots_coins_fly_behind_the_scoreboard_so_its_words_stay_readable()
+    {
+        using var game = GameDriver.PlayingEvent(1, With(FiveGems));
+        var jackpot = game.SpinToJackpot();
+        TurnByAdvert(game, jackpot);
+        game.Run(0.3, 0.05f);
+
+        var line = jackpot.Node.GetAll<Label>().Single(label => label.Text == Texts.Get("str_jackpot_success_dial"));
+        var drawn = DrawOrder.Of(game.World).ConvertAll(node => node.Node);
+        var coins = drawn.OfType<Particles>().Where(fx => fx.IsWithin(jackpot.Node) && fx.Sprite == Sprite.Get("fx/Coin")).ToList();
+        Assert.True(coins.Count > 0 && coins.All(fx => fx.IsPlaying));
+        Assert.All(coins, fx => Assert.True(drawn.IndexOf(fx) < drawn.IndexOf(line), $"{fx.Path} is drawn over the words"));
+    }
+
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 25)]

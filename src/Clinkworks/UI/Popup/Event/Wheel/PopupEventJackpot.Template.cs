@@ -17,12 +17,13 @@ public sealed partial class PopupEventJackpot
             Kit.Sparkles(680, 700).At(0, 60),
             EventKit.Heading(Kit.Title("str_jackpot_title"), Tone.Gold, out closeBtn),
             Kit.Value(out DescText, 26).Tinted(Tone.Gold.Light).Sized(560, 66).At(0, 420),
-            Scoreboard().At(0, -380),
             AdvertKit.AdvertButton(out AdsBtn, "str_event_spin").At(0, ButtonLine).OnClick(OnClickRouletteRun).Having(new Beckon())
                 .Marked(TutorialIdent.JackpotBtn),
             AdvertKit.VipButton(out VipBtn, "str_event_spin").At(0, ButtonLine).OnClick(TryLuck).Marked(TutorialIdent.JackpotVipBtn),
             Kit.Button(out SkipBtn, "str_event_skip", Tone.Blue).At(0, ButtonLine).OnClick(OnRouletteSkip),
-            ResultObj = new Node(Plaque().At(0, -110), ResultButtons().At(0, ButtonLine)));
+            ResultObj = new Node(Plaque().At(0, -110), ResultButtons().At(0, ButtonLine)),
+            // Over the result, so that the coins a won jackpot throws down pass under what is said beside the prizes.
+            Scoreboard().At(0, -380));
 
         var motion = scene.Get<Animator>()!;
         motion[IdleState].At(0, ShowAfter);
