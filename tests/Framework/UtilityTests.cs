@@ -32,4 +32,35 @@ public sealed class UtilityTests
     [InlineData(100, -44, RIGHT_DOWN)]
     public void ADragHasOneOfEightDirections(float x, float y, Utility.DIRECTION expected) =>
         Assert.Equal(expected, Utility.GetDirectionEightWay(new Vector2(7, 7), new Vector2(7 + x, 7 + y), threshold: 5));
+
+    [Fact]
+    public void DataAssetsAskedForTogetherAreReadyOnTheNextFrame()
+    {
+        using var game = GameDriver.Empty();
+        Assets.Register(nameof(FirstAsset), () => new FirstAsset());
+        Assets.Register(nameof(SecondAsset), () => new SecondAsset());
+        var ready = false;
+        game.World.Root.Add(new Node()).StartRoutine(LoadBoth());
+        game.Step();
+        Assert.True(ready && FirstAsset.Instance.IsLoaded && SecondAsset.Instance.IsLoaded);
+
+        IEnumerator<Wait> LoadBoth()
+        {
+            var (first, second) = (FirstAsset.Create(), SecondAsset.Create());
+            yield return Wait.For(first);
+            yield return Wait.For(second);
+            ready = true;
+        }
+    }
+
+    private abstract class DataAsset<TSelf> : SingletonScriptableObject<TSelf>, ILoader where TSelf : DataAsset<TSelf>
+    {
+        public bool IsLoaded { get; private set; }
+
+        public void Load() => IsLoaded = true;
+    }
+
+    private sealed class FirstAsset : DataAsset<FirstAsset>;
+
+    private sealed class SecondAsset : DataAsset<SecondAsset>;
 }

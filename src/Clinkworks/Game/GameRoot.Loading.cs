@@ -53,9 +53,10 @@ public sealed partial class GameRoot
 
     public IEnumerator<Wait> LoadGameData()
     {
-        yield return Wait.For(SoundPlayer.Create());
-        yield return Wait.For(Config.Create());
-        yield return Wait.For(Tables.Create());
+        var (sound, config, tables) = (SoundPlayer.Create(), Config.Create(), Tables.Create());
+        yield return Wait.For(sound);
+        yield return Wait.For(config);
+        yield return Wait.For(tables);
         yield return Wait.For(UserData.WaitLoad());
         if (UserData.IsCreateUser)
             ServerDataManager.ForgetExchange();

@@ -6,14 +6,18 @@ public abstract class SingletonScriptableObject<T> where T : SingletonScriptable
     /// <summary>The asset. It is null until <see cref="Create"/> has finished, and reading it starts no load.</summary>
     public static T Instance => World.Current.Find<T>()!;
 
-    /// <summary>The routine that loads the asset and prepares it.</summary>
+    /// <summary>Asks for the asset at once, and returns the routine that waits for it and prepares it.</summary>
+    /// <remarks>Several assets asked for together arrive in the same frame, so the start-up waits a frame for all of them.</remarks>
     public static IEnumerator<Wait> Create()
     {
         T? asset = null;
         Assets.Load<T>(typeof(T).Name, loaded => asset = loaded);
-        while (asset == null)
-            yield return Wait.NextFrame;
+        return Prepare(() => asset);
+    }
 
-        World.Current.Set(asset).Load();
+    private static IEnumerator<Wait> Prepare(Func<T?> asset)
+    {
+        yield return Wait.Until(() => asset() != null);
+        World.Current.Set(asset()!).Load();
     }
 }
