@@ -18,7 +18,7 @@ public sealed class NewArtTests : IDisposable
             popup.Add(new Label($"Line {line} of a long letter that nobody reads to the end").Sized(700, 40).At(0, 200 + line % 10 * 40));
 
         popup.Add(new Label("Title") { ShowsAtOnce = true, FontSize = 48 }.Sized(300, 80).At(0, -200));
-        popup.Add(new Button().Sized(300, 100).At(0, -450).With(new Label("Go") { FontSize = 48 }.Stretched()));
+        popup.Add(new Button().Sized(300, 100).At(0, -450).With(new Label("Go") { FontSize = 48, ShowsAtOnce = true }.Stretched()));
 
         using var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
         using (var canvas = new SKCanvas(bitmap))

@@ -27,7 +27,7 @@ public sealed partial class Label
         // A new size can wait for the ration, but an old text or colour would be wrong, and a popup's title or a button without
         // its words would be no popup or button at all.
         var isStale = picture != null && (drawnFor == default || drawnFor.Color != colour);
-        if (drawnFor != wanted && (isStale || painter.HasTimeForNewArt || (picture == null && IsNeededAtOnce())))
+        if (drawnFor != wanted && (isStale || painter.HasTimeForNewArt || (picture == null && ShowsAtOnce)))
         {
             drawnFor = wanted;
             var start = Stopwatch.GetTimestamp();
@@ -37,17 +37,6 @@ public sealed partial class Label
 
         if (picture != null)
             painter.Draw(picture, pictureArea.Moved(box.Left, box.Bottom), Color.White.WithAlpha(Color.A));
-    }
-
-    private bool IsNeededAtOnce()
-    {
-        for (var node = Parent; node != null && !ShowsAtOnce; node = node.Parent)
-        {
-            if (node is Selectable)
-                return true;
-        }
-
-        return ShowsAtOnce;
     }
 
     /// <summary>Lets go of the drawn text, which lives outside the managed heap; the scene calls it when the label is destroyed.</summary>

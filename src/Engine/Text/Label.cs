@@ -32,8 +32,8 @@ public sealed partial class Label : Graphic, IDisposable
     public float MaxWidth { get; set => SetTextValue(ref field, value); } = Screen.Width;
 
     /// <summary>
-    /// Drawn the first time it is seen, even once the frame's time for new art is spent, as a title is. A button's caption is
-    /// always drawn so.
+    /// Drawn the first time it is seen, even once the frame's time for new art is spent, as a popup's title or a button's caption
+    /// is. Only those few: a screen whose every word skipped the ration would open as slowly as if there were none.
     /// </summary>
     public bool ShowsAtOnce { get; set; }
 

@@ -21,8 +21,8 @@ public class ToneButton : Button
     /// <summary>The row on the button's face.</summary>
     public Stack Face { get; }
 
-    /// <summary>The button's own text, added to its face on first use.</summary>
-    public Label Caption => field ??= Face.Add(Kit.Value(size: 28).FullHeight());
+    /// <summary>The button's own text, added to its face on first use, and drawn with its popup however much else is new.</summary>
+    public Label Caption => field ??= Face.Add(Kit.Value(size: 28).FullHeight().Setup(caption => caption.ShowsAtOnce = true));
 
     /// <summary>Makes the caption follow a text key.</summary>
     public ToneButton Captioned(string? key) => this.Setup(_ => Caption.Localized(key));
