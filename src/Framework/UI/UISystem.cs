@@ -33,6 +33,9 @@ public sealed class UISystem
     /// <summary>The open popups, oldest first.</summary>
     public IReadOnlyList<UIBase> OpenPopups => openPopupList;
 
+    /// <summary>The popup that the player is looking at: the last opened that is not leaving.</summary>
+    public UIBase? TopPopup => openPopupList.FindLast(popup => !popup.IsHiding);
+
     public void SetMainUI(Node _trans) => UIRootT = _trans;
 
     public void SetHudUI(Node _trans) => HUDUIRootT = _trans;

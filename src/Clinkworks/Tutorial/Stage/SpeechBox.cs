@@ -27,6 +27,7 @@ public sealed class SpeechBox : View
     private Node goOn = null!;
     private Spotlight? spotlight;
     private List<(Node Node, Rect Shown)> placedFor = [];
+    private List<(Node Node, Rect Shown)> onShow = [];
 
     /// <summary>The box, the name tag and the cap where they are now, on the screen.</summary>
     public IEnumerable<Rect> Footprint => [Node.WorldRect, Cap.Transformed(Node.WorldMatrix), tag.WorldRect];
@@ -79,7 +80,8 @@ public sealed class SpeechBox : View
     protected override void LateUpdate()
     {
         // A popup that is still springing open, a bar sliding in or an advert strip that appears moves what he must stay off.
-        if (!Landmark.OnShow().SequenceEqual(placedFor))
+        Landmark.OnShow(onShow);
+        if (!onShow.SequenceEqual(placedFor))
             Place();
     }
 
@@ -87,7 +89,8 @@ public sealed class SpeechBox : View
     {
         var (tagLow, tagHigh) = (Node.ToLocal(tag.WorldRect.Min), Node.ToLocal(tag.WorldRect.Max));
         var figure = new[] { Node.Rect, Cap, new Rect(tagLow, tagHigh - tagLow) };
-        placedFor = Landmark.OnShow();
+        Landmark.OnShow(onShow);
+        (placedFor, onShow) = (onShow, placedFor);
         var keptOff = placedFor.ConvertAll(landmark => landmark.Shown);
         Node.Position = new Vector2(0, PlaceClearOf(spotlight?.Focus, figure, [.. spotlight?.KeptClear ?? []], keptOff, LettersOfTopPopup()));
     }

@@ -16,8 +16,17 @@ public sealed class Landmark : Component
     public static List<(Node Node, Rect Shown)> OnShow()
     {
         var found = new List<(Node, Rect)>();
+        OnShow(found);
+        return found;
+    }
+
+    /// <inheritdoc cref="OnShow()"/>
+    /// <param name="found">Emptied, then filled; one kept from frame to frame spares a new list at every look.</param>
+    public static void OnShow(List<(Node Node, Rect Shown)> found)
+    {
+        found.Clear();
         if (World.Current.Find<Register>() is not { } register)
-            return found;
+            return;
 
         var top = TopPopup();
         foreach (var landmark in register.Live)
@@ -30,12 +39,10 @@ public sealed class Landmark : Component
             if (shown is { Width: > 1, Height: > 1 })
                 found.Add((node, shown));
         }
-
-        return found;
     }
 
-    /// <summary>The popup that the player is looking at: the last opened that is not leaving.</summary>
-    public static UIBase? TopPopup() => World.Current.Find<GameRoot>()?.UISystem.OpenPopups.LastOrDefault(popup => !popup.IsHiding);
+    /// <summary>The popup that the player is looking at, if the game has one open.</summary>
+    public static UIBase? TopPopup() => World.Current.Find<GameRoot>()?.UISystem.TopPopup;
 
     protected override void OnActivate() => World.Current.GetOrCreate<Register>().Live.Add(this);
 

@@ -65,7 +65,7 @@ public sealed class AdvertBanner(JokeAdvert advert, BannerPosition position) : V
         control is { ActiveInScene: true, Interactable: true } && control.Height < Screen.Height / 2 && control.WorldRect.Overlaps(area);
 
     private static bool CoversAPopupButton(Rect area) =>
-        World.Current.Find<GameRoot>()?.UISystem.OpenPopups.LastOrDefault(popup => !popup.IsHiding) is { } top
+        Landmark.TopPopup() is { } top
         && top.Node.GetAll<Selectable>().Exists(control => IsPopupButton(control, area));
 
     private bool CoversAControl()
